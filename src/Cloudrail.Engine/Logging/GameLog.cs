@@ -1,0 +1,56 @@
+namespace Cloudrail.Engine;
+
+/// <summary>
+/// The game's one log: every line is kept in memory (tests and the report read it), written
+/// to the console when asked, and appended to a log file when one is set.
+/// </summary>
+public sealed class GameLog : IDisposable
+{
+    private readonly List<LogEntry> entries = [];
+    private StreamWriter? file;
+
+    /// <summary>Echo lines to standard output (errors to standard error).</summary>
+    public bool ToConsole { get; set; }
+
+    /// <summary>Every line so far, oldest first.</summary>
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    /// <summary>Appends to a log file from now on; a file that cannot be opened is reported once and skipped.</summary>
+    public void OpenFile(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Error($"Cannot write the log file {path}: {e.Message}");
+        }
+    }
+
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    private void Write(LogLevel level, string message)
+    {
+        entries.Add(new LogEntry(level, message));
+        if (ToConsole)
+        {
+            if (level == LogLevel.Error) Console.Error.WriteLine($"error: {message}");
+            else Console.WriteLine(message);
+        }
+        file?.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {(level == LogLevel.Error ? "ERROR" : "INFO ")} {message}");
+    }
+
+    /// <summary>True when some line has exactly this text.</summary>
+    public bool Contains(string message)
+    {
+        foreach (var e in entries)
+            if (e.Message == message) return true;
+        return false;
+    }
+
+    public void Dispose() => file?.Dispose();
+}

@@ -1,0 +1,8 @@
+namespace Cloudrail.Engine;
+
+/// <summary>Severity of a log line.</summary>
+public enum LogLevel
+{
+    Info,
+    Error,
+}

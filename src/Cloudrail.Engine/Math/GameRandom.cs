@@ -1,0 +1,16 @@
+namespace Cloudrail.Engine;
+
+/// <summary>The running game's shared random numbers (seeded with --seed).</summary>
+public static class GameRandom
+{
+    private static Random Source => EngineContext.Current.Random;
+
+    /// <summary>A float from 0 to 1, both ends included.</summary>
+    public static float Value => (float)(Source.Next(0, (1 << 24) + 1) / (double)(1 << 24));
+
+    /// <summary>A float from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>An integer from <paramref name="min"/> included to <paramref name="max"/> excluded.</summary>
+    public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
+}
