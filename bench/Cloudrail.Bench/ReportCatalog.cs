@@ -1,0 +1,9 @@
+namespace Cloudrail.Bench;
+
+/// <summary>Every plain-figure report; add a line per report.</summary>
+internal static class ReportCatalog
+{
+    public static void RegisterAll()
+    {
+    }
+}
