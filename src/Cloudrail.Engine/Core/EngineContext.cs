@@ -17,6 +17,8 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
+        Display = new Display();
+        Ui = new UiSystem(Display);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -31,6 +33,12 @@ public sealed class EngineContext : IDisposable
     public GameLog Log { get; }
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
+
+    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
+    public Display Display { get; }
+
+    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
