@@ -9,7 +9,11 @@ public sealed class EngineContext : IDisposable
 {
     [ThreadStatic] private static EngineContext? current;
 
-    public EngineContext(int seed = 0)
+    /// <summary>
+    /// A new engine. Without a storage the preferences live in memory only; without options the
+    /// platform is a desktop that records links instead of opening them.
+    /// </summary>
+    public EngineContext(int seed = 0, IPrefsStorage? prefsStorage = null, PlatformOptions? platform = null)
     {
         Objects = new ObjectRegistry();
         Clock = new GameClock();
@@ -19,6 +23,8 @@ public sealed class EngineContext : IDisposable
         Random = new Random(seed);
         Display = new Display();
         Ui = new UiSystem(Display);
+        Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
+        Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -39,6 +45,12 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
     public UiSystem Ui { get; }
+
+    /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
+    public Preferences Prefs { get; }
+
+    /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
+    public PlatformInfo Platform { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
