@@ -25,6 +25,7 @@ public sealed class EngineContext : IDisposable
         Ui = new UiSystem(Display);
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
+        Physics = new PhysicsWorld(Objects, Clock, Log);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -52,6 +53,9 @@ public sealed class EngineContext : IDisposable
     /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
     public PlatformInfo Platform { get; }
 
+    /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
+    public PhysicsWorld Physics { get; }
+
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
 
@@ -64,6 +68,7 @@ public sealed class EngineContext : IDisposable
     public void Dispose()
     {
         if (current == this) current = null;
+        Physics.Dispose();
         Log.Dispose();
     }
 }
