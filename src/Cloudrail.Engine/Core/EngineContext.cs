@@ -17,6 +17,7 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
+        Physics = new PhysicsWorld(Objects, Clock, Log);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -32,6 +33,9 @@ public sealed class EngineContext : IDisposable
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
 
+    /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
+    public PhysicsWorld Physics { get; }
+
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
 
@@ -44,6 +48,7 @@ public sealed class EngineContext : IDisposable
     public void Dispose()
     {
         if (current == this) current = null;
+        Physics.Dispose();
         Log.Dispose();
     }
 }

@@ -1,0 +1,263 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Cloudrail.Engine;
+
+// Scene changes (components turning on and off, shape settings) are queued and applied in one
+// go before the next step or query, so callbacks may change the scene at any time.
+public sealed partial class PhysicsWorld
+{
+    private readonly List<PhysicsBody> bodies = new(256);
+    private readonly List<Collider> queuedColliders = new(64);
+    private readonly List<Rigidbody> queuedRigidbodies = new(16);
+    private readonly List<Collider> gathered = new(16);
+    private readonly List<Collider> released = new(16);
+    private readonly Dictionary<ulong, Collider> collidersByShape = new(1024);
+    private bool changesQueued;
+
+    internal void QueueCollider(Collider collider)
+    {
+        changesQueued = true;
+        if (collider.QueuedForPhysics) return;
+        collider.QueuedForPhysics = true;
+        queuedColliders.Add(collider);
+    }
+
+    internal void QueueRigidbody(Rigidbody rigidbody)
+    {
+        changesQueued = true;
+        if (rigidbody.QueuedForPhysics) return;
+        rigidbody.QueuedForPhysics = true;
+        queuedRigidbodies.Add(rigidbody);
+    }
+
+    /// <summary>Applies queued scene changes; does nothing while the world steps.</summary>
+    internal void FlushChanges()
+    {
+        if (!changesQueued || InStep) return;
+        changesQueued = false;
+        while (queuedColliders.Count > 0 || queuedRigidbodies.Count > 0)
+        {
+            for (int i = 0; i < queuedColliders.Count; i++) ResolveCollider(queuedColliders[i]);
+            queuedColliders.Clear();
+            for (int i = 0; i < queuedRigidbodies.Count; i++) ResolveRigidbody(queuedRigidbodies[i]);
+            queuedRigidbodies.Clear();
+        }
+        SyncJoints();
+    }
+
+    /// <summary>The nearest live rigid body on the collider's object or above it.</summary>
+    internal static Rigidbody? FindOwner(Collider collider)
+    {
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<Rigidbody>() is { } rigidbody && (rigidbody.Live || !collider.Live)) return rigidbody;
+        return null;
+    }
+
+    private void ResolveCollider(Collider collider)
+    {
+        collider.QueuedForPhysics = false;
+        if (!collider.IsActiveAndEnabled)
+        {
+            Detach(collider);
+            return;
+        }
+        var owner = FindOwner(collider);
+        if (owner is not null)
+        {
+            if (collider.Body is { } current && current.Owner != owner) Detach(collider);
+            QueueRigidbody(owner);
+            return;
+        }
+        if (collider.Body is { Owner: not null }) Detach(collider);
+        if (collider.Body is null)
+        {
+            var body = CreateBody(collider.Transform, null);
+            body.Colliders.Add(collider);
+            collider.Body = body;
+        }
+        Rebuild(collider.Body);
+    }
+
+    private void ResolveRigidbody(Rigidbody rigidbody)
+    {
+        rigidbody.QueuedForPhysics = false;
+        if (!rigidbody.IsActiveAndEnabled)
+        {
+            if (rigidbody.Body is { } old) RemoveBody(old);
+            return;
+        }
+        bool fresh = rigidbody.Body is null;
+        var body = rigidbody.Body ?? CreateBody(rigidbody.Transform, rigidbody);
+        rigidbody.ApplySettings(body.Jitter, fresh);
+        gathered.Clear();
+        Gather(rigidbody.GameObject, rigidbody, gathered);
+        foreach (var old in body.Colliders)
+            if (!gathered.Contains(old)) { old.Body = null; old.Shapes.Clear(); QueueCollider(old); }
+        body.Colliders.Clear();
+        foreach (var collider in gathered)
+        {
+            if (collider.Body is { } other && other != body) Detach(collider);
+            collider.Body = body;
+            body.Colliders.Add(collider);
+        }
+        Rebuild(body);
+    }
+
+    /// <summary>Live colliders on the object and below, stopping at objects with another rigid body.</summary>
+    private static void Gather(GameObject go, Rigidbody owner, List<Collider> into)
+    {
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is Rigidbody other && other != owner && other.Live) return;
+        }
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsActiveAndEnabled: true } collider) into.Add(collider);
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveInHierarchy) Gather(children[i].GameObject, owner, into);
+    }
+
+    private PhysicsBody CreateBody(Transform anchor, Rigidbody? owner)
+    {
+        var jitter = world.CreateRigidBody();
+        if (owner is null) jitter.MotionType = MotionType.Static;
+        var body = new PhysicsBody(this, jitter, anchor, owner);
+        bodies.Add(body);
+        if (owner is not null) owner.Body = body;
+        return body;
+    }
+
+    /// <summary>Takes a collider out of its body: a static collider's body goes, a rigid body is rebuilt.</summary>
+    private void Detach(Collider collider)
+    {
+        var body = collider.Body;
+        if (body is null) return;
+        collider.Body = null;
+        collider.Shapes.Clear();
+        body.Colliders.Remove(collider);
+        if (body.Owner is null) RemoveBody(body);
+        else QueueRigidbody(body.Owner);
+    }
+
+    private void RemoveBody(PhysicsBody body)
+    {
+        ClearShapes(body);
+        foreach (var collider in body.Colliders)
+        {
+            collider.Body = null;
+            collider.Shapes.Clear();
+            if (collider.IsActiveAndEnabled) QueueCollider(collider);
+        }
+        body.Colliders.Clear();
+        if (body.Owner is { } owner)
+        {
+            owner.RememberVelocities(body.Jitter);
+            owner.Body = null;
+        }
+        bodies.Remove(body);
+        world.Remove(body.Jitter);
+        contactsStale = true;
+        jointsStale = true;
+    }
+
+    private void ClearShapes(PhysicsBody body)
+    {
+        if (body.Shapes.Count == 0) return;
+        foreach (var shape in body.Shapes) collidersByShape.Remove(shape.ShapeId);
+        body.Jitter.RemoveShapes(body.Shapes, MassInertiaUpdateMode.Preserve);
+        body.Shapes.Clear();
+        foreach (var collider in body.Colliders) collider.Shapes.Clear();
+        contactsStale = true;
+    }
+
+    /// <summary>Places the body at its anchor and makes every collider's shapes anew.</summary>
+    private void Rebuild(PhysicsBody body)
+    {
+        ClearShapes(body);
+        body.CenterOfMass = body.Owner?.CenterOfMass ?? Vector3.Zero;
+        body.ReadAnchor(out var position, out var rotation);
+        body.Jitter.Position = position;
+        body.Jitter.Orientation = rotation;
+        body.SeenChainVersion = ChainVersion(body.Anchor);
+        body.BuiltScale = body.Anchor.LossyScale;
+        var toBody = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
+        var inverseRotation = Quaternion.Inverse(rotation);
+        float friction = 0f, restitution = 0f;
+        foreach (var collider in body.Colliders)
+        {
+            friction = MathF.Max(friction, collider.Friction);
+            restitution = MathF.Max(restitution, collider.Restitution);
+            AddShapes(body, collider, new ShapePose(
+                collider.Transform.LocalToWorldMatrix * Matrix4x4.CreateTranslation(-position) * toBody,
+                Quaternion.Normalize(inverseRotation * collider.Transform.Rotation),
+                collider.Transform.LossyScale));
+        }
+        if (body.Shapes.Count > 0) body.Jitter.AddShapes(body.Shapes, MassInertiaUpdateMode.Preserve);
+        body.Jitter.Friction = friction;
+        body.Jitter.Restitution = restitution;
+        if (body.Owner is not null) ApplyMass(body);
+        body.ResetInterpolation();
+        body.BuildStamp++;
+        jointsStale = true;
+    }
+
+    private void AddShapes(PhysicsBody body, Collider collider, in ShapePose pose)
+    {
+        collider.BuiltLocalVersion = LocalVersion(collider.Transform, body.Anchor);
+        if (collider.StaticOnly && body.Owner is { IsKinematic: false })
+        {
+            log.Error($"{collider.GetType().Name} on '{collider.Name}' is on a moving body; it only works on static or kinematic bodies, so it is left out.");
+            return;
+        }
+        int first = body.Shapes.Count;
+        if (!collider.TryBuildShapes(pose, body.Shapes, out var problem))
+        {
+            log.Error($"{collider.GetType().Name} on '{collider.Name}' {problem}, so it is left out.");
+            return;
+        }
+        for (int i = first; i < body.Shapes.Count; i++)
+        {
+            collider.Shapes.Add(body.Shapes[i]);
+            collidersByShape[body.Shapes[i].ShapeId] = collider;
+        }
+    }
+
+    /// <summary>Sets mass and inertia from the solid (non-trigger) shapes, scaled to the body's mass.</summary>
+    internal static void ApplyMass(PhysicsBody body)
+    {
+        float mass = body.Owner!.Mass;
+        var inertia = JSymmetricMatrix.Zero;
+        float shapeMass = 0f;
+        foreach (var shape in body.Shapes)
+        {
+            if (shape is not ColliderShape { Collider.IsTrigger: false } solid) continue;
+            solid.CalculateMassInertia(out var shapeInertia, out _, out float m);
+            inertia = JSymmetricMatrix.Add(inertia, shapeInertia);
+            shapeMass += m;
+        }
+        if (shapeMass <= 0f) inertia = JSymmetricMatrix.Identity * (mass / 6f);
+        else inertia = inertia * (mass / shapeMass);
+        body.Jitter.SetMassInertia(inertia, mass);
+    }
+
+    /// <summary>Sum of the transform versions from here to the root: changes when any of them moves.</summary>
+    internal static int ChainVersion(Transform transform)
+    {
+        int sum = 0;
+        for (var t = transform; t is not null; t = t.Parent) sum = unchecked(sum + t.Version);
+        return sum;
+    }
+
+    /// <summary>Sum of the transform versions from here up to, not including, the anchor.</summary>
+    private static int LocalVersion(Transform transform, Transform anchor)
+    {
+        int sum = 0;
+        for (var t = transform; t is not null && t != anchor; t = t.Parent) sum = unchecked(sum + t.Version);
+        return sum;
+    }
+}
