@@ -1,0 +1,42 @@
+using Cloudrail.Game.Vehicle;
+
+namespace Cloudrail.Content.Cars;
+
+public static partial class CarTemplate
+{
+    private static CarController.EngineConfig EngineFor(CarTuning tuning) => new()
+    {
+        MaxMotorTorque = tuning.EngineTorque,
+        MotorTorqueFromRpmCurve = Curve.Smooth(tuning.TorqueCurve),
+        MaxRPM = 7000,
+        MinRPM = 800,
+        CutOffRPM = 6800,
+        TargetCutOffRPM = 6400,
+        RPMToNextGear = 6400,
+        RPMToPrevGear = 3000,
+    };
+
+    private static CarController.GearboxConfig GearboxFor(CarTuning tuning) => new()
+    {
+        AutomaticGearBox = tuning.AutomaticGearbox,
+        GearsRatio = [.. tuning.GearRatios],
+        MainRatio = tuning.FinalDrive,
+        ReversGearRatio = tuning.ReverseRatio,
+        ChangeUpGearTime = 0.25f,
+        ChangeDownGearTime = 0.15f,
+    };
+
+    private static CarController.SteerConfig SteerFor(CarTuning tuning) => new()
+    {
+        MaxSteerAngle = tuning.MaxSteerAngle,
+        SteerLimitCurve = Curve.Smooth(tuning.SteerLimit),
+        SteerChangeSpeedToVelocity = Curve.Smooth((-40, 110), (0, 160), (40, 240)),
+        SteerChangeSpeedFromVelocity = Curve.Smooth((-40, 70), (0, 110), (40, 170)),
+        HelpDriftIntensity = 0.6f,
+        MaxVelocityAngleForHelp = 110,
+        AngularHelperCurve = Curve.Smooth((0, 0), (5, 0), (15, 0.5f), (35, 1), (80, 0.6f), (110, 0)),
+        PositiveChangeIntensity = Curve.Smooth((0, 0.02f), (1, 0.01f), (2.5f, 0)),
+        OppositeChangeIntensity = Curve.Smooth((0, 0.03f), (1, 0.05f), (2.5f, 0.07f)),
+        HandBrakeAngularHelp = 0.2f,
+    };
+}

@@ -1,0 +1,9 @@
+namespace Cloudrail.Content.Cars;
+
+/// <summary>Which axle the engine drives.</summary>
+public enum DriveLayout
+{
+    Front,
+    Rear,
+    All,
+}

@@ -1,0 +1,11 @@
+namespace Cloudrail.Content.Cars;
+
+/// <summary>Physics layers the vehicle templates use.</summary>
+public static class VehicleLayers
+{
+    /// <summary>Car and trailer bodies.</summary>
+    public const int Vehicle = 8;
+
+    /// <summary>Trailer coupling-point triggers, which cars look for.</summary>
+    public const int TrailerConnector = 9;
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Cloudrail.Engine;
+
+namespace Cloudrail.Game.Kit;
+
+public sealed partial class WheelUnit
+{
+    private const float DegreesToRadians = MathF.PI / 180f;
+
+    /// <summary>
+    /// Suspension load, then the tyre: slip along and across the tyre, combined so the force stays
+    /// inside the friction ellipse, capped by what would cancel the slip within this substep (which
+    /// keeps a stiff tyre stable at any speed), then the wheel's spin from motor, tyre reaction,
+    /// rolling resistance and brake. The impulse is kept for <see cref="ApplyForces"/>.
+    /// </summary>
+    internal void ComputeForces(Rigidbody body, in VehicleFrame frame, float dt, int groundedWheels)
+    {
+        contact.Impulse = Vector3.Zero;
+        if (!contact.Grounded || vehicle is null)
+        {
+            contact.Load = 0;
+            SpinFree(dt);
+            return;
+        }
+        var velocity = RelativeVelocity(body, contact.Point);
+        float load = SuspensionForce(velocity, frame.Up);
+        contact.Load = load;
+        var normal = contact.Normal;
+        var heading = frame.DirectionToWorld(new Vector3(MathF.Sin(steerAngle * DegreesToRadians), 0, MathF.Cos(steerAngle * DegreesToRadians)));
+        var forward = heading - normal * Vector3.Dot(heading, normal);
+        if (forward.LengthSquared() < 1e-6f)
+        {
+            SpinFree(dt);
+            contact.Impulse = normal * (load * dt);
+            return;
+        }
+        forward = Vector3.Normalize(forward);
+        var side = Vector3.Cross(normal, forward);
+        float share = MathF.Max(1, groundedWheels);
+        float massAlong = vehicle.EffectiveMass(body, frame, contact.Point, forward) / share;
+        float massAcross = vehicle.EffectiveMass(body, frame, contact.Point, side) / share;
+        GripAndSpin(dt, load, Vector3.Dot(velocity, forward), Vector3.Dot(velocity, side), massAlong, massAcross, out float along, out float across);
+        contact.Impulse = (normal * load + forward * along + side * across) * dt;
+    }
+
+    internal void ApplyForces(Rigidbody body)
+    {
+        var impulse = contact.Impulse;
+        if (impulse == Vector3.Zero) return;
+        body.ApplyImpulse(impulse, contact.Point);
+        if (contact.Body is { IsKinematic: false } ground && ground != body) ground.ApplyImpulse(-impulse, contact.Point);
+    }
+
+    private void GripAndSpin(float dt, float load, float speedAlong, float speedAcross, float massAlong, float massAcross, out float along, out float across)
+    {
+        float spin = angularVelocity + motorTorque * dt / Inertia;
+        float slipSpeed = spin * Radius - speedAlong;
+        float reference = MathF.Max(MathF.Abs(speedAlong), Tyre.SlipReferenceSpeed);
+        contact.SlipRatio = slipSpeed / reference;
+        contact.SlipAngle = MathF.Atan2(speedAcross, reference);
+        float x = contact.SlipRatio / Tyre.PeakSlipRatio;
+        float y = contact.SlipAngle / (Tyre.PeakSlipAngle * DegreesToRadians);
+        float combined = MathF.Sqrt(x * x + y * y);
+        along = 0;
+        across = 0;
+        if (combined > 1e-6f)
+        {
+            float perSlip = GripShape(combined) * load / combined;
+            along = perSlip * Tyre.LongitudinalGrip * x;
+            across = -perSlip * Tyre.LateralGrip * y;
+        }
+        float alongToStop = slipSpeed / (dt * (Radius * Radius / Inertia + 1 / massAlong));
+        if (MathF.Abs(along) > MathF.Abs(alongToStop)) along = alongToStop;
+        float acrossToStop = -speedAcross * massAcross / dt;
+        if (MathF.Abs(across) > MathF.Abs(acrossToStop)) across = acrossToStop;
+        spin -= along * Radius * dt / Inertia;
+        angularVelocity = Brake(spin, speedAlong, load, dt);
+        Turn(dt);
+    }
+
+    /// <summary>Grip as a share of the peak by combined slip (1 = at the peak): rises to 1, then eases to the sliding grip.</summary>
+    private float GripShape(float combinedSlip)
+    {
+        if (combinedSlip <= 1) return combinedSlip * (2 - combinedSlip);
+        float t = MathF.Min(1, (combinedSlip - 1) / Tyre.SlideFalloff);
+        return 1 - (1 - Tyre.SlideGrip) * t * t * (3 - 2 * t);
+    }
+
+    /// <summary>Rolling resistance, then the brake; the pedal brake holds the tyre at its peak slip instead of locking it.</summary>
+    private float Brake(float spin, float speedAlong, float load, float dt)
+    {
+        float rolled = MoveTowards(spin, 0, Tyre.RollingResistance * load * Radius * dt / Inertia);
+        if (brakeTorque <= 0) return rolled;
+        float braked = MoveTowards(rolled, 0, brakeTorque * dt / Inertia);
+        if (handBrakeHeld || !Tyre.AntiLock) return braked;
+        float reference = MathF.Max(MathF.Abs(speedAlong), Tyre.SlipReferenceSpeed);
+        float floor = (speedAlong - MathF.Sign(speedAlong) * Tyre.PeakSlipRatio * reference) / Radius;
+        if (rolled * floor <= 0) return braked;
+        if (MathF.Abs(rolled) <= MathF.Abs(floor)) return rolled;
+        return MathF.Abs(braked) >= MathF.Abs(floor) ? braked : floor;
+    }
+
+    private void SpinFree(float dt)
+    {
+        contact.SlipRatio = 0;
+        contact.SlipAngle = 0;
+        float spin = angularVelocity + motorTorque * dt / Inertia;
+        angularVelocity = MoveTowards(spin, 0, (Tyre.FreeSpinFriction + brakeTorque) * dt / Inertia);
+        Turn(dt);
+    }
+
+    private void Turn(float dt) => spinDegrees = (spinDegrees + angularVelocity * dt / DegreesToRadians) % 360f;
+
+    private static float MoveTowards(float value, float target, float maxDelta) =>
+        MathF.Abs(target - value) <= maxDelta ? target : value + MathF.Sign(target - value) * maxDelta;
+}
