@@ -1,3 +1,5 @@
+using Cloudrail.Game.Vehicle;
+
 namespace Cloudrail.Game.Kit;
 
 /// <summary>Which turn-signal lamps blink.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Kit;
 

@@ -1,3 +1,5 @@
+using Cloudrail.Game.Vehicle;
+
 namespace Cloudrail.Game.Kit;
 
 public sealed partial class WheelUnit
