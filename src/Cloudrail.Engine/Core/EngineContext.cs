@@ -17,6 +17,8 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
+        Rendering = new RenderWorld();
+        Audio = new AudioWorld();
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -31,6 +33,12 @@ public sealed class EngineContext : IDisposable
     public GameLog Log { get; }
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
+
+    /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
+    public RenderWorld Rendering { get; }
+
+    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    public AudioWorld Audio { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
