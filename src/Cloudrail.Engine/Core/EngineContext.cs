@@ -26,6 +26,8 @@ public sealed class EngineContext : IDisposable
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
+        Rendering = new RenderWorld();
+        Audio = new AudioWorld();
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -55,6 +57,12 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
     public PhysicsWorld Physics { get; }
+
+    /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
+    public RenderWorld Rendering { get; }
+
+    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    public AudioWorld Audio { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
