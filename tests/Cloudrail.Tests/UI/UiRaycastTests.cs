@@ -15,7 +15,7 @@ public class UiRaycastTests
         var main = Canvas.Create("Main canvas");
         var back = UiScene.Image("Back", main.Transform, 0f, 0f, 1000f, 1000f);
         var child = UiScene.Image("Child", back.Transform, 100f, 100f, 300f, 300f);
-        UiScene.Image("Label", child.Transform, 0f, 0f, 100f, 50f, raycastTarget: false);
+        UiScene.Box("Label", child.Transform, 0f, 0f, 100f, 50f).GameObject.AddComponent<Text>().Value = "Play";
         UiScene.Image("Hidden", back.Transform, 0f, 0f, 1000f, 1000f).GameObject.SetActive(false);
         UiScene.Image("Disabled", back.Transform, 0f, 0f, 1000f, 1000f).Enabled = false;
         UiScene.Image("Front", main.Transform, 200f, 200f, 300f, 300f);
@@ -24,7 +24,7 @@ public class UiRaycastTests
     [Theory]
     [InlineData(160f, 160f, "Overlay,Child,Back")]
     [InlineData(250f, 250f, "Front,Child,Back")]   // the overlay's right and upper edges are not part of it
-    [InlineData(120f, 120f, "Child,Back")]         // the label is no raycast target
+    [InlineData(120f, 120f, "Child,Back")]         // labels are no raycast targets unless told so
     [InlineData(450f, 450f, "Front,Back")]
     [InlineData(999f, 10f, "Back")]
     [InlineData(1500f, 900f, "")]
