@@ -19,6 +19,7 @@ public sealed class EngineContext : IDisposable
         Random = new Random(seed);
         Display = new Display();
         Ui = new UiSystem(Display);
+        Input = new InputSystem();
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -39,6 +40,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
     public UiSystem Ui { get; }
+
+    /// <summary>Input devices, scripted input and the input actions.</summary>
+    public InputSystem Input { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
