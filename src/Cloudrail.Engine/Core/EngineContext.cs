@@ -28,6 +28,7 @@ public sealed class EngineContext : IDisposable
         Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
         Audio = new AudioWorld();
+        Input = new InputSystem();
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -63,6 +64,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
     public AudioWorld Audio { get; }
+
+    /// <summary>Input devices, scripted input and the input actions.</summary>
+    public InputSystem Input { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }

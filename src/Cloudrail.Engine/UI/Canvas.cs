@@ -10,6 +10,7 @@ namespace Cloudrail.Engine;
 /// 1920x1080; on a wider window it gets wider instead of stretching. The canvas's own
 /// rectangle starts at (0, 0), so canvas space is world space for its elements.
 /// Higher <see cref="SortOrder"/> draws on top; equal orders draw in the order they were enabled.
+/// A canvas sits at the top of its UI tree; canvases are not nested.
 /// </summary>
 public sealed class Canvas : Behaviour
 {

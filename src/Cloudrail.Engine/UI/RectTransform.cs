@@ -106,10 +106,11 @@ public sealed partial class RectTransform : Transform
     /// <summary>Makes a UI object under a parent and returns its rect transform.</summary>
     public static RectTransform Create(string name, Transform parent) => new GameObject(name, parent).AddComponent<RectTransform>();
 
-    /// <summary>True when a point in canvas space lies inside the rectangle (turns and scales included).</summary>
+    /// <summary>True when a point in canvas space lies inside the rectangle (turns and scales included; scaled flat holds nothing).</summary>
     public bool ContainsWorldPoint(Vector2 canvasPoint)
     {
-        var local = InverseTransformPoint(new Vector3(canvasPoint, 0f));
+        if (!Matrix4x4.Invert(LocalToWorldMatrix, out var worldToLocal)) return false;
+        var local = Vector3.Transform(new Vector3(canvasPoint, 0f), worldToLocal);
         return Rect.Contains(new Vector2(local.X, local.Y));
     }
 

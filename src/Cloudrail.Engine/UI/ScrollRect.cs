@@ -39,7 +39,8 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     {
         if (!Content.Exists() || ViewportRect.Canvas is not { } canvas) return;
         dragging = true;
-        pointerStart = canvas.ScreenToCanvas(eventData.Position);
+        // From the press, so the content stays under the finger that started the drag.
+        pointerStart = canvas.ScreenToCanvas(eventData.PressPosition);
         contentStart = Content.Position;
     }
 

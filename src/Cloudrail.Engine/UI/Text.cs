@@ -1,9 +1,15 @@
 namespace Cloudrail.Engine;
 
-/// <summary>A text label. Any Unicode text; the painter draws it in the game's font.</summary>
+/// <summary>
+/// A text label. Any Unicode text; the painter draws it in the game's font. Unlike images,
+/// labels are no raycast targets unless told so: a score on the screen should not stop a finger
+/// from turning the camera, and a button's caption lies over the button's own image anyway.
+/// </summary>
 public sealed class Text : Graphic
 {
     [SceneField] private string value = "";
+
+    public Text() => RaycastTarget = false;
 
     /// <summary>Letter height in reference pixels, 1..500.</summary>
     public float FontSize = 32f;

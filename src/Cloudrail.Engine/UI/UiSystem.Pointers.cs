@@ -22,14 +22,15 @@ public sealed partial class UiSystem
             state.Seen = true;
             Process(state, sample);
         }
-        for (int i = pointers.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < pointers.Count; i++)
         {
             var state = pointers[i];
-            if (state.Seen) continue;
+            if (state.Seen) { pointers[kept++] = state; continue; }
             Forget(state);
-            pointers.RemoveAt(i);
             freePointers.Push(state);
         }
+        pointers.RemoveRange(kept, pointers.Count - kept);
     }
 
     private PointerState StateOf(int id)

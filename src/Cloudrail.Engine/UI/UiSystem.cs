@@ -20,7 +20,12 @@ public sealed partial class UiSystem
     /// <summary>The window size the canvases fit.</summary>
     public Display Display { get; }
 
-    /// <summary>Enabled canvases, bottom first (the order they draw in).</summary>
+    /// <summary>
+    /// Enabled canvases, bottom first (the order they draw in). Within a canvas the painter walks
+    /// the hierarchy depth first in sibling order, skipping inactive objects and disabled graphics,
+    /// draws each graphic in <see cref="Graphic.DrawColor"/>, and clips the descendants of a
+    /// clipping <see cref="ScrollRect"/> to its viewport.
+    /// </summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     /// <summary>The pointers the host passes to <see cref="ProcessPointers"/> each frame.</summary>

@@ -53,6 +53,29 @@ public class RectTransformTests
         Assert.False(child.ContainsWorldPoint(new Vector2(300f, 720f)));
     }
 
+    // A 200x100 element centred at (500, 500) of the canvas.
+    [Theory]
+    [InlineData(0f, 1f, 590f, 500f, true)]
+    [InlineData(0f, 1f, 500f, 590f, false)]
+    [InlineData(90f, 1f, 500f, 590f, true)]    // turned a quarter: now tall
+    [InlineData(90f, 1f, 590f, 500f, false)]
+    [InlineData(0f, 2f, 690f, 500f, true)]     // scaled up
+    [InlineData(0f, 0f, 500f, 500f, false)]    // scaled flat: hides it from pointers
+    public void TheContainsTestFollowsTurnsAndScales(float degrees, float scale, float x, float y, bool inside)
+    {
+        RectTransform? rect = null;
+        using var engine = new TestEngine(() =>
+        {
+            rect = UiScene.Box("Element", Canvas.Create().Transform, 500f, 500f, 200f, 100f);
+            rect.Pivot = new Vector2(0.5f);
+            rect.AnchoredPosition = new Vector2(500f);
+            rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+            rect.LocalScale = new Vector3(scale, scale, 1f);
+        });
+        engine.Frames(1);
+        Assert.Equal(inside, rect!.ContainsWorldPoint(new Vector2(x, y)));
+    }
+
     [Fact]
     public void ATemplateCopyKeepsItsLayout()
     {
