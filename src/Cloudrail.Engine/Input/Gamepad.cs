@@ -23,8 +23,8 @@ public sealed class Gamepad : InputDevice
         RightStickButton = Add(new ButtonControl(this, "rightStickPress"));
         StartButton = Add(new ButtonControl(this, "start"));
         SelectButton = Add(new ButtonControl(this, "select"));
-        Add(LeftStick = new StickControl(this, "leftStick"));
-        Add(RightStick = new StickControl(this, "rightStick"));
+        AddVector(LeftStick = new StickControl(this, "leftStick"));
+        AddVector(RightStick = new StickControl(this, "rightStick"));
         Dpad = Add(new DpadControl(this, "dpad"));
         Add(Dpad.Up);
         Add(Dpad.Down);

@@ -61,18 +61,20 @@ public abstract class InputDevice
         return control;
     }
 
-    protected void Add(Vector2Control control)
+    /// <summary>Adds a two-float control with its "x" and "y" parts.</summary>
+    protected void AddVector(Vector2Control control)
     {
         Add<InputControl>(control);
         Add(control.X);
         Add(control.Y);
     }
 
-    protected void Add(TouchSlot slot)
+    /// <summary>Adds a touch slot's press, position and delta.</summary>
+    protected void AddTouch(TouchSlot slot)
     {
         Add(slot.PressControl);
-        Add(slot.PositionControl);
-        Add(slot.DeltaControl);
+        AddVector(slot.PositionControl);
+        AddVector(slot.DeltaControl);
     }
 
     /// <summary>A second path for a control ("&lt;Touchscreen&gt;/delta" is the primary touch's delta).</summary>

@@ -8,9 +8,9 @@ public sealed class Mouse : InputDevice
 {
     public Mouse(string name = "Mouse") : base("Mouse", name)
     {
-        Add(Position = new Vector2Control(this, "position"));
-        Add(Delta = new Vector2Control(this, "delta", accumulates: true));
-        Add(Scroll = new Vector2Control(this, "scroll", accumulates: true));
+        AddVector(Position = new Vector2Control(this, "position"));
+        AddVector(Delta = new Vector2Control(this, "delta", accumulates: true));
+        AddVector(Scroll = new Vector2Control(this, "scroll", accumulates: true));
         LeftButton = Add(new ButtonControl(this, "leftButton"));
         RightButton = Add(new ButtonControl(this, "rightButton"));
         MiddleButton = Add(new ButtonControl(this, "middleButton"));

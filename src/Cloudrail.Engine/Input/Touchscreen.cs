@@ -15,9 +15,9 @@ public sealed class Touchscreen : InputDevice
 
     public Touchscreen(string name = "Touchscreen") : base("Touchscreen", name)
     {
-        for (int i = 0; i < SlotCount; i++) Add(slots[i] = new TouchSlot(this, "touch" + i, i));
+        for (int i = 0; i < SlotCount; i++) AddTouch(slots[i] = new TouchSlot(this, "touch" + i, i));
         PrimaryTouch = new TouchSlot(this, "primaryTouch", -1);
-        Add(PrimaryTouch);
+        AddTouch(PrimaryTouch);
         AddAlias("press", PrimaryTouch.PressControl);
         AddAlias("position", PrimaryTouch.PositionControl);
         AddAlias("delta", PrimaryTouch.DeltaControl);
