@@ -1,4 +1,7 @@
+using Cloudrail.Content.Players;
+using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
+using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Content;
 
@@ -8,6 +11,8 @@ public static class GameContent
     /// <summary>Fills a fresh engine with the game's scenes and resources.</summary>
     public static void Register(EngineContext context)
     {
+        context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
+        context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(new SceneDefinition("Empty", () => { }));
     }
 }

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Cameras;
+using static Cloudrail.Game.Cameras.CameraController;
+
+namespace Cloudrail.Content.CameraRig;
+
+/// <summary>
+/// The chase camera rig of the player templates: the pivot with the camera controller, the yaw
+/// and pitch joints, the camera, and one pair of pose anchors per preset. Presets cycle in the
+/// order close chase, far chase, high view.
+/// </summary>
+public static class CameraRigTemplate
+{
+    /// <summary>Physics layers that hide the car from the camera: the world's own (layer 0).</summary>
+    public const int WorldLayer = 0;
+
+    /// <summary>One preset: camera offsets and pitch for small and large vehicles, and its rates.</summary>
+    private sealed record PresetLook(string Name, Vector3 Near, float NearPitch, Vector3 Far, float FarPitch, float LookAhead, float TurnRate);
+
+    private static readonly PresetLook[] Looks =
+    [
+        new("Chase", new Vector3(0, 1.7f, -5.4f), 8f, new Vector3(0, 4.2f, -14f), 10f, LookAhead: 0.06f, TurnRate: 5f),
+        new("Far", new Vector3(0, 3.2f, -9f), 13f, new Vector3(0, 7f, -21f), 15f, LookAhead: 0.08f, TurnRate: 4f),
+        new("High", new Vector3(0, 8.5f, -8.5f), 38f, new Vector3(0, 15f, -15f), 38f, LookAhead: 0.12f, TurnRate: 2.5f),
+    ];
+
+    /// <summary>Builds the rig as a child of a template's node and returns its controller.</summary>
+    public static CameraController Build(Transform parent)
+    {
+        var pivot = new GameObject("CameraRig", parent);
+        var yaw = new GameObject("HorizontalRotation", pivot.Transform).Transform;
+        var pitch = new GameObject("VerticalRotation", yaw).Transform;
+        var camera = new GameObject("CameraView", pitch).AddComponent<Camera>();
+        camera.FieldOfView = 62f;
+        camera.NearClip = 0.1f;
+        camera.FarClip = 3000f;
+        var controller = pivot.AddComponent<CameraController>();
+        controller.HorizontalRotation = yaw;
+        controller.VerticalRotation = pitch;
+        controller.CameraView = camera;
+        controller.ObstacleMask = LayerMask.Of(WorldLayer);
+        foreach (var look in Looks) controller.CameraPresets.Add(Preset(pitch, look));
+        return controller;
+    }
+
+    private static CameraPreset Preset(Transform pitch, PresetLook look) => new()
+    {
+        MinCameraLocalPosition = Anchor(pitch, look.Name + " near", look.Near, look.NearPitch),
+        MaxCameraLocalPosition = Anchor(pitch, look.Name + " far", look.Far, look.FarPitch),
+        EnableRotation = true,
+        VelocityMultiplier = look.LookAhead,
+        SetRotationSpeed = look.TurnRate,
+        MinTargetVehicleSize = 4f,
+        MaxTargetVehicleSize = 14f,
+    };
+
+    private static Transform Anchor(Transform pitch, string name, Vector3 position, float pitchDegrees)
+    {
+        var anchor = new GameObject(name, pitch).Transform;
+        anchor.LocalPosition = position;
+        anchor.LocalRotation = Rotations.AngleAxis(pitchDegrees, Vector3.UnitX);
+        return anchor;
+    }
+}

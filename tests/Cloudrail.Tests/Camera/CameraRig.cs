@@ -1,0 +1,117 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Cameras;
+using Cloudrail.Game.Kit;
+using Cloudrail.Game.Vehicle;
+using Cloudrail.Tests.Engine;
+using static Cloudrail.Game.Cameras.CameraController;
+
+namespace Cloudrail.Tests.Cameras;
+
+/// <summary>
+/// A headless scene with a chase rig (pivot, yaw joint, pitch joint, camera, preset anchors)
+/// bound to a box car that floats without gravity, so its velocity stays what a test sets.
+/// </summary>
+internal sealed class CameraRig : IDisposable
+{
+    public const int CarLayer = 8;
+    public const int WallLayer = 0;
+    public static readonly Vector3 CarStart = new(0, 5, 0);
+
+    private readonly TestEngine engine;
+    private UpdateHook hook = null!;
+
+    /// <param name="tune">Changes each preset before the rig wakes.</param>
+    /// <param name="bind">Binds the rig to the car and gives the car a driver, as the player binding does.</param>
+    public CameraRig(Action<CameraPreset>? tune = null, int presetCount = 1, float frameTime = 0.02f, bool bind = true)
+    {
+        engine = new TestEngine(() => Build(tune, presetCount, bind), frameTime);
+    }
+
+    public CameraController Controller { get; private set; } = null!;
+    public CarController Car { get; private set; } = null!;
+    public Rigidbody Body { get; private set; } = null!;
+    public EngineContext Context => engine.Context;
+
+    public Transform View => Controller.CameraView!.Transform;
+    public Vector3 CarCentre => Car.Transform.TransformPoint(Car.Bounds.Center);
+
+    public void Frames(int count) => engine.Frames(count);
+
+    /// <summary>Runs an action in the Update phase of the next frame, as game code would.</summary>
+    public void InNextUpdate(Action action)
+    {
+        hook.Next = action;
+        engine.Frames(1);
+    }
+
+    /// <summary>Preset i sits its camera (2 + i) m up and (6 + 4i) m back for small cars, twice that for large ones.</summary>
+    public static Vector3 MinPose(int i) => new(0, 2 + i, -(6 + 4 * i));
+
+    public static Vector3 MaxPose(int i) => MinPose(i) * 2;
+
+    private void Build(Action<CameraPreset>? tune, int presetCount, bool bind)
+    {
+        var carObject = new GameObject("Car") { Layer = CarLayer };
+        carObject.Transform.Position = CarStart;
+        var collider = carObject.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(2, 1, 4);
+        collider.Center = new Vector3(0, 0.5f, 0);
+        Body = carObject.AddComponent<Rigidbody>();
+        Body.Mass = 1000;
+        Body.UseGravity = false;
+        Car = carObject.AddComponent<CarController>();
+        Car.DragCoefficient = 0;
+
+        hook = new GameObject("Hook").AddComponent<UpdateHook>();
+        var rig = new GameObject("Rig");
+        var yaw = new GameObject("Yaw", rig.Transform).Transform;
+        var pitch = new GameObject("Pitch", yaw).Transform;
+        var view = new GameObject("View", pitch).AddComponent<Cloudrail.Engine.Camera>();
+        Controller = rig.AddComponent<CameraController>();
+        Controller.HorizontalRotation = yaw;
+        Controller.VerticalRotation = pitch;
+        Controller.CameraView = view;
+        Controller.ObstacleMask = new LayerMask(1 << WallLayer);
+        for (int i = 0; i < presetCount; i++) Controller.CameraPresets.Add(Preset(pitch, i, tune));
+        if (!bind) return;
+        Controller.Initialize(Car);
+        Car.CarControl = new StillDriver();
+    }
+
+    private static CameraPreset Preset(Transform pitch, int i, Action<CameraPreset>? tune)
+    {
+        var min = new GameObject($"Min{i}", pitch).Transform;
+        min.LocalPosition = MinPose(i);
+        min.LocalRotation = Rotations.AngleAxis(10, Vector3.UnitX);
+        var max = new GameObject($"Max{i}", pitch).Transform;
+        max.LocalPosition = MaxPose(i);
+        max.LocalRotation = Rotations.AngleAxis(30, Vector3.UnitX);
+        var preset = new CameraPreset { MinCameraLocalPosition = min, MaxCameraLocalPosition = max, EnableRotation = true };
+        tune?.Invoke(preset);
+        return preset;
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    private sealed class UpdateHook : Behaviour
+    {
+        public Action? Next;
+
+        protected override void Update()
+        {
+            var action = Next;
+            Next = null;
+            action?.Invoke();
+        }
+    }
+
+    /// <summary>A control source that never touches a pedal.</summary>
+    private sealed class StillDriver : ICarControl
+    {
+        public float Acceleration => 0;
+        public float BrakeReverse => 0;
+        public float Horizontal => 0;
+        public bool HandBrake => false;
+    }
+}
