@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
+using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
@@ -23,10 +24,17 @@ internal sealed class CameraRig : IDisposable
 
     /// <param name="tune">Changes each preset before the rig wakes.</param>
     /// <param name="bind">Binds the rig to the car and gives the car a driver, as the player binding does.</param>
-    public CameraRig(Action<CameraPreset>? tune = null, int presetCount = 1, float frameTime = 0.02f, bool bind = true)
+    /// <param name="withInput">Drives the car with a player input (keyboard and mouse present) instead of a still driver.</param>
+    /// <param name="storedPreset">A preset index stored before the scene starts, or null for none.</param>
+    public CameraRig(Action<CameraPreset>? tune = null, int presetCount = 1, bool bind = true, bool withInput = false, int? storedPreset = null, bool kinematic = false)
     {
-        engine = new TestEngine(() => Build(tune, presetCount, bind), frameTime);
+        engine = new TestEngine(() => Build(tune, presetCount, bind, withInput, kinematic));
+        if (storedPreset is { } index) engine.Context.Prefs.SetInt(CameraController.CameraIndexKey, index);
+        engine.Context.Input.Keyboard.Present = withInput;
+        engine.Context.Input.Mouse.Present = withInput;
     }
+
+    public UserInput? Input { get; private set; }
 
     public CameraController Controller { get; private set; } = null!;
     public CarController Car { get; private set; } = null!;
@@ -50,7 +58,7 @@ internal sealed class CameraRig : IDisposable
 
     public static Vector3 MaxPose(int i) => MinPose(i) * 2;
 
-    private void Build(Action<CameraPreset>? tune, int presetCount, bool bind)
+    private void Build(Action<CameraPreset>? tune, int presetCount, bool bind, bool withInput, bool kinematic)
     {
         var carObject = new GameObject("Car") { Layer = CarLayer };
         carObject.Transform.Position = CarStart;
@@ -60,6 +68,7 @@ internal sealed class CameraRig : IDisposable
         Body = carObject.AddComponent<Rigidbody>();
         Body.Mass = 1000;
         Body.UseGravity = false;
+        Body.IsKinematic = kinematic;
         Car = carObject.AddComponent<CarController>();
         Car.DragCoefficient = 0;
 
@@ -76,7 +85,14 @@ internal sealed class CameraRig : IDisposable
         for (int i = 0; i < presetCount; i++) Controller.CameraPresets.Add(Preset(pitch, i, tune));
         if (!bind) return;
         Controller.Initialize(Car);
-        Car.CarControl = new StillDriver();
+        if (withInput) Input = new GameObject("Player").AddComponent<UserInput>();
+        else Car.CarControl = new StillDriver();
+    }
+
+    /// <summary>Binds the player input to the car, as the player binding does after the scene starts.</summary>
+    public void BindInput()
+    {
+        Input!.Initialize(Car);
     }
 
     private static CameraPreset Preset(Transform pitch, int i, Action<CameraPreset>? tune)
