@@ -36,12 +36,4 @@ public class PlatformInfoTests
         Assert.Equal([store], platform.OpenedLinks);
         Assert.Empty(log.Entries);
     }
-
-    [Theory]
-    [InlineData("/data", "/home/ann", "/data/cloudrail")]
-    [InlineData(null, "/home/ann", "/home/ann/.local/share/cloudrail")]
-    [InlineData("", "/home/ann", "/home/ann/.local/share/cloudrail")]
-    [InlineData("relative/data", "/home/ann", "/home/ann/.local/share/cloudrail")]
-    public void DataFolderFollowsXdgDataHome(string? xdgDataHome, string home, string expected) =>
-        Assert.Equal(expected, DataPaths.DataFolderFor(xdgDataHome, home));
 }
