@@ -19,6 +19,8 @@ public sealed class EngineContext : IDisposable
         Random = new Random(seed);
         Rendering = new RenderWorld();
         Audio = new AudioWorld();
+        Display = new Display();
+        Ui = new UiSystem(Display);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -39,6 +41,11 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
     public AudioWorld Audio { get; }
+    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
+    public Display Display { get; }
+
+    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
