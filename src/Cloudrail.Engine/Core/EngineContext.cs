@@ -41,6 +41,7 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
     public AudioWorld Audio { get; }
+
     /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
     public Display Display { get; }
 
