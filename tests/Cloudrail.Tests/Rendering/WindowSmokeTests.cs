@@ -14,12 +14,11 @@ public class WindowSmokeTests(ITestOutputHelper output)
             output.WriteLine("Skipped: xvfb-run is not installed (apt-get install xvfb), so no window can open here.");
             return;
         }
-        string root = RepositoryRoot();
-        string bench = BenchAssembly(root);
+        string exe = Path.Combine(AppContext.BaseDirectory, "cloudrail.dll");
         string shot = Path.Combine(Path.GetTempPath(), $"cloudrail-smoke-{Guid.NewGuid():N}.png");
         try
         {
-            var (code, log) = Run("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", bench, "report", "render", "--frames", "20", "--screenshot", shot], root);
+            var (code, log) = Run("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", exe, "--scene", "Demo", "--frames", "20", "--screenshot", shot], AppContext.BaseDirectory);
             Assert.True(code == 0, $"window run failed ({code}):\n{log}");
             Assert.True(File.Exists(shot), $"no screenshot written:\n{log}");
             var image = Raylib_cs.Raylib.LoadImage(shot);
@@ -38,25 +37,6 @@ public class WindowSmokeTests(ITestOutputHelper output)
             finally { Raylib_cs.Raylib.UnloadImage(image); }
         }
         finally { File.Delete(shot); }
-    }
-
-    private static string BenchAssembly(string root)
-    {
-        foreach (var config in new[] { "Debug", "Release" })
-        {
-            string path = Path.Combine(root, "bench", "Cloudrail.Bench", "bin", config, "net10.0", "Cloudrail.Bench.dll");
-            if (File.Exists(path)) return path;
-        }
-        var (code, log) = Run("dotnet", ["build", Path.Combine(root, "bench", "Cloudrail.Bench"), "-c", "Debug"], root);
-        Assert.True(code == 0, $"could not build the bench runner:\n{log}");
-        return Path.Combine(root, "bench", "Cloudrail.Bench", "bin", "Debug", "net10.0", "Cloudrail.Bench.dll");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cloudrail.sln"))) return dir.FullName;
-        throw new InvalidOperationException("Cloudrail.sln not found above the test folder.");
     }
 
     private static bool OnPath(string tool) =>
