@@ -23,6 +23,10 @@ public sealed class EngineContext : IDisposable
         Random = new Random(seed);
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
+        Rendering = new RenderWorld();
+        Audio = new AudioWorld();
+        Display = new Display();
+        Ui = new UiSystem(Display);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -43,6 +47,18 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
     public PlatformInfo Platform { get; }
+
+    /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
+    public RenderWorld Rendering { get; }
+
+    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    public AudioWorld Audio { get; }
+
+    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
+    public Display Display { get; }
+
+    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }
