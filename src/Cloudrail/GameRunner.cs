@@ -9,8 +9,10 @@ public static class GameRunner
 {
     public static int Run(GameOptions options, TextWriter error)
     {
-        using var context = new EngineContext(options.Seed);
+        var prefs = new JsonFilePrefsStorage(options.PrefsFile ?? DataPaths.DefaultPrefsFile);
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless));
         context.Log.ToConsole = true;
+        context.Log.OpenFile(Path.Combine(DataPaths.DataFolder, "cloudrail.log"));
         GameContent.Register(context);
 
         string scene = options.Scene ?? context.Scenes.BuildList[0].Name;
@@ -25,6 +27,7 @@ public static class GameRunner
         using var host = new GameHost(context, backend, options.FrameTime);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
+        context.Prefs.Save();
 
         if (options.ReportFile is { } reportFile) RunReport.Write(reportFile, host);
         return 0;
