@@ -13,6 +13,6 @@ public static class GameContent
     {
         context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
         context.Scenes.Add(ProvingGroundScene.Definition);
-        context.Scenes.Add(new SceneDefinition("Empty", () => { }));
+        context.Scenes.Add(DemoScene.Definition);
     }
 }

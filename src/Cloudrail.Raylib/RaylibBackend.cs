@@ -65,10 +65,11 @@ public sealed partial class RaylibBackend : IBackend
         audio = new RaylibAudio(engine.Log);
     }
 
-    /// <summary>Frame step 1: window keys (fullscreen, screenshot) and the window size.</summary>
+    /// <summary>Frame step 1: the window size into the engine's display, and the window keys (fullscreen, screenshot).</summary>
     public void PollDevices(EngineContext engine)
     {
         if (!open) return;
+        engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
         HandleWindowKeys(engine);
     }
 

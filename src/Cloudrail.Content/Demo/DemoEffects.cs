@@ -9,9 +9,9 @@ public static class DemoEffects
     /// <summary>Flame colours from a white-yellow core through orange to a fading red.</summary>
     public static Color[] FlameColors =>
     [
-        new(1f, 0.9f, 0.55f, 0.9f),
-        new(1f, 0.55f, 0.12f, 0.8f),
-        new(0.85f, 0.18f, 0.05f, 0.45f),
+        new(1f, 0.75f, 0.3f, 0.55f),
+        new(1f, 0.42f, 0.08f, 0.5f),
+        new(0.8f, 0.14f, 0.03f, 0.3f),
         new(0.3f, 0.05f, 0.02f, 0f),
     ];
 
@@ -26,14 +26,14 @@ public static class DemoEffects
             var fire = go.AddComponent<ParticleSystem>();
             fire.Additive = true;
             fire.Space = ParticleSpace.World;
-            fire.EmissionRate = 22f;
+            fire.EmissionRate = 30f;
             fire.LifetimeMin = 0.45f;
             fire.LifetimeMax = 0.8f;
             fire.SpeedMin = 0.6f;
             fire.SpeedMax = 1.6f;
             fire.SpreadAngle = 25f;
             fire.ShapeRadius = 0.25f;
-            fire.StartSize = 1.1f;
+            fire.StartSize = 1.7f;
             fire.SizeOverLife = [0.7f, 1f, 0.35f];
             fire.ColorOverLife = FlameColors;
             fire.Gravity = new Vector3(0, 3.5f, 0);

@@ -28,7 +28,7 @@ public static class DemoScene
     private static void AddSun()
     {
         var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-35f * MathF.PI / 180f, 42f * MathF.PI / 180f, 0f);
+        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-62f * MathF.PI / 180f, 34f * MathF.PI / 180f, 0f);
         var light = sun.AddComponent<Light>();
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.75f;
@@ -64,9 +64,9 @@ public static class DemoScene
         var road = new GameObject("Road", track.Transform);
         Renderer(road, TrackMesh.Ribbon(centre, new TrackStyle()), new Material("Road", Color.White), isStatic: true);
         var ramp = new GameObject("Ramp", track.Transform);
-        var at = centre[40];
-        ramp.Transform.Position = at + TrackMesh.Right(centre, 40) * 2.5f;
-        ramp.Transform.Rotation = Rotations.LookRotation(centre[41] - centre[39], Vector3.UnitY);
+        var at = centre[56];
+        ramp.Transform.Position = at + TrackMesh.Right(centre, 56) * 2.5f;
+        ramp.Transform.Rotation = Rotations.LookRotation(centre[57] - centre[55], Vector3.UnitY);
         Renderer(ramp, Shapes.Ramp(4f, 6f, 1.2f), new Material("Ramp", new Color(0.98f, 0.72f, 0.12f)), isStatic: true);
     }
 
@@ -76,7 +76,7 @@ public static class DemoScene
         var colours = new[] { new Color(0.15f, 0.55f, 0.95f), new Color(0.2f, 0.8f, 0.4f), new Color(0.95f, 0.3f, 0.55f) };
         for (int i = 0; i < colours.Length; i++)
         {
-            int k = 22 + i * 9;
+            int k = 20 + i * 7;
             var box = new GameObject($"Crate {i}");
             box.Transform.Position = centre[k] + TrackMesh.Right(centre, k) * (i % 2 == 0 ? -3f : 3f) + new Vector3(0, 1.6f, 0);
             Renderer(box, Shapes.Box(new Vector3(1.6f)), new Material($"Crate {i}", colours[i]));
@@ -85,8 +85,8 @@ public static class DemoScene
             spin.Axis = new Vector3(0.3f, 1f, 0.2f * i);
             spin.BobHeight = 0.4f;
         }
-        for (int i = 0; i < 6; i++) AddCoin(centre[28 + i * 3] + new Vector3(0, 1.2f, 0));
-        AddFireRing(centre[62], centre[63] - centre[61]);
+        for (int i = 0; i < 6; i++) AddCoin(centre[18 + i * 2] + new Vector3(0, 1.2f, 0));
+        AddFireRing(centre[44], centre[45] - centre[43]);
     }
 
     private static void AddCar(Vector3 position, Vector3 forward)

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>
-/// A road slab along a centre line: asphalt, white edge lines, striped kerbs, sides and
+/// A road slab along a centre line: asphalt, white edge lines, a dashed centre line, striped kerbs, sides and
 /// underside, painted with vertex colours (use a white material). The surface is level across
 /// (up is world up); the centre line may climb, dip and curve.
 /// </summary>
@@ -15,14 +15,16 @@ public static class TrackMesh
         if (centre.Count < 2) throw new ArgumentException($"Track \"{name}\" needs at least 2 centre points, got {centre.Count}.", nameof(centre));
         var b = new MeshBuilder();
         float half = style.Width * 0.5f;
-        float[] edges = [-half, -half + style.KerbWidth, -half + style.KerbWidth + style.LineWidth, half - style.KerbWidth - style.LineWidth, half - style.KerbWidth, half];
+        float line = style.LineWidth;
+        float[] edges = [-half, -half + style.KerbWidth, -half + style.KerbWidth + line, -line * 0.5f, line * 0.5f, half - style.KerbWidth - line, half - style.KerbWidth, half];
         var down = new Vector3(0, -style.Thickness, 0);
         for (int i = 0; i + 1 < centre.Count; i++)
         {
             var r0 = Right(centre, i);
             var r1 = Right(centre, i + 1);
             Color kerb = i % 2 == 0 ? style.KerbA : style.KerbB;
-            Color[] paint = [kerb, style.Line, style.Asphalt, style.Line, kerb];
+            Color dash = i / 2 % 2 == 0 ? style.Line : style.Asphalt;
+            Color[] paint = [kerb, style.Line, style.Asphalt, dash, style.Asphalt, style.Line, kerb];
             for (int s = 0; s < paint.Length; s++)
             {
                 b.Paint = paint[s];

@@ -3,6 +3,7 @@ namespace Cloudrail.Engine;
 /// <summary>
 /// An event with one argument: handlers run in subscription order. Subscribing or leaving
 /// during a raise takes effect from the next raise. Template copies start with no handlers.
+/// += and -= work on an ordinary field or variable (C# does not allow them on a readonly one).
 /// </summary>
 [NotCopied]
 public sealed class GameEvent<T>

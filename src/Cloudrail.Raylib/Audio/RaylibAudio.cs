@@ -39,8 +39,10 @@ internal sealed unsafe partial class RaylibAudio : IDisposable
         frame++;
         var audio = context.Audio;
         var listener = audio.Listener;
-        foreach (var source in audio.Sources) UpdateSource(source, listener, audio.MasterVolume);
-        foreach (var engine in audio.EngineSounds) UpdateEngine(engine, listener, audio.MasterVolume);
+        var sources = audio.Sources;
+        for (int i = 0; i < sources.Count; i++) UpdateSource(sources[i], listener, audio.MasterVolume);
+        var engineSounds = audio.EngineSounds;
+        for (int i = 0; i < engineSounds.Count; i++) UpdateEngine(engineSounds[i], listener, audio.MasterVolume);
         DropUnseen();
     }
 

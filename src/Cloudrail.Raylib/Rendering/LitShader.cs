@@ -9,7 +9,7 @@ internal sealed class LitShader : IDisposable
 {
     public readonly Shader Shader;
     public readonly int BaseColor, Emission, Unlit, LightDir, LightColor, AmbientSky, AmbientGround;
-    public readonly int FogColor, FogDensity, ViewPos, ShadowMap, LightVP, ShadowTexel, ShadowStrength, ShadowsOn;
+    public readonly int FogColor, FogDensity, ViewPos, ShadowMap, LightVP, ShadowTexel, ShadowDepthPerMetre, ShadowStrength, ShadowsOn;
     public Material Material;
 
     public LitShader()
@@ -28,6 +28,7 @@ internal sealed class LitShader : IDisposable
         ShadowMap = GetShaderLocation(Shader, "shadowMap");
         LightVP = GetShaderLocation(Shader, "lightVP");
         ShadowTexel = GetShaderLocation(Shader, "shadowTexel");
+        ShadowDepthPerMetre = GetShaderLocation(Shader, "shadowDepthPerMetre");
         ShadowStrength = GetShaderLocation(Shader, "shadowStrength");
         ShadowsOn = GetShaderLocation(Shader, "shadowsOn");
         Material = LoadMaterialDefault();

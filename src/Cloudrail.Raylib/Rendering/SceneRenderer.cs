@@ -48,27 +48,36 @@ internal sealed partial class SceneRenderer : IDisposable
         float lead = context.Clock.InterpolationFactor * context.Clock.FixedDeltaTime;
         float time = (float)context.Clock.GameTime;
         if (main is not null) DrawShadows(world, sun, new ViewSetup(main, width / (float)Math.Max(1, height)));
-        foreach (var camera in world.Cameras)
+        var cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
-            if (camera.TargetTexture is not { } texture) continue;
+            if (cameras[i].TargetTexture is not { } texture) continue;
             var target = targets.Get(texture);
+            var view = PrepareView(world, cameras[i], sun, texture.Width, texture.Height, time);
             BeginTextureMode(target);
-            DrawView(world, camera, sun, texture.Width, texture.Height, lead, time);
+            DrawView(world, cameras[i], view, sun, texture.Width, texture.Height, lead);
             EndTextureMode();
         }
         if (main is null) ClearBackground(Raylib_cs.Color.Black);
-        else DrawView(world, main, sun, width, height, lead, time);
+        else DrawView(world, main, PrepareView(world, main, sun, width, height, time), sun, width, height, lead);
         meshes.Collect(frame);
     }
 
-    private void DrawView(RenderWorld world, Camera camera, Light? sun, int width, int height, float lead, float time)
+    /// <summary>The camera's matrices, with its sky drawn ahead (it needs its own texture target).</summary>
+    private ViewSetup PrepareView(RenderWorld world, Camera camera, Light? sun, int width, int height, float time)
     {
         var view = new ViewSetup(camera, width / (float)Math.Max(1, height));
+        if (camera.ClearMode == CameraClearMode.Sky) sky.Prepare(view, world.Settings, sun, width, height, time);
+        return view;
+    }
+
+    private void DrawView(RenderWorld world, Camera camera, in ViewSetup view, Light? sun, int width, int height, float lead)
+    {
         var settings = world.Settings;
         if (camera.ClearMode == CameraClearMode.Sky)
         {
             ClearBackground(Colors.Bytes(settings.SkyHorizon));
-            sky.Draw(view, settings, sun, width, height, time);
+            sky.Blit(width, height);
         }
         else ClearBackground(Colors.Bytes(camera.BackgroundColor));
         SetFrameUniforms(view, settings, sun);
@@ -94,6 +103,7 @@ internal sealed partial class SceneRenderer : IDisposable
         lit.Set(lit.ShadowsOn, shadowed ? 1 : 0);
         lit.Set(lit.ShadowStrength, sun is null ? 0f : Math.Clamp(sun.ShadowStrength, 0f, 1f));
         lit.Set(lit.ShadowTexel, shadows.TexelSize);
+        lit.Set(lit.ShadowDepthPerMetre, shadows.DepthPerMetre);
         SetShaderValueMatrix(lit.Shader, lit.LightVP, Matrix4x4.Transpose(shadows.LightViewProjection));
         lit.Set(lit.ShadowMap, 10);
         Rlgl.ActiveTextureSlot(10);

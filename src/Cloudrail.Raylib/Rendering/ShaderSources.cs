@@ -40,16 +40,17 @@ internal static class ShaderSources
         uniform sampler2D shadowMap;
         uniform mat4 lightVP;
         uniform float shadowTexel;
+        uniform float shadowDepthPerMetre;
         uniform float shadowStrength;
         uniform int shadowsOn;
         out vec4 finalColor;
 
         float sunVisibility(vec3 n, float ndl) {
             if (shadowsOn == 0) return 1.0;
-            vec4 lp = lightVP * vec4(vPos + n * 0.06, 1.0);
+            vec4 lp = lightVP * vec4(vPos + n * 0.1, 1.0);
             vec3 c = lp.xyz / lp.w * 0.5 + 0.5;
             if (c.x <= 0.0 || c.x >= 1.0 || c.y <= 0.0 || c.y >= 1.0 || c.z >= 1.0) return 1.0;
-            float bias = mix(0.0012, 0.0002, ndl);
+            float bias = mix(0.25, 0.06, ndl) * shadowDepthPerMetre;
             float lit = 0.0;
             for (int x = -1; x <= 1; x++)
                 for (int y = -1; y <= 1; y++) {
@@ -149,11 +150,11 @@ internal static class ShaderSources
                 float t = (cloudHeight - viewPos.y) / up;
                 vec2 p = (viewPos.xz + dir.xz * t) * 0.0045 + vec2(time * 0.004, time * 0.0015);
                 float n = fbm(p);
-                float density = smoothstep(1.0 - cloudCover - 0.12, 1.0 - cloudCover + 0.22, n);
-                float lightN = fbm(p + toSun.xz * 0.04);
-                float shade = clamp(0.75 + (n - lightN) * 2.5, 0.45, 1.1);
-                vec3 cloud = mix(ambientSky * 0.9, cloudColor, shade);
-                vec3 gap = mix(skyBottom, skyHorizon, 0.3);
+                float density = smoothstep(1.0 - cloudCover - 0.08, 1.0 - cloudCover + 0.16, n);
+                float lightN = fbm(p + toSun.xz * 0.05);
+                float shade = clamp(0.72 + (n - lightN) * 3.5, 0.35, 1.1);
+                vec3 cloud = mix(ambientSky * 0.85, cloudColor, shade);
+                vec3 gap = skyBottom * 0.8;
                 vec3 sea = mix(gap, cloud, density);
                 float haze = 1.0 - exp(-t * 0.0011);
                 c = mix(sea, c, clamp(haze, 0.0, 1.0));

@@ -43,6 +43,9 @@ internal sealed class ShadowMap : IDisposable
 
     public float TexelSize => 1f / Size;
 
+    /// <summary>Stored depth (0..1) per metre along the light, for a bias given in metres.</summary>
+    public float DepthPerMetre { get; private set; } = 1f;
+
     /// <summary>Sets up the light view for this frame; returns its frustum for culling casters.</summary>
     public Frustum Begin(Vector3 lightDir, in ViewSetup camera, float distance)
     {
@@ -55,6 +58,7 @@ internal sealed class ShadowMap : IDisposable
         var snapped = Vector3.Transform(centre, view);
         view *= Matrix4x4.CreateTranslation(MathF.Round(snapped.X / texel) * texel - snapped.X, MathF.Round(snapped.Y / texel) * texel - snapped.Y, 0f);
         var projection = ViewMath.Orthographic(distance * 2f, distance * 2f, 0.1f, reach * 2f);
+        DepthPerMetre = 1f / (reach * 2f - 0.1f);
         LightViewProjection = view * projection;
         BeginTextureMode(target);
         Rlgl.ClearScreenBuffers();

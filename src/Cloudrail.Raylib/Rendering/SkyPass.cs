@@ -5,10 +5,16 @@ using static Raylib_cs.Raylib;
 
 namespace Cloudrail.Raylib;
 
-/// <summary>Paints the sky behind everything: gradient, sun disc and glow, and the sea of clouds below.</summary>
+/// <summary>
+/// Paints the sky behind everything: gradient, sun disc and glow, and the sea of clouds below.
+/// The sky is smooth, so it is drawn at a third of the size and stretched, which keeps the
+/// per-pixel cloud noise cheap on software GL.
+/// </summary>
 internal sealed class SkyPass : IDisposable
 {
+    private const int Reduction = 3;
     private readonly Shader shader;
+    private RenderTexture2D lowRes;
     private readonly int invViewProj, screenSize, viewPos, skyTop, skyHorizon, skyBottom, sunDir, sunColor, sunCos;
     private readonly int sunDisc, clouds, cloudHeight, cloudColor, cloudCover, ambientSky, time;
 
@@ -33,8 +39,29 @@ internal sealed class SkyPass : IDisposable
         time = GetShaderLocation(shader, "time");
     }
 
-    /// <summary>Fills the target; call in 2D before the 3D pass.</summary>
-    public void Draw(in ViewSetup view, RenderSettings s, Light? sun, int width, int height, float gameTime)
+    /// <summary>Draws the sky into its small texture; call outside any other texture target.</summary>
+    public void Prepare(in ViewSetup view, RenderSettings s, Light? sun, int width, int height, float gameTime)
+    {
+        int w = Math.Max(1, width / Reduction), h = Math.Max(1, height / Reduction);
+        if (lowRes.Texture.Width != w || lowRes.Texture.Height != h)
+        {
+            if (lowRes.Id != 0) UnloadRenderTexture(lowRes);
+            lowRes = LoadRenderTexture(w, h);
+            SetTextureFilter(lowRes.Texture, TextureFilter.Bilinear);
+        }
+        BeginTextureMode(lowRes);
+        Draw(view, s, sun, w, h, gameTime);
+        EndTextureMode();
+    }
+
+    /// <summary>Stretches the prepared sky over the current target; call in 2D before the 3D pass.</summary>
+    public void Blit(int width, int height)
+    {
+        var source = new Rectangle(0, 0, lowRes.Texture.Width, -lowRes.Texture.Height);
+        DrawTexturePro(lowRes.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    private void Draw(in ViewSetup view, RenderSettings s, Light? sun, int width, int height, float gameTime)
     {
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
         SetShaderValueMatrix(shader, invViewProj, Matrix4x4.Transpose(inverse));
@@ -62,5 +89,9 @@ internal sealed class SkyPass : IDisposable
 
     private void Set(int location, Vector2 value) => SetShaderValue(shader, location, value, ShaderUniformDataType.Vec2);
 
-    public void Dispose() => UnloadShader(shader);
+    public void Dispose()
+    {
+        if (lowRes.Id != 0) UnloadRenderTexture(lowRes);
+        UnloadShader(shader);
+    }
 }
