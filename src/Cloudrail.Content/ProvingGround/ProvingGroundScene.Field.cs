@@ -5,8 +5,11 @@ namespace Cloudrail.Content.ProvingGround;
 
 public static partial class ProvingGroundScene
 {
-    /// <summary>Width (x) and length (z) of the test field, metres.</summary>
-    public static readonly Vector2 FieldSize = new(160, 320);
+    /// <summary>Width (x) of the test field, metres.</summary>
+    public const float FieldWidth = 56f;
+
+    /// <summary>Where the field begins and ends along z, metres from the start place.</summary>
+    public const float FieldBack = -30f, FieldFront = 230f;
 
     /// <summary>Where the table-top's first ramp starts, metres ahead of the start place.</summary>
     public const float RampStart = 45f;
@@ -14,17 +17,14 @@ public static partial class ProvingGroundScene
     /// <summary>The wall for the camera check runs along the start lane this far to its left, metres.</summary>
     public const float WallOffset = -9f;
 
-    private static readonly Material Concrete = new("Concrete", Color.FromHex("#B9BEC4"));
-    private static readonly Material Stripe = new("Stripe", Color.FromHex("#F4F4F0"));
-    private static readonly Material RampPaint = new("Ramp", Color.FromHex("#F2A93B"));
-    private static readonly Material WallPaint = new("Wall", Color.FromHex("#5B6C8F"));
+    private static readonly Material Painted = new("Painted", Color.White);
+    private static readonly Material RampPaint = new("Ramp", new Color(0.98f, 0.72f, 0.12f));
+    private static readonly Material WallPaint = new("Wall", Color.FromHex("#3D4A63"));
 
     private static void BuildField()
     {
         var field = new GameObject("Field");
-        Slab(field.Transform, "Ground", new Vector3(0, -1f, 100), new Vector3(FieldSize.X, 2, FieldSize.Y), Concrete);
-        for (int i = 0; i < 20; i++)
-            Marking(field.Transform, $"Lane {i}", new Vector3(0, 0.005f, 8 + i * 12), new Vector3(0.25f, 0.01f, 5));
+        Ground(field.Transform);
         Ramp(field.Transform, "Kicker", new Vector3(0, 0, RampStart + 6), width: 8, length: 12, height: 1.6f);
         Slab(field.Transform, "Table", new Vector3(0, 0.8f, RampStart + 22), new Vector3(8, 1.6f, 20), RampPaint);
         Ramp(field.Transform, "Landing", new Vector3(0, 0, RampStart + 38), width: 8, length: 12, height: 1.6f, facing: 180);
@@ -42,12 +42,19 @@ public static partial class ProvingGroundScene
         return slab;
     }
 
-    /// <summary>A painted mark on the ground; drawn only, nothing to hit.</summary>
-    private static void Marking(Transform parent, string name, Vector3 centre, Vector3 size)
+    /// <summary>The driving surface: a painted slab with kerbs along both edges and a dashed centre line.</summary>
+    private static void Ground(Transform parent)
     {
-        var mark = new GameObject(name, parent);
-        mark.Transform.LocalPosition = centre;
-        Draw(mark, Shapes.Box(size, name), Stripe).CastShadows = false;
+        var ground = new GameObject("Ground", parent);
+        const float thickness = 2f;
+        var box = ground.AddComponent<BoxCollider>();
+        box.Size = new Vector3(FieldWidth, thickness, FieldFront - FieldBack);
+        box.Center = new Vector3(0, -thickness / 2, (FieldBack + FieldFront) / 2);
+        int points = (int)((FieldFront - FieldBack) / 2) + 1;
+        var centre = new Vector3[points];
+        for (int i = 0; i < points; i++) centre[i] = new Vector3(0, 0, FieldBack + i * 2);
+        var style = new TrackStyle { Width = FieldWidth, Thickness = thickness, KerbWidth = 1.2f };
+        Draw(ground, TrackMesh.Ribbon(centre, style, "Field"), Painted);
     }
 
     /// <summary>A wedge whose base is centred at <paramref name="centre"/>, rising along its facing (degrees about up) to its height.</summary>

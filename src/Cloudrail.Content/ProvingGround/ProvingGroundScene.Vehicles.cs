@@ -15,7 +15,7 @@ public static partial class ProvingGroundScene
     public const float ParkingRowBehind = 14f;
 
     /// <summary>Gap between the parked cars, metres.</summary>
-    private const float ParkingGap = 5f;
+    private const float ParkingGap = 4f;
 
     /// <summary>The trailer's coupling point waits this far behind the driven car's rear connector, metres.</summary>
     private const float TrailerGap = 0.35f;
