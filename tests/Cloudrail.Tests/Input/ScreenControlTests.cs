@@ -78,6 +78,7 @@ public sealed class ScreenControlTests
     [Theory]
     [InlineData("<Keyboard>/pedal", "Bad control path \"<Keyboard>/pedal\"")]
     [InlineData("<Mouse>/delta", "\"<Mouse>/delta\" is not a single-value control")]
+    [InlineData("<Touchscreen>/press", "is a touchscreen control")]
     public void BadPathIsLoggedAndDrivesNothing(string path, string expected)
     {
         var (engine, button, _) = Build(path);
