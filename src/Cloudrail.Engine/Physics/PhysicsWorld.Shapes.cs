@@ -28,15 +28,15 @@ public sealed partial class PhysicsWorld
         body.Jitter.Orientation = rotation;
         body.SeenChainVersion = ChainVersion(body.Anchor);
         body.BuiltScale = body.Anchor.LossyScale;
-        var toBody = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
         var inverseRotation = Quaternion.Inverse(rotation);
+        var worldToBody = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(inverseRotation);
         float friction = 0f, restitution = 0f;
         foreach (var collider in body.Colliders)
         {
             friction = MathF.Max(friction, collider.Friction);
             restitution = MathF.Max(restitution, collider.Restitution);
             AddShapes(body, collider, new ShapePose(
-                collider.Transform.LocalToWorldMatrix * Matrix4x4.CreateTranslation(-position) * toBody,
+                collider.Transform.LocalToWorldMatrix * worldToBody,
                 Quaternion.Normalize(inverseRotation * collider.Transform.Rotation),
                 collider.Transform.LossyScale));
         }

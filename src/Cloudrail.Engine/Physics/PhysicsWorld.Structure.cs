@@ -10,7 +10,6 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> queuedColliders = new(64);
     private readonly List<Rigidbody> queuedRigidbodies = new(16);
     private readonly List<Collider> gathered = new(16);
-    private readonly List<Collider> released = new(16);
     private readonly Dictionary<ulong, Collider> collidersByShape = new(1024);
     private bool changesQueued;
 
@@ -81,8 +80,10 @@ public sealed partial class PhysicsWorld
     private void ResolveRigidbody(Rigidbody rigidbody)
     {
         rigidbody.QueuedForPhysics = false;
-        if (!rigidbody.IsActiveAndEnabled)
+        bool extra = rigidbody.GameObject.GetComponent<Rigidbody>() != rigidbody;
+        if (!rigidbody.IsActiveAndEnabled || extra)
         {
+            if (extra && rigidbody.IsActiveAndEnabled) log.Error($"'{rigidbody.Name}' has more than one Rigidbody; only the first one moves it.");
             if (rigidbody.Body is { } old) RemoveBody(old);
             return;
         }
@@ -103,15 +104,13 @@ public sealed partial class PhysicsWorld
         Rebuild(body);
     }
 
-    /// <summary>Live colliders on the object and below, stopping at objects with another rigid body.</summary>
+    /// <summary>Live colliders on the object and below, stopping at objects with a rigid body of their own.</summary>
     private static void Gather(GameObject go, Rigidbody owner, List<Collider> into)
     {
         var components = go.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c is Rigidbody other && other != owner && other.Live) return;
-        }
+        if (go != owner.GameObject)
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody { Live: true }) return;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Collider { IsActiveAndEnabled: true } collider) into.Add(collider);
         var children = go.Transform.Children;
