@@ -6,5 +6,6 @@ internal static class ReportCatalog
     public static void RegisterAll()
     {
         PhysicsStepReport.Register();
+        RenderReport.Register();
     }
 }

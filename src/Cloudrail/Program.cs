@@ -2,5 +2,9 @@ namespace Cloudrail;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var options = CommandLineParser.Parse(args, Console.Out, Console.Error, out int exitCode);
+        return options is null ? exitCode : GameRunner.Run(options, Console.Error);
+    }
 }

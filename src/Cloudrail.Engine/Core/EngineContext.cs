@@ -18,6 +18,10 @@ public sealed class EngineContext : IDisposable
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
         Physics = new PhysicsWorld(Objects, Clock, Log);
+        Rendering = new RenderWorld();
+        Audio = new AudioWorld();
+        Display = new Display();
+        Ui = new UiSystem(Display);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -35,6 +39,18 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
     public PhysicsWorld Physics { get; }
+
+    /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
+    public RenderWorld Rendering { get; }
+
+    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    public AudioWorld Audio { get; }
+
+    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
+    public Display Display { get; }
+
+    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
+namespace Cloudrail;
+
+/// <summary>
+/// Turns arguments into <see cref="GameOptions"/>. A bad option prints one clear line and the
+/// usage to standard error; the caller exits with code 2.
+/// </summary>
+public static class CommandLineParser
+{
+    public const int UsageError = 2;
+
+    private sealed class Options
+    {
+        public readonly Option<bool> Headless = new("--headless") { Description = "Run without a window (tests, benchmarks, servers)." };
+        public readonly Option<int> Frames = new("--frames") { Description = "Quit after this many frames." };
+        public readonly Option<float> FrameTime = new("--frame-time") { Description = "Fixed seconds per frame, for deterministic runs (for example 0.016667)." };
+        public readonly Option<string?> Scene = new("--scene") { Description = "Start in this scene instead of the splash scene." };
+        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder." };
+        public readonly Option<int> Seed = new("--seed") { Description = "Seed of the shared random numbers (default 0)." };
+        public readonly Option<string?> Report = new("--report") { Description = "Write a JSON summary of the run to this file at exit." };
+        public readonly Option<string?> Input = new("--input") { Description = "Play scripted input from this file (one event a line)." };
+        public readonly Option<string?> Screenshot = new("--screenshot") { Description = "Windowed: save a screenshot to this PNG file after the last frame." };
+        public readonly Option<bool> Mobile = new("--mobile") { Description = "Behave as on a phone: on-screen controls, the mouse acts as a finger." };
+        public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
+        public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
+        public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
+
+        public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
+        {
+            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height,
+        };
+    }
+
+    /// <summary>Parses arguments; returns null with an exit code when the program should stop (help or an error).</summary>
+    public static GameOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
+    {
+        var o = new Options();
+        var command = o.Command();
+        var result = command.Parse(args);
+        exitCode = 0;
+        string? problem = result.Errors.Count > 0 ? result.Errors[0].Message : RangeProblem(result, o);
+        if (problem is not null)
+        {
+            error.WriteLine($"cloudrail: {problem}");
+            command.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = error });
+            exitCode = UsageError;
+            return null;
+        }
+        if (result.Action is HelpAction)
+        {
+            result.Invoke(new InvocationConfiguration { Output = output });
+            return null;
+        }
+        return new GameOptions
+        {
+            Headless = result.GetValue(o.Headless),
+            Frames = result.GetResult(o.Frames) is null ? null : result.GetValue(o.Frames),
+            FrameTime = result.GetResult(o.FrameTime) is null ? null : result.GetValue(o.FrameTime),
+            Scene = result.GetValue(o.Scene),
+            PrefsFile = result.GetValue(o.Prefs),
+            Seed = result.GetValue(o.Seed),
+            ReportFile = result.GetValue(o.Report),
+            InputFile = result.GetValue(o.Input),
+            ScreenshotFile = result.GetValue(o.Screenshot),
+            Mobile = result.GetValue(o.Mobile),
+            Fullscreen = result.GetValue(o.Fullscreen),
+            Width = result.GetValue(o.Width),
+            Height = result.GetValue(o.Height),
+        };
+    }
+
+    private static string? RangeProblem(ParseResult result, Options o)
+    {
+        if (result.GetValue(o.Frames) < 0) return "--frames must be at least 0.";
+        if (result.GetResult(o.FrameTime) is not null && result.GetValue(o.FrameTime) is not (> 0 and <= 1))
+            return "--frame-time must be more than 0 and at most 1 second.";
+        if (result.GetValue(o.Width) < 320) return "--width must be at least 320.";
+        if (result.GetValue(o.Height) < 240) return "--height must be at least 240.";
+        return null;
+    }
+}

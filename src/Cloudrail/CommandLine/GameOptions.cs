@@ -1,0 +1,21 @@
+namespace Cloudrail;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record GameOptions
+{
+    public bool Headless { get; init; }
+    /// <summary>Frames to run before quitting; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Seconds per frame for deterministic runs; null measures real time.</summary>
+    public float? FrameTime { get; init; }
+    public string? Scene { get; init; }
+    public string? PrefsFile { get; init; }
+    public int Seed { get; init; }
+    public string? ReportFile { get; init; }
+    public string? InputFile { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public bool Mobile { get; init; }
+    public bool Fullscreen { get; init; }
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Cloudrail.Engine;
+
+namespace Cloudrail;
+
+/// <summary>The JSON summary written by --report: scene, frame counts, log, labels and frame times.</summary>
+public static class RunReport
+{
+    public static void Write(string path, GameHost host)
+    {
+        using var stream = File.Create(path);
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        var context = host.Context;
+        json.WriteStartObject();
+        json.WriteString("scene", context.Scenes.Active.Name);
+        json.WriteNumber("frames", context.Clock.FrameCount + 1);
+        json.WriteNumber("fixedSteps", context.Clock.FixedStepCount);
+        WriteLog(json, context.Log);
+        WriteLabels(json);
+        WriteFrameTimes(json, host.FrameMilliseconds);
+        json.WriteEndObject();
+    }
+
+    private static void WriteLog(Utf8JsonWriter json, GameLog log)
+    {
+        json.WriteStartArray("log");
+        foreach (var entry in log.Entries)
+        {
+            json.WriteStartObject();
+            json.WriteString("level", entry.Level == LogLevel.Error ? "error" : "info");
+            json.WriteString("message", entry.Message);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+    }
+
+    /// <summary>Every active object that shows a text label, by name, with the text it shows.</summary>
+    private static void WriteLabels(Utf8JsonWriter json)
+    {
+        json.WriteStartObject("labels");
+        var written = new HashSet<string>();
+        foreach (var label in EngineObject.FindObjectsByType<Text>())
+            if (written.Add(label.Name)) json.WriteString(label.Name, label.Value);
+        json.WriteEndObject();
+    }
+
+    private static void WriteFrameTimes(Utf8JsonWriter json, List<double> milliseconds)
+    {
+        if (milliseconds.Count == 0) return;
+        var sorted = milliseconds.Order().ToArray();
+        json.WriteStartObject("frameTime");
+        json.WriteNumber("medianMs", Math.Round(sorted[sorted.Length / 2], 3));
+        json.WriteNumber("p99Ms", Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], 3));
+        json.WriteEndObject();
+    }
+}

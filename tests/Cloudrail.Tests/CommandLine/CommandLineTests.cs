@@ -1,0 +1,41 @@
+using Cloudrail;
+
+namespace Cloudrail.Tests.CommandLine;
+
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--bogus", "cloudrail: Unrecognized command or argument '--bogus'.")]
+    [InlineData("--frames=abc", "cloudrail: Cannot parse argument 'abc' for option '--frames' as expected type 'System.Int32'.")]
+    [InlineData("--frames=-1", "cloudrail: --frames must be at least 0.")]
+    [InlineData("--frame-time=0", "cloudrail: --frame-time must be more than 0 and at most 1 second.")]
+    public void BadOptionsPrintOneLineAndTheUsage(string arg, string firstLine)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var options = CommandLineParser.Parse([arg], output, error, out int exitCode);
+        Assert.Null(options);
+        Assert.Equal(2, exitCode);
+        var lines = error.ToString().Split('\n');
+        Assert.Equal(firstLine, lines[0].TrimEnd());
+        Assert.Contains("Usage:", error.ToString());
+    }
+
+    [Fact]
+    public void GoodOptionsAreRead()
+    {
+        var options = CommandLineParser.Parse(["--headless", "--frames", "30", "--frame-time", "0.02", "--scene", "Parkour 1", "--seed", "7", "--mobile"],
+            TextWriter.Null, TextWriter.Null, out int exitCode);
+        Assert.Equal(0, exitCode);
+        Assert.Equal(new GameOptions { Headless = true, Frames = 30, FrameTime = 0.02f, Scene = "Parkour 1", Seed = 7, Mobile = true }, options);
+    }
+
+    [Fact]
+    public void AnUnknownSceneListsTheScenes()
+    {
+        var error = new StringWriter();
+        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, Scene = "Nowhere" }, error);
+        Assert.Equal(2, code);
+        Assert.StartsWith("cloudrail: unknown scene \"Nowhere\". Scenes: \"", error.ToString());
+    }
+}
