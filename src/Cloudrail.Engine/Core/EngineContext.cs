@@ -23,6 +23,7 @@ public sealed class EngineContext : IDisposable
         Random = new Random(seed);
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
+        Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
         Audio = new AudioWorld();
         Display = new Display();
@@ -48,6 +49,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
     public PlatformInfo Platform { get; }
+
+    /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
+    public PhysicsWorld Physics { get; }
 
     /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
     public RenderWorld Rendering { get; }
@@ -76,6 +80,7 @@ public sealed class EngineContext : IDisposable
     public void Dispose()
     {
         if (current == this) current = null;
+        Physics.Dispose();
         Log.Dispose();
     }
 }

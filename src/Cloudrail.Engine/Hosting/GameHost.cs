@@ -71,6 +71,8 @@ public sealed class GameHost : IDisposable
         var clock = Context.Clock;
         clock.InFixedStep = true;
         Context.Objects.Tick(BehaviourPhase.FixedUpdate);
+        Context.Physics.Step(clock.FixedDeltaTime);
+        Context.Physics.DeliverContacts();
         clock.CountFixedStep();
         clock.InFixedStep = false;
     }
