@@ -5,6 +5,7 @@ internal static class ReportCatalog
 {
     public static void RegisterAll()
     {
+        PhysicsStepReport.Register();
         RenderReport.Register();
     }
 }

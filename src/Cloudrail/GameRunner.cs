@@ -22,6 +22,8 @@ public static class GameRunner
             return CommandLineParser.UsageError;
         }
 
+        if (options.InputFile is { } inputFile && !TryPlayScript(context, inputFile, error)) return CommandLineParser.UsageError;
+
         var backend = CreateBackend(options, error);
         if (backend is null) return 1;
         using var host = new GameHost(context, backend, options.FrameTime);
@@ -31,6 +33,25 @@ public static class GameRunner
 
         if (options.ReportFile is { } reportFile) RunReport.Write(reportFile, host);
         return 0;
+    }
+
+    /// <summary>Loads scripted input; an unreadable file or a bad line is one clear line and no run.</summary>
+    private static bool TryPlayScript(EngineContext context, string path, TextWriter error)
+    {
+        try
+        {
+            context.Input.Play(InputScript.Parse(File.ReadAllText(path)));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"cloudrail: cannot read the input script {path}: {e.Message}");
+        }
+        catch (FormatException e)
+        {
+            error.WriteLine($"cloudrail: {path}: {e.Message}");
+        }
+        return false;
     }
 
     /// <summary>The window, or nothing at all with --headless; null (and one line) when no window can open.</summary>

@@ -21,13 +21,13 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
-        Display = new Display();
-        Ui = new UiSystem(Display);
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
         Audio = new AudioWorld();
+        Display = new Display();
+        Ui = new UiSystem(Display);
         Input = new InputSystem();
     }
 
@@ -44,12 +44,6 @@ public sealed class EngineContext : IDisposable
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
 
-    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
-    public Display Display { get; }
-
-    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
-    public UiSystem Ui { get; }
-
     /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
     public Preferences Prefs { get; }
 
@@ -64,6 +58,12 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
     public AudioWorld Audio { get; }
+
+    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
+    public Display Display { get; }
+
+    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>Input devices, scripted input and the input actions.</summary>
     public InputSystem Input { get; }

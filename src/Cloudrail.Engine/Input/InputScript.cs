@@ -101,6 +101,7 @@ public sealed class InputScript
     private static InputControl Control(string path)
     {
         var (layout, control) = InputControlPath.Parse(path);
+        if (layout == "Touchscreen") throw new FormatException("fingers are scripted with <frame> touch <slot> <down|move|up> x y");
         return InputControlPath.Prototype(layout, control);
     }
 

@@ -34,6 +34,12 @@ public abstract class ScreenControlBase : Behaviour
             Log.Error($"On-screen control \"{Name}\": {e.Message}");
             return;
         }
+        if (parsed.Layout == "Touchscreen")
+        {
+            // Touch state comes from fingers, so a written value would never show.
+            Log.Error($"On-screen control \"{Name}\": \"{path}\" is a touchscreen control; on-screen controls drive keyboard, mouse and gamepad controls.");
+            return;
+        }
         var input = EngineContext.Current.Input;
         device = input.AcquireVirtualDevice(parsed.Layout);
         Control = device.FindControl(parsed.Control) as AxisControl;

@@ -65,3 +65,24 @@ public class RunReportTests
         finally { Directory.Delete(folder, true); }
     }
 }
+
+public class InputScriptOptionTests
+{
+    [Theory]
+    [InlineData("0 press <Keyboard>/w\n2 hold <Keyboard>/w\n", "line 2")]
+    [InlineData(null, "cannot read the input script")]
+    public void ABadScriptStopsBeforeTheRunWithOneLine(string? script, string expected)
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"cloudrail-script-{Guid.NewGuid():N}.txt");
+        if (script is not null) File.WriteAllText(file, script);
+        try
+        {
+            var error = new StringWriter();
+            int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, InputFile = file }, error);
+            Assert.Equal(2, code);
+            Assert.Contains(expected, error.ToString());
+            Assert.Single(error.ToString().TrimEnd().Split('\n'));
+        }
+        finally { File.Delete(file); }
+    }
+}
