@@ -78,7 +78,7 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     }
 
     /// <summary>The base step: refreshes speed, slide angle and direction from the body.</summary>
-    protected void VehicleStep()
+    protected internal void VehicleStep()
     {
         var velocity = Rigidbody?.Velocity ?? Vector3.Zero;
         CurrentSpeed = velocity.Length();
