@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail;
 
-/// <summary>The JSON summary written by --report: scene, frame counts, log and frame times.</summary>
+/// <summary>The JSON summary written by --report: scene, frame counts, log, labels and frame times.</summary>
 public static class RunReport
 {
     public static void Write(string path, GameHost host)
@@ -16,6 +16,7 @@ public static class RunReport
         json.WriteNumber("frames", context.Clock.FrameCount + 1);
         json.WriteNumber("fixedSteps", context.Clock.FixedStepCount);
         WriteLog(json, context.Log);
+        WriteLabels(json);
         WriteFrameTimes(json, host.FrameMilliseconds);
         json.WriteEndObject();
     }
@@ -31,6 +32,16 @@ public static class RunReport
             json.WriteEndObject();
         }
         json.WriteEndArray();
+    }
+
+    /// <summary>Every active object that shows a text label, by name, with the text it shows.</summary>
+    private static void WriteLabels(Utf8JsonWriter json)
+    {
+        json.WriteStartObject("labels");
+        var written = new HashSet<string>();
+        foreach (var label in EngineObject.FindObjectsByType<Text>())
+            if (written.Add(label.Name)) json.WriteString(label.Name, label.Value);
+        json.WriteEndObject();
     }
 
     private static void WriteFrameTimes(Utf8JsonWriter json, List<double> milliseconds)

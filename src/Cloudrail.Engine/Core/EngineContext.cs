@@ -18,6 +18,8 @@ public sealed class EngineContext : IDisposable
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
         Physics = new PhysicsWorld(Objects, Clock, Log);
+        Display = new Display();
+        Ui = new UiSystem(Display);
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -35,6 +37,12 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
+    public Display Display { get; }
+
+    /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }

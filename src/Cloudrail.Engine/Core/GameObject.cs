@@ -64,6 +64,7 @@ public sealed class GameObject : EngineObject
 
     internal ObjectRegistry? Registry { get; }
     internal int CreationOrder;
+    internal int Slot = -1;
 
     internal override GameObject OwnerObject => this;
 

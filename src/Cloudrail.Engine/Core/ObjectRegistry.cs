@@ -32,6 +32,7 @@ internal sealed partial class ObjectRegistry
     public void Register(GameObject obj)
     {
         obj.CreationOrder = nextOrder++;
+        obj.Slot = objects.Count;
         objects.Add(obj);
         foreach (var c in obj.Components) OnComponentAdded(c);
     }
@@ -203,8 +204,12 @@ internal sealed partial class ObjectRegistry
         }
         foreach (var child in go.Transform.Children) DestroyTree(child.GameObject);
         go.IsDestroyed = true;
-        int index = objects.IndexOf(go);
-        if (index >= 0) { objects[index] = null; holes++; }
+        if (go.Slot >= 0)
+        {
+            objects[go.Slot] = null;
+            go.Slot = -1;
+            holes++;
+        }
     }
 
     private void RemoveComponent(Component c)
@@ -220,7 +225,15 @@ internal sealed partial class ObjectRegistry
     private void CompactObjects()
     {
         if (holes == 0) return;
-        objects.RemoveAll(o => o is null);
+        int write = 0;
+        for (int read = 0; read < objects.Count; read++)
+        {
+            var go = objects[read];
+            if (go is null) continue;
+            go.Slot = write;
+            objects[write++] = go;
+        }
+        objects.RemoveRange(write, objects.Count - write);
         holes = 0;
     }
 }

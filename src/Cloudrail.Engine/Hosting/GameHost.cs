@@ -50,6 +50,7 @@ public sealed class GameHost : IDisposable
         var objects = Context.Objects;
 
         backend.PollDevices(Context);
+        Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
         Context.Scenes.ApplyPending();
         objects.RunStarts();
         for (int i = 0; i < steps; i++) RunFixedStep();

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Tests.Engine;
+
+namespace Cloudrail.Tests.UI;
+
+/// <summary>Small builders for UI test scenes, and a mouse that moves, presses and releases.</summary>
+internal static class UiScene
+{
+    public const int Mouse = 0;
+
+    /// <summary>An element whose lower-left corner sits at (x, y) of its parent's rectangle, in reference pixels.</summary>
+    public static RectTransform Box(string name, Transform parent, float x, float y, float width, float height)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.Pivot = Vector2.Zero;
+        rect.SizeDelta = new Vector2(width, height);
+        rect.AnchoredPosition = new Vector2(x, y);
+        return rect;
+    }
+
+    public static Image Image(string name, Transform parent, float x, float y, float width, float height, bool raycastTarget = true)
+    {
+        var image = Box(name, parent, x, y, width, height).GameObject.AddComponent<Image>();
+        image.RaycastTarget = raycastTarget;
+        return image;
+    }
+
+    public static Button Button(string name, Transform parent, float x, float y, float width, float height)
+    {
+        var image = Image(name, parent, x, y, width, height);
+        return image.GameObject.AddComponent<Button>();
+    }
+
+    /// <summary>Puts a pointer at a screen position (pixels) for the next frames.</summary>
+    public static void Pointer(this TestEngine engine, float x, float y, bool down, int id = Mouse) =>
+        engine.Context.Ui.Pointers.Set(new PointerSample(id, new Vector2(x, y), down));
+
+    /// <summary>Down and up at one screen position, one frame each.</summary>
+    public static void Tap(this TestEngine engine, float x, float y, int id = Mouse)
+    {
+        engine.Pointer(x, y, true, id);
+        engine.Frames(1);
+        engine.Pointer(x, y, false, id);
+        engine.Frames(1);
+    }
+}
