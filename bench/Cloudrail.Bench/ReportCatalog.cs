@@ -6,5 +6,6 @@ internal static class ReportCatalog
     public static void RegisterAll()
     {
         Reports.Register("handling", HandlingReport.Run);
+        PhysicsStepReport.Register();
     }
 }

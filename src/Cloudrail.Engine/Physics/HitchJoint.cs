@@ -6,9 +6,9 @@ namespace Cloudrail.Engine;
 /// <summary>
 /// A ball joint between this object's body and <see cref="ConnectedBody"/>, holding them together
 /// at <see cref="Anchor"/>. It is made, with both bodies where they are at that moment, when the
-/// joint is live and connected, and removed when it is switched off, destroyed or disconnected.
+/// joint is enabled, active and connected, and removed when it is disabled, destroyed or disconnected.
 /// </summary>
-public sealed class HitchJoint : Component
+public sealed class HitchJoint : Behaviour
 {
     [SceneField] private Rigidbody? connectedBody;
     [SceneField] private Vector3 anchor;
@@ -39,7 +39,7 @@ public sealed class HitchJoint : Component
     {
         get
         {
-            if (Live && GameObject.Registry is not null) EngineContext.Current.Physics.FlushChanges();
+            if (GameObject.Registry is not null) EngineContext.Current.Physics.FlushChanges();
             return Constraint is { IsValid: true };
         }
     }

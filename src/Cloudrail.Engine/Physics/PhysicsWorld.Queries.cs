@@ -83,9 +83,13 @@ public sealed partial class PhysicsWorld
         return queryIgnore is null || collider.Body?.Owner != queryIgnore;
     }
 
+    // Off every axis and diagonal, so the nudge leaves grid lines of axis-aligned meshes.
+    private static readonly Vector3 NudgeHelper = Vector3.Normalize(new Vector3(0.3f, 0.5f, 0.81f));
+    private static readonly Vector3 NudgeFallback = Vector3.Normalize(new Vector3(0.81f, -0.3f, 0.5f));
+
     private static Vector3 Perpendicular(Vector3 direction)
     {
-        var helper = MathF.Abs(direction.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+        var helper = MathF.Abs(Vector3.Dot(direction, NudgeHelper)) < 0.9f ? NudgeHelper : NudgeFallback;
         return Vector3.Normalize(Vector3.Cross(direction, helper));
     }
 }

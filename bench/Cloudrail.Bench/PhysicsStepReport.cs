@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Cloudrail.Engine;
+using Jitter2;
+
+namespace Cloudrail.Bench;
+
+/// <summary>
+/// `-- report physics-step`: one fixed step through our layer against a bare Jitter world with
+/// the same scene, timed in alternating blocks in one run, plus our allocation per step.
+/// </summary>
+internal static class PhysicsStepReport
+{
+    // Both worlds grow their pools for the first few hundred steps; measure the steady state after.
+    private const int WarmUpSteps = 1500, Rounds = 12, StepsPerRound = 100;
+
+    public static void Register() => Reports.Register("physics-step", Run);
+
+    private static int Run(string[] args)
+    {
+        using var context = new EngineContext();
+        context.MakeCurrent();
+        PhysicsBenchScene.BuildLayer();
+        var layer = context.Physics;
+        using var bare = PhysicsBenchScene.BuildBare();
+
+        for (int i = 0; i < WarmUpSteps; i++)
+        {
+            StepLayer(layer);
+            bare.Step(PhysicsBenchScene.Step, multiThread: false);
+        }
+
+        double layerMs = 0, bareMs = 0;
+        long allocated = 0, bareAllocated = 0;
+        var watch = new Stopwatch();
+        for (int round = 0; round < Rounds; round++)
+        {
+            long bareBefore = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            for (int i = 0; i < StepsPerRound; i++) bare.Step(PhysicsBenchScene.Step, multiThread: false);
+            bareMs += watch.Elapsed.TotalMilliseconds;
+            bareAllocated += GC.GetAllocatedBytesForCurrentThread() - bareBefore;
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            for (int i = 0; i < StepsPerRound; i++) StepLayer(layer);
+            layerMs += watch.Elapsed.TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        int steps = Rounds * StepsPerRound;
+        Console.WriteLine($"physics step, {PhysicsBenchScene.BodyCount} bodies on a 20,000-triangle track, 4 substeps, single thread");
+        Console.WriteLine($"  bare Jitter2 world: {bareMs / steps:F3} ms per step");
+        Console.WriteLine($"  our layer:          {layerMs / steps:F3} ms per step");
+        Console.WriteLine($"  ratio:              {layerMs / bareMs:F3} (goal <= 1.15)");
+        Console.WriteLine($"  allocated:          {(double)allocated / steps:F1} B per step in our layer (goal 0), {(double)bareAllocated / steps:F1} B in the bare world");
+        return 0;
+    }
+
+    private static void StepLayer(PhysicsWorld layer)
+    {
+        layer.Step(PhysicsBenchScene.Step);
+        layer.DeliverContacts();
+    }
+}
