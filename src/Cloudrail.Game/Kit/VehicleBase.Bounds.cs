@@ -58,8 +58,8 @@ public partial class VehicleBase
     {
         var top = ToVehicle(wheel.Transform, Vector3.Zero);
         var extent = new Vector3(wheel.Width * 0.5f, wheel.Radius, wheel.Radius);
-        Include(top - extent, ref min, ref max);
-        Include(top + extent - new Vector3(0, wheel.Suspension.Travel, 0), ref min, ref max);
+        Include(top + extent, ref min, ref max);
+        Include(top - extent - new Vector3(0, wheel.Suspension.Travel, 0), ref min, ref max);
     }
 
     private void AddLocalBox(Transform owner, Vector3 center, Vector3 half, ref Vector3 min, ref Vector3 max)
