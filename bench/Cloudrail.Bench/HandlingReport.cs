@@ -27,7 +27,8 @@ internal static class HandlingReport
         Console.WriteLine($"creep at rest in 10 s  {RestCreep(car) * 100:F2} cm   (goal under 1 cm)");
         var (driveDip, dropDip, restHeight) = Slab(car);
         Console.WriteLine($"0.5 m slab at 60 m/s   lowest point {driveDip:F2} m driving, {dropDip:F2} m landing, resting {restHeight:F2} m after landing (below 0 = through the top)");
-        Console.WriteLine($"physics step, 12 cars  {TwelveCarStep():F3} ms   (goal under 1 ms)");
+        var (stepMs, stepBytes) = TwelveCarStep();
+        Console.WriteLine($"physics step, 12 cars  {stepMs:F3} ms, {stepBytes:F0} B allocated per step   (goal under 1 ms)");
         return 0;
     }
 
@@ -177,8 +178,8 @@ internal static class HandlingReport
         return lowest;
     }
 
-    /// <summary>Mean wall time of one fixed step (behaviours, physics, contacts) with twelve cars driving.</summary>
-    private static double TwelveCarStep()
+    /// <summary>Mean wall time and allocation of one frame holding one fixed step (behaviours, physics, contacts) with twelve cars driving.</summary>
+    private static (double Milliseconds, double Bytes) TwelveCarStep()
     {
         using var rig = new HandlingRig();
         for (int i = 0; i < 12; i++)
@@ -187,9 +188,11 @@ internal static class HandlingReport
             rig.SpawnCar(i, new Vector3((i - 6) * 12, 0.02f, -5000), driver);
         }
         rig.Steps(200);
-        var watch = Stopwatch.StartNew();
         const int steps = 1000;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
         rig.Steps(steps);
-        return watch.Elapsed.TotalMilliseconds / steps;
+        double milliseconds = watch.Elapsed.TotalMilliseconds / steps;
+        return (milliseconds, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)steps);
     }
 }

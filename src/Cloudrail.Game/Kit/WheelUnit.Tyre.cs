@@ -65,7 +65,8 @@ public sealed partial class WheelUnit
         across = 0;
         if (combined > 1e-6f)
         {
-            float perSlip = GripShape(combined) * load / combined;
+            float sensitivity = Math.Clamp(1 - Tyre.LoadSensitivity * (load / Tyre.NominalLoad - 1), 0.5f, 1.2f);
+            float perSlip = GripShape(combined) * load * sensitivity / combined;
             along = perSlip * Tyre.LongitudinalGrip * x;
             across = -perSlip * Tyre.LateralGrip * y;
         }
