@@ -19,7 +19,8 @@ internal static class PhysicsBenchScene
     private const int CellsAcross = 10, CellsAlong = 1000;
     private const float Cell = 2f;
 
-    public static float Height(float x, float z) => 0.5f * MathF.Sin(z * 0.05f) + 0.2f * MathF.Sin(x * 0.3f);
+    // Gentle hills along the track in a shallow trough, so rolling bodies stay on it.
+    public static float Height(float x, float z) => 0.5f * MathF.Sin(z * 0.05f) + 0.02f * x * x;
 
     public static (Vector3[] Vertices, int[] Indices) Track()
     {
@@ -46,7 +47,7 @@ internal static class PhysicsBenchScene
 
     public static Vector3 Start(int i)
     {
-        float x = (i % 3 - 1) * 5f + 0.37f, z = i * 60f + 10.3f;
+        float x = (i % 3 - 1) * 3f + 0.37f, z = i * 60f + 10.3f;
         return new Vector3(x, Height(x, z) + 1.2f, z);
     }
 

@@ -52,8 +52,24 @@ internal static class PhysicsStepReport
         Console.WriteLine($"  bare Jitter2 world: {bareMs / steps:F3} ms per step");
         Console.WriteLine($"  our layer:          {layerMs / steps:F3} ms per step");
         Console.WriteLine($"  ratio:              {layerMs / bareMs:F3} (goal <= 1.15)");
+        Console.WriteLine($"  same scene:         mean body height {MeanHeight(context):F2} m in ours, {MeanHeight(bare):F2} m bare");
         Console.WriteLine($"  allocated:          {(double)allocated / steps:F1} B per step in our layer (goal 0), {(double)bareAllocated / steps:F1} B in the bare world");
         return 0;
+    }
+
+    private static float MeanHeight(EngineContext context)
+    {
+        float sum = 0;
+        foreach (var body in EngineObject.FindObjectsByType<Rigidbody>()) sum += body.Position.Y;
+        return sum / PhysicsBenchScene.BodyCount;
+    }
+
+    private static float MeanHeight(World world)
+    {
+        float sum = 0;
+        foreach (var body in world.RigidBodies)
+            if (body.MotionType == Jitter2.Dynamics.MotionType.Dynamic) sum += body.Position.Y;
+        return sum / PhysicsBenchScene.BodyCount;
     }
 
     private static void StepLayer(PhysicsWorld layer)

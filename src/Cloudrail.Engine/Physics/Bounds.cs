@@ -31,8 +31,5 @@ public readonly struct Bounds(Vector3 center, Vector3 size)
         return min.X <= otherMax.X && max.X >= otherMin.X && min.Y <= otherMax.Y && max.Y >= otherMin.Y && min.Z <= otherMax.Z && max.Z >= otherMin.Z;
     }
 
-    /// <summary>The smallest box holding both.</summary>
-    public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     public override string ToString() => $"Bounds(center {Center}, size {Size})";
 }

@@ -10,11 +10,3 @@ internal readonly record struct PhysicsEvent(
     int FirstContact,
     int ContactCount,
     Vector3 RelativeVelocity);
-
-internal enum PhysicsEventKind
-{
-    TriggerEnter,
-    TriggerExit,
-    CollisionEnter,
-    CollisionExit,
-}

@@ -102,6 +102,9 @@ public sealed partial class Rigidbody : Component
         set { angularVelocity = value; if (LiveBody is { } body && !isKinematic) body.Jitter.AngularVelocity = value; }
     }
 
+    /// <summary>True while the body rests and Jitter has stopped simulating it (never for <see cref="NeverSleeps"/>).</summary>
+    public bool IsSleeping => LiveBody is { } body && !body.Jitter.IsActive;
+
     /// <summary>World position of the object origin as the body has it.</summary>
     public Vector3 Position
     {

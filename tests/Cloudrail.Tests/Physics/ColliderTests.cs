@@ -53,6 +53,45 @@ public class ColliderTests
         Assert.Same(crate.GetComponent<Rigidbody>(), crate.GetComponent<BoxCollider>()!.AttachedRigidbody);
     }
 
+    [Fact]
+    public void MovingAChildColliderMovesItsShapeInTheBody()
+    {
+        Rigidbody? trailer = null;
+        GameObject? leg = null;
+        using var engine = new TestEngine(() =>
+        {
+            trailer = Build.DynamicBox("Trailer", Vector3.Zero, Vector3.One);
+            trailer.UseGravity = false;
+            leg = new GameObject("Leg", trailer.Transform);
+            leg.Transform.LocalPosition = new Vector3(0, -1, 0);
+            leg.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 1f, 0.2f);
+        });
+        engine.Frames(1);
+        Assert.True(P.Raycast(new Vector3(-3, -1, 0), Vector3.UnitX, 10, out var hit));
+        Assert.Equal("Leg", hit.Collider.Name);
+        leg!.Transform.LocalPosition = new Vector3(0, -1, 2);
+        engine.Frames(1);
+        Assert.False(P.Raycast(new Vector3(-3, -1, 0), Vector3.UnitX, 10, out _));
+        Assert.True(P.Raycast(new Vector3(-3, -1, 2), Vector3.UnitX, 10, out hit));
+        Assert.Same(trailer, hit.Rigidbody);
+    }
+
+    [Fact]
+    public void ATemplateStaysOutOfTheWorldAndItsCopiesEnterIt()
+    {
+        using var engine = new TestEngine(() =>
+        {
+            var template = GameObject.CreateTemplate("Coin");
+            template.AddComponent<SphereCollider>();
+            EngineObject.Instantiate(template, new Vector3(0, 0, 5), Quaternion.Identity);
+            template.Transform.Position = new Vector3(0, 0, 2);
+        });
+        engine.Frames(1);
+        Assert.Equal(1, engine.Context.Physics.BodyCount);
+        Assert.True(P.Raycast(Vector3.Zero, Vector3.UnitZ, 10, out var hit));
+        Assert.Equal(4.5f, hit.Distance, 0.001f);
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1 }, "has 2 indices; a mesh needs three per triangle")]
     [InlineData(new[] { 0, 1, 7 }, "has the index 7 but 3 vertices")]

@@ -28,6 +28,12 @@ public class CollisionTests
         engine.Frames(2);
         Assert.Equal(["collision-enter Ground", "collision-exit Ground"], box.Calls);
         Assert.Equal(["collision-enter Box", "collision-exit Box"], ground.Calls);
+
+        // Landing again, then leaving the world while touching, ends the contact too.
+        engine.Frames(75);
+        EngineObject.Destroy(box.GameObject);
+        engine.Frames(2);
+        Assert.Equal(["collision-enter Box", "collision-exit Box", "collision-enter Box", "collision-exit Box"], ground.Calls);
     }
 
     [Fact]

@@ -10,21 +10,23 @@ public class QueryTests
     private const int WallLayer = 3;
     private const int GlassLayer = 4;
 
-    /// <summary>Along +z from the origin: glass (layer 4) at z = 5, a trigger at z = 7, a wall (layer 3) at z = 10, a body's box at z = 15.</summary>
+    /// <summary>Along +z from the origin: glass (layer 4) at z = 5, a trigger at z = 7, a wall (layer 3) at z = 10, a body's box (1 m scaled to 2 m deep) at z = 15.</summary>
     private static void Corridor()
     {
         Build.StaticBox("Glass", new Vector3(0, 0, 5), new Vector3(4, 4, 1), GlassLayer);
         var trigger = Build.StaticBox("Trigger", new Vector3(0, 0, 7), new Vector3(4, 4, 1));
         trigger.GetComponent<BoxCollider>()!.IsTrigger = true;
         Build.StaticBox("Wall", new Vector3(0, 0, 10), new Vector3(4, 4, 1), WallLayer);
-        Build.DynamicBox("Crate", new Vector3(0, 0, 15), Vector3.One).UseGravity = false;
+        var crate = Build.DynamicBox("Crate", new Vector3(0, 0, 15), Vector3.One);
+        crate.UseGravity = false;
+        crate.Transform.LocalScale = new Vector3(1, 1, 2);
     }
 
     [Theory]
     [InlineData(~0, false, "Glass", 4.5f)]
     [InlineData(~(1 << GlassLayer), false, "Wall", 9.5f)]
     [InlineData(~(1 << GlassLayer), true, "Trigger", 6.5f)]
-    [InlineData(1 << 0, false, "Crate", 14.5f)]
+    [InlineData(1 << 0, false, "Crate", 14f)]
     [InlineData(1 << 9, false, null, 0f)]
     public void ARayReportsTheNearestColliderItsMaskAllows(int mask, bool triggers, string? expected, float distance)
     {
@@ -46,8 +48,11 @@ public class QueryTests
         using var engine = new TestEngine(Corridor);
         engine.Frames(1);
         var crate = GameObject.Find("Crate")!.GetComponent<Rigidbody>()!;
-        Assert.False(P.Raycast(new Vector3(0, 0, 12), Vector3.UnitZ, 2.4f, out _));
-        Assert.True(P.Raycast(new Vector3(0, 0, 12), Vector3.UnitZ, 2.6f, out _));
+        Assert.False(P.Raycast(new Vector3(0, 0, 12), Vector3.UnitZ, 1.9f, out _));
+        Assert.True(P.Raycast(new Vector3(0, 0, 12), Vector3.UnitZ, 2.1f, out _));
+        var bounds = crate.GetComponent<BoxCollider>()!.WorldBounds;
+        Assert.Equal(new Vector3(-0.5f, -0.5f, 14f), bounds.Min, new Vector3Comparer(0.01f));
+        Assert.Equal(new Vector3(0.5f, 0.5f, 16f), bounds.Max, new Vector3Comparer(0.01f));
         Assert.False(P.Raycast(new Vector3(0, 0, 12), Vector3.UnitZ, 10f, out _, ~0, crate));
     }
 

@@ -124,4 +124,39 @@ public class RigidbodyTests
             return string.Join("|", bodies.Select(b => $"{b.Position.X:R},{b.Position.Y:R},{b.Position.Z:R},{b.Rotation.X:R},{b.Rotation.Y:R},{b.Rotation.Z:R},{b.Rotation.W:R}"));
         }
     }
+
+    [Theory]
+    [InlineData(0f, 4f)]
+    [InlineData(0.5f, 2f)]
+    [InlineData(0.75f, 1f)]
+    public void DampingTakesItsFractionOfSpeedPerSecond(float damping, float speedAfterOneSecond)
+    {
+        Rigidbody? box = null;
+        using var engine = new TestEngine(() =>
+        {
+            box = Build.DynamicBox("Box", Vector3.Zero, Vector3.One);
+            box.UseGravity = false;
+            box.LinearDamping = damping;
+            box.Velocity = new Vector3(4, 0, 0);
+        });
+        engine.Frames(1);
+        engine.Frames(50);
+        Assert.Equal(speedAfterOneSecond, box!.Velocity.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARestingBodySleepsUnlessItNeverSleeps(bool neverSleeps, bool asleep)
+    {
+        Rigidbody? box = null;
+        using var engine = new TestEngine(() =>
+        {
+            Build.StaticBox("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+            box = Build.DynamicBox("Box", new Vector3(0, 0.5f, 0), Vector3.One);
+            box.NeverSleeps = neverSleeps;
+        });
+        engine.Frames(150);
+        Assert.Equal(asleep, box!.IsSleeping);
+    }
 }

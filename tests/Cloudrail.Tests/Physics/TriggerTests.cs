@@ -42,7 +42,7 @@ public class TriggerTests
     [Theory]
     [InlineData("destroy")]
     [InlineData("deactivate")]
-    [InlineData("disable collider")]
+    [InlineData("remove collider")]
     public void ABodyThatLeavesTheWorldInsideATriggerRaisesExit(string how)
     {
         Flythrough? f = null;
@@ -56,7 +56,7 @@ public class TriggerTests
             default: EngineObject.Destroy(f.Body.GetComponent<BoxCollider>()); break;
         }
         engine.Frames(2);
-        var expected = how == "disable collider"
+        var expected = how == "remove collider"
             ? new[] { "trigger-enter Car", "trigger-enter Wheel", "trigger-exit Car" }
             : ["trigger-enter Car", "trigger-enter Wheel", "trigger-exit Car", "trigger-exit Wheel"];
         Assert.Equal(expected, f.Zone.Calls.Order());
