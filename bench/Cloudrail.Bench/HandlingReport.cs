@@ -23,7 +23,7 @@ internal static class HandlingReport
         Console.WriteLine($"top speed              {topSpeed * 3.6f:F0} km/h");
         Console.WriteLine($"100-0 km/h braking     {Braking(car):F1} m   (goal under 45 m)");
         Console.WriteLine($"grip on a 50 m circle  {CircleGrip(car):F2} g   (goal near 0.9 g)");
-        Console.WriteLine($"500 m straight drift   {StraightDrift(car):F3} m   (goal under 0.5 m)");
+        Console.WriteLine($"500 m straight drift   {StraightDrift(car, onMesh: false):F3} m on a box, {StraightDrift(car, onMesh: true):F3} m on a 2 m triangle grid   (goal under 0.5 m)");
         Console.WriteLine($"creep at rest in 10 s  {RestCreep(car) * 100:F2} cm   (goal under 1 cm)");
         var (driveDip, dropDip, restHeight) = Slab(car);
         Console.WriteLine($"0.5 m slab at 60 m/s   lowest point {driveDip:F2} m driving, {dropDip:F2} m landing, resting {restHeight:F2} m after landing (below 0 = through the top)");
@@ -112,9 +112,9 @@ internal static class HandlingReport
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 
-    private static float StraightDrift(int index)
+    private static float StraightDrift(int index, bool onMesh)
     {
-        using var rig = new HandlingRig();
+        using var rig = onMesh ? new HandlingRig(() => HandlingRig.MeshStrip(20, 700, 2, -5510)) : new HandlingRig();
         var driver = new Driver();
         var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
         rig.Steps(50);

@@ -30,6 +30,28 @@ internal sealed class HandlingRig : IDisposable
         return go;
     }
 
+    /// <summary>A static strip of triangles on a square grid, top at y = 0, normals up: rays meet many shared edges.</summary>
+    public static GameObject MeshStrip(float width, float length, float cell, float startZ)
+    {
+        var go = new GameObject("MeshGround");
+        var mesh = go.AddComponent<MeshCollider>();
+        int nx = (int)(width / cell) + 1, nz = (int)(length / cell) + 1;
+        var vertices = new Vector3[nx * nz];
+        for (int z = 0; z < nz; z++)
+            for (int x = 0; x < nx; x++)
+                vertices[z * nx + x] = new Vector3(x * cell - width / 2, 0, startZ + z * cell);
+        var indices = new List<int>();
+        for (int z = 0; z < nz - 1; z++)
+            for (int x = 0; x < nx - 1; x++)
+            {
+                int a = z * nx + x, b = a + 1, c = a + nx, d = c + 1;
+                indices.AddRange([a, c, b, b, c, d]);
+            }
+        mesh.Vertices = vertices;
+        mesh.Indices = [.. indices];
+        return go;
+    }
+
     public CarController SpawnCar(int catalogIndex, Vector3 position, Driver? driver = null, float yawDegrees = 0)
     {
         var template = CarCatalog.CreateTemplate(catalogIndex);
