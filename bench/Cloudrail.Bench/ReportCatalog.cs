@@ -7,5 +7,6 @@ internal static class ReportCatalog
     {
         Reports.Register("handling", HandlingReport.Run);
         PhysicsStepReport.Register();
+        RenderReport.Register();
     }
 }

@@ -8,6 +8,6 @@ public static class GameContent
     /// <summary>Fills a fresh engine with the game's scenes and resources.</summary>
     public static void Register(EngineContext context)
     {
-        context.Scenes.Add(new SceneDefinition("Empty", () => { }));
+        context.Scenes.Add(DemoScene.Definition);
     }
 }

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail;
 
-/// <summary>The JSON summary written by --report: scene, frame counts, log, labels and frame times.</summary>
+/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, labels and frame times.</summary>
 public static class RunReport
 {
     public static void Write(string path, GameHost host)
@@ -16,6 +16,7 @@ public static class RunReport
         json.WriteNumber("frames", context.Clock.FrameCount + 1);
         json.WriteNumber("fixedSteps", context.Clock.FixedStepCount);
         WriteLog(json, context.Log);
+        WritePrefs(json, context.Prefs);
         WriteLabels(json);
         WriteFrameTimes(json, host.FrameMilliseconds);
         json.WriteEndObject();
@@ -32,6 +33,17 @@ public static class RunReport
             json.WriteEndObject();
         }
         json.WriteEndArray();
+    }
+
+    private static void WritePrefs(Utf8JsonWriter json, Preferences prefs)
+    {
+        json.WriteStartObject("prefs");
+        foreach (var (key, value) in prefs.Entries)
+        {
+            if (value.Text is { } text) json.WriteString(key, text);
+            else json.WriteNumber(key, value.Number);
+        }
+        json.WriteEndObject();
     }
 
     /// <summary>Every active object that shows a text label, by name, with the text it shows.</summary>

@@ -1,3 +1,4 @@
+using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Content.Cars;

@@ -9,7 +9,11 @@ public sealed class EngineContext : IDisposable
 {
     [ThreadStatic] private static EngineContext? current;
 
-    public EngineContext(int seed = 0)
+    /// <summary>
+    /// A new engine. Without a storage the preferences live in memory only; without options the
+    /// platform is a desktop that records links instead of opening them.
+    /// </summary>
+    public EngineContext(int seed = 0, IPrefsStorage? prefsStorage = null, PlatformOptions? platform = null)
     {
         Objects = new ObjectRegistry();
         Clock = new GameClock();
@@ -17,9 +21,14 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
+        Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
+        Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
+        Rendering = new RenderWorld();
+        Audio = new AudioWorld();
         Display = new Display();
         Ui = new UiSystem(Display);
+        Input = new InputSystem();
     }
 
     /// <summary>The engine running on this thread.</summary>
@@ -35,14 +44,29 @@ public sealed class EngineContext : IDisposable
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
 
+    /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
+    public Preferences Prefs { get; }
+
+    /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
+    public PlatformInfo Platform { get; }
+
     /// <summary>Rigid bodies, colliders, casts and contacts.</summary>
     public PhysicsWorld Physics { get; }
+
+    /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
+    public RenderWorld Rendering { get; }
+
+    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    public AudioWorld Audio { get; }
 
     /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
     public Display Display { get; }
 
     /// <summary>The UI: canvases, pointers, pointer events and UI ray casts.</summary>
     public UiSystem Ui { get; }
+
+    /// <summary>Input devices, scripted input and the input actions.</summary>
+    public InputSystem Input { get; }
 
     /// <summary>The shared random generator, seeded once per run.</summary>
     public Random Random { get; }

@@ -50,6 +50,8 @@ public sealed class GameHost : IDisposable
         var objects = Context.Objects;
 
         backend.PollDevices(Context);
+        Context.Input.Update(clock.FrameCount);
+        Context.Input.FeedPointers(Context.Ui.Pointers);
         Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
         Context.Scenes.ApplyPending();
         objects.RunStarts();

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace Cloudrail.Engine;
 
@@ -13,7 +10,6 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> queuedColliders = new(64);
     private readonly List<Rigidbody> queuedRigidbodies = new(16);
     private readonly List<Collider> gathered = new(16);
-    private readonly List<Collider> released = new(16);
     private readonly Dictionary<ulong, Collider> collidersByShape = new(1024);
     private bool changesQueued;
 
@@ -84,8 +80,10 @@ public sealed partial class PhysicsWorld
     private void ResolveRigidbody(Rigidbody rigidbody)
     {
         rigidbody.QueuedForPhysics = false;
-        if (!rigidbody.IsActiveAndEnabled)
+        bool extra = rigidbody.GameObject.GetComponent<Rigidbody>() != rigidbody;
+        if (!rigidbody.IsActiveAndEnabled || extra)
         {
+            if (extra && rigidbody.IsActiveAndEnabled) log.Error($"'{rigidbody.Name}' has more than one Rigidbody; only the first one moves it.");
             if (rigidbody.Body is { } old) RemoveBody(old);
             return;
         }
@@ -106,15 +104,13 @@ public sealed partial class PhysicsWorld
         Rebuild(body);
     }
 
-    /// <summary>Live colliders on the object and below, stopping at objects with another rigid body.</summary>
+    /// <summary>Live colliders on the object and below, stopping at objects with a rigid body of their own.</summary>
     private static void Gather(GameObject go, Rigidbody owner, List<Collider> into)
     {
         var components = go.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c is Rigidbody other && other != owner && other.Live) return;
-        }
+        if (go != owner.GameObject)
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody { Live: true }) return;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Collider { IsActiveAndEnabled: true } collider) into.Add(collider);
         var children = go.Transform.Children;
@@ -163,101 +159,5 @@ public sealed partial class PhysicsWorld
         world.Remove(body.Jitter);
         contactsStale = true;
         jointsStale = true;
-    }
-
-    private void ClearShapes(PhysicsBody body)
-    {
-        if (body.Shapes.Count == 0) return;
-        foreach (var shape in body.Shapes) collidersByShape.Remove(shape.ShapeId);
-        body.Jitter.RemoveShapes(body.Shapes, MassInertiaUpdateMode.Preserve);
-        body.Shapes.Clear();
-        foreach (var collider in body.Colliders) collider.Shapes.Clear();
-        contactsStale = true;
-    }
-
-    /// <summary>Places the body at its anchor and makes every collider's shapes anew.</summary>
-    private void Rebuild(PhysicsBody body)
-    {
-        ClearShapes(body);
-        body.CenterOfMass = body.Owner?.CenterOfMass ?? Vector3.Zero;
-        body.ReadAnchor(out var position, out var rotation);
-        body.Jitter.Position = position;
-        body.Jitter.Orientation = rotation;
-        body.SeenChainVersion = ChainVersion(body.Anchor);
-        body.BuiltScale = body.Anchor.LossyScale;
-        var toBody = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
-        var inverseRotation = Quaternion.Inverse(rotation);
-        float friction = 0f, restitution = 0f;
-        foreach (var collider in body.Colliders)
-        {
-            friction = MathF.Max(friction, collider.Friction);
-            restitution = MathF.Max(restitution, collider.Restitution);
-            AddShapes(body, collider, new ShapePose(
-                collider.Transform.LocalToWorldMatrix * Matrix4x4.CreateTranslation(-position) * toBody,
-                Quaternion.Normalize(inverseRotation * collider.Transform.Rotation),
-                collider.Transform.LossyScale));
-        }
-        if (body.Shapes.Count > 0) body.Jitter.AddShapes(body.Shapes, MassInertiaUpdateMode.Preserve);
-        body.Jitter.Friction = friction;
-        body.Jitter.Restitution = restitution;
-        if (body.Owner is not null) ApplyMass(body);
-        body.ResetInterpolation();
-        body.BuildStamp++;
-        jointsStale = true;
-    }
-
-    private void AddShapes(PhysicsBody body, Collider collider, in ShapePose pose)
-    {
-        collider.BuiltLocalVersion = LocalVersion(collider.Transform, body.Anchor);
-        if (collider.StaticOnly && body.Owner is { IsKinematic: false })
-        {
-            log.Error($"{collider.GetType().Name} on '{collider.Name}' is on a moving body; it only works on static or kinematic bodies, so it is left out.");
-            return;
-        }
-        int first = body.Shapes.Count;
-        if (!collider.TryBuildShapes(pose, body.Shapes, out var problem))
-        {
-            log.Error($"{collider.GetType().Name} on '{collider.Name}' {problem}, so it is left out.");
-            return;
-        }
-        for (int i = first; i < body.Shapes.Count; i++)
-        {
-            collider.Shapes.Add(body.Shapes[i]);
-            collidersByShape[body.Shapes[i].ShapeId] = collider;
-        }
-    }
-
-    /// <summary>Sets mass and inertia from the solid (non-trigger) shapes, scaled to the body's mass.</summary>
-    internal static void ApplyMass(PhysicsBody body)
-    {
-        float mass = body.Owner!.Mass;
-        var inertia = JSymmetricMatrix.Zero;
-        float shapeMass = 0f;
-        foreach (var shape in body.Shapes)
-        {
-            if (shape is not ColliderShape { Collider.IsTrigger: false } solid) continue;
-            solid.CalculateMassInertia(out var shapeInertia, out _, out float m);
-            inertia = JSymmetricMatrix.Add(inertia, shapeInertia);
-            shapeMass += m;
-        }
-        if (shapeMass <= 0f) inertia = JSymmetricMatrix.Identity * (mass / 6f);
-        else inertia = inertia * (mass / shapeMass);
-        body.Jitter.SetMassInertia(inertia, mass);
-    }
-
-    /// <summary>Sum of the transform versions from here to the root: changes when any of them moves.</summary>
-    internal static int ChainVersion(Transform transform)
-    {
-        int sum = 0;
-        for (var t = transform; t is not null; t = t.Parent) sum = unchecked(sum + t.Version);
-        return sum;
-    }
-
-    /// <summary>Sum of the transform versions from here up to, not including, the anchor.</summary>
-    private static int LocalVersion(Transform transform, Transform anchor)
-    {
-        int sum = 0;
-        for (var t = transform; t is not null && t != anchor; t = t.Parent) sum = unchecked(sum + t.Version);
-        return sum;
     }
 }

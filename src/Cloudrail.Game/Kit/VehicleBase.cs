@@ -56,7 +56,7 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     }
 
     /// <summary>Raised at the end of <see cref="ResetVehicle"/>.</summary>
-    public event Action? ResetVehicleAction;
+    public GameEvent ResetVehicleAction = new();
 
     /// <summary>Set-up at creation: body, centre of mass, control source, wheels, bounds.</summary>
     protected override void Awake() => SetUpVehicle();
@@ -114,6 +114,6 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
         else Transform.SetPositionAndRotation(position, upright);
         foreach (var wheel in Wheels)
             if (wheel.Exists()) wheel.StopSpinning();
-        ResetVehicleAction?.Invoke();
+        ResetVehicleAction.Raise();
     }
 }

@@ -39,3 +39,50 @@ public class CommandLineTests
         Assert.StartsWith("cloudrail: unknown scene \"Nowhere\". Scenes: \"", error.ToString());
     }
 }
+
+public class RunReportTests
+{
+    [Fact]
+    public void AHeadlessRunWritesTheReportWithTheWholeStore()
+    {
+        string folder = Directory.CreateTempSubdirectory("cloudrail-report").FullName;
+        try
+        {
+            string prefs = Path.Combine(folder, "prefs.json");
+            File.WriteAllText(prefs, """{"COINS": 12, "LANGUAGE": "EN"}""");
+            string report = Path.Combine(folder, "run.json");
+            int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 50, FrameTime = 0.02f, Scene = "Demo", PrefsFile = prefs, ReportFile = report }, TextWriter.Null);
+            Assert.Equal(0, code);
+            using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(report));
+            var root = json.RootElement;
+            Assert.Equal("Demo", root.GetProperty("scene").GetString());
+            Assert.Equal(50, root.GetProperty("frames").GetInt32());
+            Assert.Equal(50, root.GetProperty("fixedSteps").GetInt32());
+            Assert.Equal(12, root.GetProperty("prefs").GetProperty("COINS").GetInt32());
+            Assert.Equal("EN", root.GetProperty("prefs").GetProperty("LANGUAGE").GetString());
+            Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() >= 0);
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+}
+
+public class InputScriptOptionTests
+{
+    [Theory]
+    [InlineData("0 press <Keyboard>/w\n2 hold <Keyboard>/w\n", "line 2")]
+    [InlineData(null, "cannot read the input script")]
+    public void ABadScriptStopsBeforeTheRunWithOneLine(string? script, string expected)
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"cloudrail-script-{Guid.NewGuid():N}.txt");
+        if (script is not null) File.WriteAllText(file, script);
+        try
+        {
+            var error = new StringWriter();
+            int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, InputFile = file }, error);
+            Assert.Equal(2, code);
+            Assert.Contains(expected, error.ToString());
+            Assert.Single(error.ToString().TrimEnd().Split('\n'));
+        }
+        finally { File.Delete(file); }
+    }
+}

@@ -32,12 +32,12 @@ public class VehicleBaseTests
     }
 
     [Fact]
-    public void SizeIsTheLongestEdgeOfHullAndWheels()
+    public void SizeIsTheLongestEdgeOfTheCar()
     {
         using var rig = CarFixture.Floating();
         var bounds = rig.Car.Bounds;
-        Assert.Equal(4.1f, rig.Car.Size, 0.01f);
-        Assert.Equal(4.1f, bounds.Size.Z, 0.01f);
+        Assert.InRange(rig.Car.Size, 4.1f, 4.35f);   // body, bumpers, lamps and tail pipe
+        Assert.Equal(bounds.Size.Z, rig.Car.Size);
         Assert.InRange(bounds.Min.Y, -0.1f, 0);   // tyres hanging at full travel reach a little below the ground at rest
         Assert.InRange(bounds.Size.X, 1.76f, 1.8f);
     }

@@ -13,12 +13,12 @@ public class CarChassisTests
     {
         car.Steer = new CarController.SteerConfig
         {
-            SteerLimitCurve = Curve.Constant(limit),
-            SteerChangeSpeedToVelocity = Curve.Constant(1e5f),
-            SteerChangeSpeedFromVelocity = Curve.Constant(1e5f),
-            AngularHelperCurve = Curve.Constant(1),
-            PositiveChangeIntensity = Curve.Constant(0.01f),
-            OppositeChangeIntensity = Curve.Constant(0.03f),
+            SteerLimitCurve = CarFixture.Flat(limit),
+            SteerChangeSpeedToVelocity = CarFixture.Flat(1e5f),
+            SteerChangeSpeedFromVelocity = CarFixture.Flat(1e5f),
+            AngularHelperCurve = CarFixture.Flat(1),
+            PositiveChangeIntensity = CarFixture.Flat(0.01f),
+            OppositeChangeIntensity = CarFixture.Flat(0.03f),
         };
     }
 
@@ -100,7 +100,7 @@ public class CarChassisTests
         {
             InstantSteering(car, limit: 0.5f);
             car.Steer.EnableSteerLimit = false;
-            car.Steer.SteerChangeSpeedToVelocity = Curve.Constant(100);
+            car.Steer.SteerChangeSpeedToVelocity = CarFixture.Flat(100);
         });
         rig.Control.Horizontal = 1;
         rig.Car.EngineStep(Step);

@@ -1,3 +1,4 @@
+using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Tests.Vehicle;
@@ -9,7 +10,7 @@ public class CarEngineTests
     /// <summary>Defaults of the engine record, a flat torque curve and one forward gear of overall ratio 10.</summary>
     private static void PlainEngine(CarController car)
     {
-        car.Engine = new CarController.EngineConfig { MotorTorqueFromRpmCurve = Curve.Constant(1) };
+        car.Engine = new CarController.EngineConfig { MotorTorqueFromRpmCurve = CarFixture.Flat(1) };
         car.Gearbox = new CarController.GearboxConfig { GearsRatio = [2.5f], MainRatio = 4, ReversGearRatio = 3, AutomaticGearBox = false };
     }
 

@@ -71,5 +71,8 @@ internal sealed class CarFixture : IDisposable
         Car.VehicleStep();
     }
 
+    /// <summary>A curve with the same value everywhere.</summary>
+    public static Curve Flat(float value) => new(new Keyframe(0, value));
+
     public void Dispose() => Engine.Dispose();
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Tests.Vehicle;
@@ -9,7 +10,7 @@ public class CarGearboxTests
 
     private static void FourSpeed(CarController car, bool automatic)
     {
-        car.Engine = new CarController.EngineConfig { MotorTorqueFromRpmCurve = Curve.Constant(1) };
+        car.Engine = new CarController.EngineConfig { MotorTorqueFromRpmCurve = CarFixture.Flat(1) };
         car.Gearbox = new CarController.GearboxConfig
         {
             GearsRatio = [3.5f, 2.1f, 1.4f, 1.0f],

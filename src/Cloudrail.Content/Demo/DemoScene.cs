@@ -1,0 +1,153 @@
+using System.Numerics;
+using Cloudrail.Engine;
+
+namespace Cloudrail.Content;
+
+/// <summary>
+/// "Demo": a stretch of track in the sky with sun, shadows, fog and clouds below, coloured
+/// objects turning over it and a ring of fire; a look at what the renderer does.
+/// </summary>
+public static class DemoScene
+{
+    public const string Name = "Demo";
+
+    public static SceneDefinition Definition => new(Name, Build);
+
+    public static void Build()
+    {
+        var settings = EngineContext.Current.Rendering.Settings = new RenderSettings();
+        settings.ShadowDistance = 70f;
+        AddSun();
+        AddCamera();
+        var centre = TrackCentre();
+        AddTrack(centre);
+        AddObjects(centre);
+        AddClouds();
+    }
+
+    private static void AddSun()
+    {
+        var sun = new GameObject("Sun");
+        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-62f * MathF.PI / 180f, 34f * MathF.PI / 180f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 1.05f;
+        light.ShadowStrength = 0.75f;
+    }
+
+    private static void AddCamera()
+    {
+        var go = new GameObject("Main Camera");
+        go.Transform.Position = new Vector3(-7f, 6.5f, -16f);
+        go.Transform.LookAt(new Vector3(3f, 0.5f, 26f));
+        var camera = go.AddComponent<Camera>();
+        camera.FieldOfView = 55f;
+        go.AddComponent<AudioListener>();
+    }
+
+    /// <summary>An S-bend that dips and climbs, one point every 2 m.</summary>
+    public static Vector3[] TrackCentre()
+    {
+        var points = new Vector3[121];
+        for (int i = 0; i < points.Length; i++)
+        {
+            float z = i * 2f - 20f;
+            float x = 10f * MathF.Sin(z / 45f) - 2f;
+            float y = 2.5f * MathF.Sin(z / 30f) * MathF.Min(1f, MathF.Max(0f, z) / 30f);
+            points[i] = new Vector3(x, y, z);
+        }
+        return points;
+    }
+
+    private static void AddTrack(Vector3[] centre)
+    {
+        var track = new GameObject("Track");
+        var road = new GameObject("Road", track.Transform);
+        Renderer(road, TrackMesh.Ribbon(centre, new TrackStyle()), new Material("Road", Color.White), isStatic: true);
+        var ramp = new GameObject("Ramp", track.Transform);
+        var at = centre[56];
+        ramp.Transform.Position = at + TrackMesh.Right(centre, 56) * 2.5f;
+        ramp.Transform.Rotation = Rotations.LookRotation(centre[57] - centre[55], Vector3.UnitY);
+        Renderer(ramp, Shapes.Ramp(4f, 6f, 1.2f), new Material("Ramp", new Color(0.98f, 0.72f, 0.12f)), isStatic: true);
+    }
+
+    private static void AddObjects(Vector3[] centre)
+    {
+        AddCar(centre[14] + TrackMesh.Right(centre, 14) * 2.2f, centre[15] - centre[13]);
+        var colours = new[] { new Color(0.15f, 0.55f, 0.95f), new Color(0.2f, 0.8f, 0.4f), new Color(0.95f, 0.3f, 0.55f) };
+        for (int i = 0; i < colours.Length; i++)
+        {
+            int k = 20 + i * 7;
+            var box = new GameObject($"Crate {i}");
+            box.Transform.Position = centre[k] + TrackMesh.Right(centre, k) * (i % 2 == 0 ? -3f : 3f) + new Vector3(0, 1.6f, 0);
+            Renderer(box, Shapes.Box(new Vector3(1.6f)), new Material($"Crate {i}", colours[i]));
+            var spin = box.AddComponent<Spinner>();
+            spin.DegreesPerSecond = 40f + 15f * i;
+            spin.Axis = new Vector3(0.3f, 1f, 0.2f * i);
+            spin.BobHeight = 0.4f;
+        }
+        for (int i = 0; i < 6; i++) AddCoin(centre[18 + i * 2] + new Vector3(0, 1.2f, 0));
+        AddFireRing(centre[44], centre[45] - centre[43]);
+    }
+
+    private static void AddCar(Vector3 position, Vector3 forward)
+    {
+        var car = new GameObject("Demo Car");
+        car.Transform.Position = position;
+        car.Transform.Rotation = Rotations.LookRotation(forward, Vector3.UnitY);
+        var body = new GameObject("Body", car.Transform);
+        body.Transform.LocalPosition = new Vector3(0, 0.75f, 0);
+        Renderer(body, Shapes.Box(new Vector3(1.9f, 0.7f, 4.2f)), new Material("Paint", new Color(0.9f, 0.12f, 0.1f)));
+        var cabin = new GameObject("Cabin", car.Transform);
+        cabin.Transform.LocalPosition = new Vector3(0, 1.35f, -0.3f);
+        Renderer(cabin, Shapes.Box(new Vector3(1.6f, 0.55f, 2f)), new Material("Glass", new Color(0.55f, 0.75f, 0.9f, 0.55f), transparent: true));
+        var wheel = Shapes.Wheel(0.42f, 0.35f);
+        var tyre = new Material("Tyre", new Color(0.08f, 0.08f, 0.09f));
+        foreach (var (x, z) in new[] { (-0.95f, 1.35f), (0.95f, 1.35f), (-0.95f, -1.35f), (0.95f, -1.35f) })
+        {
+            var w = new GameObject("Wheel", car.Transform);
+            w.Transform.LocalPosition = new Vector3(x, 0.42f, z);
+            Renderer(w, wheel, tyre);
+        }
+    }
+
+    private static void AddCoin(Vector3 position)
+    {
+        var coin = new GameObject("Coin");
+        coin.Transform.Position = position;
+        coin.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        var gold = new Material("Gold", new Color(1f, 0.78f, 0.15f)) { EmissionColor = new Color(0.25f, 0.16f, 0f) };
+        Renderer(coin, Shapes.Cylinder(0.55f, 0.12f, 20), gold);
+        coin.AddComponent<Spinner>().Axis = Vector3.UnitX;
+    }
+
+    private static void AddFireRing(Vector3 position, Vector3 forward)
+    {
+        var ring = new GameObject("Fire Ring");
+        ring.Transform.Position = position + new Vector3(0, 4.2f, 0);
+        ring.Transform.Rotation = Rotations.LookRotation(forward, Vector3.UnitY);
+        var hot = new Material("Hot Metal", new Color(0.25f, 0.1f, 0.05f)) { EmissionColor = new Color(0.9f, 0.3f, 0.05f) };
+        Renderer(ring, Shapes.Ring(4f, 0.22f), hot);
+        DemoEffects.FireRing(ring.Transform, 4f, 14);
+    }
+
+    private static void AddClouds()
+    {
+        var white = new Material("Cloud", Color.White);
+        var spots = new[] { new Vector3(-40, -22, 60), new Vector3(35, -30, 110), new Vector3(-25, -35, 170), new Vector3(50, -18, 30), new Vector3(-60, -28, 130) };
+        for (int i = 0; i < spots.Length; i++)
+        {
+            var cloud = new GameObject($"Cloud {i}");
+            cloud.Transform.Position = spots[i];
+            Renderer(cloud, CloudMesh.Puff(i + 3, 26f + 6f * (i % 3)), white, isStatic: true).CastShadows = false;
+        }
+    }
+
+    private static MeshRenderer Renderer(GameObject go, Mesh mesh, Material material, bool isStatic = false)
+    {
+        var r = go.AddComponent<MeshRenderer>();
+        r.IsStatic = isStatic;
+        r.Mesh = mesh;
+        r.SharedMaterial = material;
+        return r;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Cloudrail.Engine;
+
+/// <summary>The running game's platform facts (see <see cref="PlatformInfo"/>).</summary>
+public static class Platform
+{
+    private static PlatformInfo Info => EngineContext.Current.Platform;
+
+    /// <summary>True when the game plays as on a phone (--mobile).</summary>
+    public static bool IsMobilePlatform => Info.IsMobilePlatform;
+
+    public static string ApplicationIdentifier => Info.ApplicationIdentifier;
+
+    /// <summary>Seconds of no input before the display may sleep; <see cref="Engine.SleepTimeout.NeverSleep"/> keeps it awake.</summary>
+    public static int SleepTimeout
+    {
+        get => Info.SleepTimeout;
+        set => Info.SleepTimeout = value;
+    }
+
+    /// <summary>Opens an https link in the browser; anything else is refused with an error line.</summary>
+    public static bool OpenLink(string url) => Info.OpenLink(url);
+}

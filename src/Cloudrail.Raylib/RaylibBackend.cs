@@ -1,0 +1,108 @@
+using Cloudrail.Engine;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Cloudrail.Raylib;
+
+/// <summary>
+/// The desktop window: opens it, draws the rendering model, plays the audio model, takes
+/// screenshots. Check <see cref="TryFindDisplay"/> first: without a display the window library
+/// crashes the process instead of failing.
+/// </summary>
+public sealed partial class RaylibBackend : IBackend
+{
+    public const int MinimumWidth = 800;
+    public const int MinimumHeight = 450;
+    private readonly WindowOptions options;
+    private SceneRenderer? renderer;
+    private RaylibAudio? audio;
+    private EngineContext? context;
+    private bool open;
+
+    public RaylibBackend(WindowOptions options) => this.options = options;
+
+    /// <summary>True once the user asked the window to close.</summary>
+    public bool ShouldClose => open && WindowShouldClose();
+
+    /// <summary>Draw calls of the last frame.</summary>
+    public int DrawCalls => renderer?.DrawCalls ?? 0;
+
+    /// <summary>Triangles submitted in the last frame.</summary>
+    public long Triangles => renderer?.Triangles ?? 0;
+
+    /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
+    public static bool TryFindDisplay(out string message)
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            message = "";
+            return true;
+        }
+        message = "No display found (DISPLAY and WAYLAND_DISPLAY are not set). Run with --headless, " +
+                  "or start a virtual X server: xvfb-run -a -s \"-screen 0 1280x720x24\" cloudrail ...";
+        return false;
+    }
+
+    /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
+    public void Open(EngineContext engine)
+    {
+        if (!TryFindDisplay(out string message)) throw new InvalidOperationException(message);
+        context = engine;
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        SetConfigFlags(flags);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), "Cloudrail");
+        SetWindowMinSize(MinimumWidth, MinimumHeight);
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(Math.Max(0, options.TargetFps));
+        if (options.Fullscreen) ToggleFullscreen();
+        open = true;
+        renderer = new SceneRenderer { ShadowsEnabled = options.Shadows };
+        audio = new RaylibAudio(engine.Log);
+    }
+
+    /// <summary>Frame step 1: the window size into the engine's display, and the window keys (fullscreen, screenshot).</summary>
+    public void PollDevices(EngineContext engine)
+    {
+        if (!open) return;
+        engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
+        HandleWindowKeys(engine);
+    }
+
+    /// <summary>Frame step 8: draws the frame and updates the sounds.</summary>
+    public void Render(EngineContext engine)
+    {
+        if (!open) return;
+        BeginDrawing();
+        DrawFrame(engine);
+        if (pendingShot is { } path) Capture(engine, path);
+        EndDrawing();
+        audio!.Update(engine);
+    }
+
+    private void DrawFrame(EngineContext engine) => renderer!.Render(engine, GetRenderWidth(), GetRenderHeight());
+
+    /// <summary>Seconds the last frame took, at most a quarter second so a stall cannot spiral.</summary>
+    public float MeasureFrameSeconds() => open ? Math.Min(GetFrameTime(), 0.25f) : 0f;
+
+    /// <summary>Writes the screenshot asked for, frees the GPU and sound objects and closes the window.</summary>
+    public void Dispose()
+    {
+        if (!open) return;
+        if (options.ScreenshotPath is { } path && context is not null)
+        {
+            BeginDrawing();
+            DrawFrame(context);
+            Capture(context, path);
+            EndDrawing();
+        }
+        audio?.Dispose();
+        renderer?.Dispose();
+        CloseWindow();
+        open = false;
+    }
+}

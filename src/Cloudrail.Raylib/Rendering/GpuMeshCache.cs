@@ -1,0 +1,107 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using static Raylib_cs.Raylib;
+
+namespace Cloudrail.Raylib;
+
+/// <summary>
+/// Uploads mesh assets once and again when their version changes. Meshes no renderer drew for
+/// a while are freed, so chunks that come and go do not pile up on the GPU.
+/// </summary>
+internal sealed class GpuMeshCache : IDisposable
+{
+    private const int IdleFramesBeforeFree = 600;
+    private readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Mesh> idle = [];
+
+    public int Count => meshes.Count;
+
+    /// <summary>The uploaded form of a mesh, uploading it first when needed; null for an empty mesh.</summary>
+    public GpuMesh? Get(Mesh mesh, int frame)
+    {
+        if (meshes.TryGetValue(mesh, out var gpu) && gpu.Version == mesh.Version)
+        {
+            gpu.LastUsedFrame = frame;
+            return gpu;
+        }
+        if (gpu is not null) Free(gpu);
+        if (mesh.TriangleCount == 0) { meshes.Remove(mesh); return null; }
+        gpu = new GpuMesh { Parts = Upload(mesh), Version = mesh.Version, LastUsedFrame = frame };
+        meshes[mesh] = gpu;
+        return gpu;
+    }
+
+    /// <summary>Frees a mesh's upload at once (merged batches that were rebuilt).</summary>
+    public void Release(Mesh mesh)
+    {
+        if (meshes.Remove(mesh, out var gpu)) Free(gpu);
+    }
+
+    /// <summary>Frees uploads unused for a while; call once a frame.</summary>
+    public void Collect(int frame)
+    {
+        if (frame % 60 != 0) return;
+        foreach (var (mesh, gpu) in meshes)
+            if (frame - gpu.LastUsedFrame > IdleFramesBeforeFree) idle.Add(mesh);
+        foreach (var mesh in idle) Release(mesh);
+        idle.Clear();
+    }
+
+    private static Raylib_cs.Mesh[] Upload(Mesh mesh)
+    {
+        var parts = new List<Raylib_cs.Mesh>();
+        var remap = new Dictionary<int, int>();
+        var local = new List<int>();
+        var indices = mesh.Indices;
+        for (int t = 0; t < indices.Length; t += 3)
+        {
+            if (remap.Count > ushort.MaxValue - 3)
+            {
+                parts.Add(UploadPart(mesh, remap, local));
+                remap.Clear();
+                local.Clear();
+            }
+            for (int k = 0; k < 3; k++)
+            {
+                int source = indices[t + k];
+                if (!remap.TryGetValue(source, out int index)) remap[source] = index = remap.Count;
+                local.Add(index);
+            }
+        }
+        if (local.Count > 0) parts.Add(UploadPart(mesh, remap, local));
+        return [.. parts];
+    }
+
+    private static Raylib_cs.Mesh UploadPart(Mesh mesh, Dictionary<int, int> remap, List<int> local)
+    {
+        var part = new Raylib_cs.Mesh(remap.Count, local.Count / 3);
+        part.AllocVertices();
+        part.AllocNormals();
+        part.AllocColors();
+        part.AllocIndices();
+        var v = part.VerticesAs<Vector3>();
+        var n = part.NormalsAs<Vector3>();
+        var c = part.ColorsAs<Raylib_cs.Color>();
+        foreach (var (source, index) in remap)
+        {
+            v[index] = mesh.Vertices[source];
+            n[index] = mesh.Normals[source];
+            c[index] = mesh.Colors is { } colors ? Colors.Bytes(colors[source]) : new Raylib_cs.Color(255, 255, 255, 255);
+        }
+        var idx = part.IndicesAs<ushort>();
+        for (int i = 0; i < local.Count; i++) idx[i] = (ushort)local[i];
+        UploadMesh(ref part, false);
+        return part;
+    }
+
+    private static void Free(GpuMesh gpu)
+    {
+        foreach (var part in gpu.Parts) UnloadMesh(part);
+    }
+
+    public void Dispose()
+    {
+        foreach (var gpu in meshes.Values) Free(gpu);
+        meshes.Clear();
+    }
+}
