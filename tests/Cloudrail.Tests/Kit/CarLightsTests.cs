@@ -1,3 +1,4 @@
+using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 using Cloudrail.Tests.Vehicle;
 
@@ -34,6 +35,22 @@ public class CarLightsTests
             was = lights.BlinkOn;
         }
         Assert.InRange(flashes, 5, 6);   // 4 s at 1.5 Hz, the first flash already lit
+    }
+
+    [Fact]
+    public void LitLampsGlowThroughTheirOwnMaterials()
+    {
+        using var rig = CarFixture.OnGround();
+        var lights = rig.Car.GetComponent<CarLights>()!;
+        rig.Steps(1);
+        Assert.All(lights.HeadLamps, lamp => Assert.Equal(Color.Black, lamp.Material.EmissionColor));
+        lights.SwitchMainLights();
+        Assert.All(lights.HeadLamps, lamp => Assert.Equal(lights.HeadLampColor, lamp.Material.EmissionColor));
+        Assert.All(lights.RearLamps, lamp => Assert.Equal(lights.TailLampColor, lamp.Material.EmissionColor));
+        Assert.Equal(Color.Black, lights.HeadLamps[0].SharedMaterial!.EmissionColor);
+        lights.TurnsEnable(TurnsStates.Right);
+        Assert.All(lights.RightTurnLamps, lamp => Assert.Equal(lights.TurnLampColor, lamp.Material.EmissionColor));
+        Assert.All(lights.LeftTurnLamps, lamp => Assert.Equal(Color.Black, lamp.Material.EmissionColor));
     }
 
     [Fact]

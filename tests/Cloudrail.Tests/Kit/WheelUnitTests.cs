@@ -22,6 +22,7 @@ public class WheelUnitTests
             Assert.True(wheel.IsGrounded, wheel.Name);
             float compression = wheel.Suspension.Travel - wheel.Extension;
             Assert.Equal(wheel.Suspension.Stiffness * compression, wheel.Load, wheel.Load * 0.02f);
+            Assert.Equal(-wheel.Extension, wheel.Visual!.LocalPosition.Y, 1e-4f);
             totalLoad += wheel.Load;
         }
         Assert.Equal(rig.Car.Rigidbody!.Mass * Gravity, totalLoad, totalLoad * 0.02f);

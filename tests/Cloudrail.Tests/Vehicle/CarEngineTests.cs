@@ -131,6 +131,16 @@ public class CarEngineTests
     }
 
     [Fact]
+    public void BackfireMakesEachExhaustEmitTwoFlames()
+    {
+        using var rig = CarFixture.Floating();
+        var exhausts = rig.Car.Engine.BackFireParticles;
+        Assert.NotEmpty(exhausts);
+        rig.Car.PlayBackfireWithProbability(1);
+        Assert.All(exhausts, exhaust => Assert.Equal(2, exhaust.ParticleCount));
+    }
+
+    [Fact]
     public void WritingTheSameGearRaisesNothingAndANewGearRaisesItOnce()
     {
         using var rig = CarFixture.Floating(PlainEngine);

@@ -39,6 +39,15 @@ public class TrailerCouplingTests : IDisposable
     private CarLights CarLights => car.GetComponent<CarLights>()!;
 
     [Fact]
+    public void UncoupledTrailerStandsLevelOnItsLeg()
+    {
+        engine.Frames(100);
+        var point = trailer.Transform.Find("CouplingPoint")!.Position;
+        Assert.Equal(0.45f, point.Y, 0.05f);
+        Assert.Equal(0, trailer.SupportLegPosition);
+    }
+
+    [Fact]
     public void CouplingPointInReachMakesTheTrailerNearest()
     {
         Assert.True(car.CanConnectTrailer);
