@@ -62,7 +62,9 @@ internal static class HandlingReport
         driver.Acceleration = 0;
         driver.BrakeReverse = 1;
         var start = car.Transform.Position;
-        rig.RunUntil(() => car.CurrentSpeed < 0.05f, 20);
+        // Once nearly stopped the automatic box engages reverse on the same pedal, so the stop is where the car stops moving forward.
+        var heading = car.Transform.Forward;
+        rig.RunUntil(() => Vector3.Dot(car.Rigidbody!.Velocity, heading) < 0.05f, 20);
         return Vector3.Distance(start, car.Transform.Position);
     }
 
