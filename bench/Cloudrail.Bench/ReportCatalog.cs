@@ -5,6 +5,7 @@ internal static class ReportCatalog
 {
     public static void RegisterAll()
     {
+        Reports.Register("handling", HandlingReport.Run);
         PhysicsStepReport.Register();
         RenderReport.Register();
     }

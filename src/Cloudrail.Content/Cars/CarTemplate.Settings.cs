@@ -1,3 +1,4 @@
+using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Content.Cars;
@@ -34,7 +35,7 @@ public static partial class CarTemplate
         SteerChangeSpeedFromVelocity = Curve.Smooth((-40, 70), (0, 110), (40, 170)),
         HelpDriftIntensity = 0.6f,
         MaxVelocityAngleForHelp = 110,
-        AngularHelperCurve = Curve.Smooth((0, 0), (5, 0), (15, 0.5f), (35, 1), (80, 0.6f), (110, 0)),
+        AngularHelperCurve = Curve.Smooth((0, 0), (5, 0), (15, 0.25f), (35, 0.35f), (80, 0.15f), (110, 0)),
         PositiveChangeIntensity = Curve.Smooth((0, 0.02f), (1, 0.01f), (2.5f, 0)),
         OppositeChangeIntensity = Curve.Smooth((0, 0.03f), (1, 0.05f), (2.5f, 0.07f)),
         HandBrakeAngularHelp = 0.2f,

@@ -36,6 +36,7 @@ public static partial class CarTemplate
         car.Gearbox = GearboxFor(tuning);
         car.Steer = SteerFor(tuning);
         root.AddComponent<CarLights>();
+        AddLooks(root, car, tuning);
         return root;
     }
 
@@ -95,6 +96,7 @@ public static partial class CarTemplate
             LateralGrip = tuning.Grip,
         };
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
+        AddWheelLook(wheel, tuning.WheelRadius);
         return wheel;
     }
 

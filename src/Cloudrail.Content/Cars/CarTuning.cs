@@ -50,7 +50,7 @@ public sealed record CarTuning
     public bool AutomaticGearbox { get; init; } = true;
 
     /// <summary>Air drag, N per (m/s)².</summary>
-    public float Drag { get; init; } = 0.38f;
+    public float Drag { get; init; } = 0.46f;
 
     /// <summary>Peak tyre grip along and across.</summary>
     public float Grip { get; init; } = 1.02f;

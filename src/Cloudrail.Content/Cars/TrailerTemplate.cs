@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Cars;
 /// Builds a one-axle box trailer. The root's origin is on the ground under the axle; the drawbar
 /// points along +z and ends in the coupling point, at the height of the cars' connectors.
 /// </summary>
-public static class TrailerTemplate
+public static partial class TrailerTemplate
 {
     public const string Name = "Trailer";
 
@@ -39,6 +39,7 @@ public static class TrailerTemplate
         foot.Size = new Vector3(0.25f, 0.3f, 0.25f);
         foot.Friction = 1f;
         trailer.Lights = root.AddComponent<CarLights>();
+        AddLooks(root, trailer);
         return root;
     }
 
@@ -68,6 +69,7 @@ public static class TrailerTemplate
             ReboundDamping = 2200,
         };
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
+        Look(wheel.Visual.GameObject, Shapes.Wheel(WheelRadius, wheel.Width, 20, "Trailer Tyre"), new Material("Rubber", new Color(0.07f, 0.07f, 0.07f)));
         return wheel;
     }
 

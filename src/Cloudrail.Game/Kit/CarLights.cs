@@ -59,7 +59,7 @@ public sealed partial class CarLights : Behaviour
     public void SwitchMainLights()
     {
         MainLightsOn = !MainLightsOn;
-        ShowOnFollowers();
+        ShowState();
     }
 
     /// <summary>Starts blinking the given signals; the signals already running switch off instead.</summary>
@@ -68,7 +68,7 @@ public sealed partial class CarLights : Behaviour
         TurnsState = state == TurnsState ? TurnsStates.Off : state;
         blinkTime = 0;
         BlinkOn = TurnsState != TurnsStates.Off;
-        ShowOnFollowers();
+        ShowState();
     }
 
     /// <summary>Runs every frame: blink phase and brake lamps, passed on to the additional lights.</summary>
@@ -82,7 +82,7 @@ public sealed partial class CarLights : Behaviour
             BlinkOn = blinkTime * BlinkFrequency % 1f < 0.5f;
         }
         BrakeLit = car is not null && car.CurrentBrake > 0;
-        ShowOnFollowers();
+        ShowState();
     }
 
     /// <summary>Makes other lights follow these until removed.</summary>
@@ -110,17 +110,19 @@ public sealed partial class CarLights : Behaviour
         BrakeLit = false;
         ReverseLit = false;
         blinkTime = 0;
-        ShowOnFollowers();
+        ShowState();
     }
 
     private void OnGearChanged(int gear)
     {
         ReverseLit = gear < 0;
-        ShowOnFollowers();
+        ShowState();
     }
 
-    private void ShowOnFollowers()
+    /// <summary>Lights this vehicle's lamps and passes the state on to the additional lights.</summary>
+    private void ShowState()
     {
+        ShowLamps();
         for (int i = additional.Count - 1; i >= 0; i--)
         {
             if (additional[i].Exists()) additional[i].CopyFrom(this);
@@ -135,6 +137,6 @@ public sealed partial class CarLights : Behaviour
         BlinkOn = source.BlinkOn;
         BrakeLit = source.BrakeLit;
         ReverseLit = source.ReverseLit;
-        ShowOnFollowers();
+        ShowState();
     }
 }

@@ -6,7 +6,7 @@ namespace Cloudrail.Game.Kit;
 
 public partial class VehicleBase
 {
-    /// <summary>The vehicle's box in its own frame (colliders and wheels); the camera looks at its centre.</summary>
+    /// <summary>The vehicle's box in its own frame (colliders, wheels and renderers); the camera looks at its centre.</summary>
     public Bounds Bounds { get; private set; }
 
     /// <summary>The largest edge of <see cref="Bounds"/>, metres.</summary>
@@ -26,14 +26,22 @@ public partial class VehicleBase
             AddCollider(collider, ref min, ref max);
             any = true;
         }
-        hullBounds = any ? Bounds.FromMinMax(min, max) : new Bounds(Vector3.Zero, Vector3.One);
+        hullBounds = any ? Bounds.FromMinMax(min, max) : new Bounds(Vector3.Zero, new Vector3(0.5f));
         foreach (var wheel in Wheels)
         {
             if (!wheel.Exists()) continue;
             AddWheel(wheel, ref min, ref max);
             any = true;
         }
-        Bounds = any ? Bounds.FromMinMax(min, max) : new Bounds(Vector3.Zero, Vector3.Zero);
+        foreach (var renderer in GetComponentsInChildren<MeshRenderer>())
+        {
+            if (renderer.Mesh is not { } mesh || mesh.Vertices.Length == 0) continue;
+            var meshMin = mesh.Bounds.Min;
+            var meshMax = mesh.Bounds.Max;
+            AddLocalBox(renderer.Transform, (meshMin + meshMax) * 0.5f, (meshMax - meshMin) * 0.5f, ref min, ref max);
+            any = true;
+        }
+        Bounds = any ? Bounds.FromMinMax(min, max) : default;
     }
 
     private void AddCollider(Collider collider, ref Vector3 min, ref Vector3 max)
@@ -59,8 +67,8 @@ public partial class VehicleBase
     {
         var top = ToVehicle(wheel.Transform, Vector3.Zero);
         var extent = new Vector3(wheel.Width * 0.5f, wheel.Radius, wheel.Radius);
-        Include(top - extent, ref min, ref max);
-        Include(top + extent - new Vector3(0, wheel.Suspension.Travel, 0), ref min, ref max);
+        Include(top + extent, ref min, ref max);
+        Include(top - extent - new Vector3(0, wheel.Suspension.Travel, 0), ref min, ref max);
     }
 
     private void AddLocalBox(Transform owner, Vector3 center, Vector3 half, ref Vector3 min, ref Vector3 max)

@@ -25,7 +25,7 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
 
     private ICarControl? carControl;
 
-    /// <summary>The driver; null when there is none or its component was destroyed.</summary>
+    /// <summary>The driver; null when there is none or its component was destroyed. A driver component on the vehicle's own object is picked up at set-up.</summary>
     public ICarControl? CarControl
     {
         get => carControl is EngineObject { IsDestroyed: true } ? null : carControl;
@@ -56,9 +56,9 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     }
 
     /// <summary>Raised at the end of <see cref="ResetVehicle"/>.</summary>
-    public event Action? ResetVehicleAction;
+    public GameEvent ResetVehicleAction = new();
 
-    /// <summary>Set-up at creation: body, centre of mass, wheels, bounds.</summary>
+    /// <summary>Set-up at creation: body, centre of mass, control source, wheels, bounds.</summary>
     protected override void Awake() => SetUpVehicle();
 
     /// <summary>Runs every fixed step; cars call <see cref="VehicleStep"/> first and then their own stages.</summary>
@@ -72,13 +72,14 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
             Rigidbody.CenterOfMass = CenterOfMass;
             Rigidbody.NeverSleeps = true;
         }
+        carControl ??= GetComponent<ICarControl>();
         if (Wheels.Length == 0) Wheels = GetComponentsInChildren<WheelUnit>(includeInactive: true).ToArray();
         foreach (var wheel in Wheels) wheel.AttachTo(this);
         MeasureBounds();
     }
 
     /// <summary>The base step: refreshes speed, slide angle and direction from the body.</summary>
-    protected void VehicleStep()
+    protected internal void VehicleStep()
     {
         var velocity = Rigidbody?.Velocity ?? Vector3.Zero;
         CurrentSpeed = velocity.Length();
@@ -113,6 +114,6 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
         else Transform.SetPositionAndRotation(position, upright);
         foreach (var wheel in Wheels)
             if (wheel.Exists()) wheel.StopSpinning();
-        ResetVehicleAction?.Invoke();
+        ResetVehicleAction.Raise();
     }
 }

@@ -66,11 +66,15 @@ public sealed partial class WheelUnit
         across = 0;
         if (combined > 1e-6f)
         {
-            float perSlip = GripShape(combined) * load / combined;
+            float sensitivity = Math.Clamp(1 - Tyre.LoadSensitivity * (load / Tyre.NominalLoad - 1), 0.5f, 1.2f);
+            float perSlip = GripShape(combined) * load * sensitivity / combined;
             along = perSlip * Tyre.LongitudinalGrip * x;
             across = -perSlip * Tyre.LateralGrip * y;
         }
-        float alongToStop = slipSpeed / (dt * (Radius * Radius / Inertia + 1 / massAlong));
+        // A brake that can hold the wheel against the tyre takes the wheel's spin out of the exchange.
+        float rim = spin * Radius;
+        bool held = brakeTorque >= MathF.Abs(along) * Radius && rim * speedAlong >= 0 && MathF.Abs(rim) < MathF.Abs(speedAlong);
+        float alongToStop = slipSpeed / (dt * ((held ? 0 : Radius * Radius / Inertia) + 1 / massAlong));
         if (MathF.Abs(along) > MathF.Abs(alongToStop)) along = alongToStop;
         float acrossToStop = -speedAcross * massAcross / dt;
         if (MathF.Abs(across) > MathF.Abs(acrossToStop)) across = acrossToStop;

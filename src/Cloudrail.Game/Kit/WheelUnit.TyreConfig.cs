@@ -13,6 +13,12 @@ public sealed partial class WheelUnit
         /// <summary>Peak friction coefficient across the tyre (0..3).</summary>
         public float LateralGrip = 1.0f;
 
+        /// <summary>Grip lost per unit of load above <see cref="NominalLoad"/> (0..0.5): a heavily loaded tyre grips a little less per newton, so load transfer costs grip.</summary>
+        public float LoadSensitivity = 0.1f;
+
+        /// <summary>Load at which the grip coefficients hold as given, N (100..20000).</summary>
+        public float NominalLoad = 3000;
+
         /// <summary>Slip ratio of peak grip (0.01..1).</summary>
         public float PeakSlipRatio = 0.1f;
 

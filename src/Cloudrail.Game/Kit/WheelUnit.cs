@@ -72,7 +72,7 @@ public sealed partial class WheelUnit : Behaviour
     public float CurrentSideSlip => contact.Grounded ? contact.SlipAngle * 180f / MathF.PI : 0;
 
     /// <summary>The wheel takes a share of the car's steer angle.</summary>
-    public bool IsSteeringWheel => MathF.Abs(SteerPercent) >= 8 * float.Epsilon;
+    public bool IsSteeringWheel => !GameMath.Approximately(SteerPercent, 0);
 
     /// <summary>Physical steer angle, degrees, positive to the right.</summary>
     public float SteerAngle => steerAngle;

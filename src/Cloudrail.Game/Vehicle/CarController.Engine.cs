@@ -11,7 +11,7 @@ public partial class CarController
     public float EngineLoad { get; private set; }
 
     /// <summary>Raised on a backfire.</summary>
-    public event Action? BackFireAction;
+    public GameEvent BackFireAction = new();
 
     /// <summary>Each drive wheel's share of the engine torque, N·m.</summary>
     public float MaxMotorTorque { get; private set; }
@@ -26,9 +26,28 @@ public partial class CarController
 
     public float MinRPM => Engine.MinRPM;
 
+    private EngineSound? engineSound;
+
     private void SetUpEngine()
     {
         MaxMotorTorque = DriveWheels.Length == 0 ? 0 : Engine.MaxMotorTorque / DriveWheels.Length;
+        foreach (var emitter in Engine.BackFireParticles)
+        {
+            if (emitter is null) continue;
+            BackFireAction += () =>
+            {
+                if (emitter.Exists()) emitter.Emit(2);
+            };
+        }
+        engineSound = GetComponentInChildren<EngineSound>(includeInactive: true);
+    }
+
+    /// <summary>The engine note follows speed and load.</summary>
+    private void SoundEngine()
+    {
+        if (engineSound is null) return;
+        engineSound.Rpm = EngineRPM;
+        engineSound.Load = GameMath.Clamp01(EngineLoad);
     }
 
     /// <summary>Backfires with the engine's own probability.</summary>
@@ -38,7 +57,7 @@ public partial class CarController
     public void PlayBackfireWithProbability(float probability)
     {
         if (probability <= 0) return;
-        if (GameRandom.Value <= probability) BackFireAction?.Invoke();
+        if (GameRandom.Value <= probability) BackFireAction.Raise();
     }
 
     /// <summary>Pedals, rev limiter, then the engine speed closes on what the wheels and throttle ask.</summary>
@@ -50,7 +69,7 @@ public partial class CarController
             if (CutOffTimer > 0)
             {
                 CutOffTimer -= step;
-                EngineRPM = Lerp(EngineRPM, Engine.TargetCutOffRPM, Engine.RPMEngineToRPMWheelsFast * step);
+                EngineRPM = GameMath.Lerp(EngineRPM, Engine.TargetCutOffRPM, Engine.RPMEngineToRPMWheelsFast * step);
             }
             else
             {
@@ -109,7 +128,7 @@ public partial class CarController
         float target = wheelRpm * CurrentGear <= 0 && !InHandBrake
             ? Engine.MaxRPM * CurrentAcceleration
             : MathF.Abs(wheelRpm) * MathF.Abs(AllGearsRatio[CurrentGear + 1]);
-        return Math.Clamp(target, Engine.MinRPM, Engine.MaxRPM);
+        return GameMath.Clamp(target, Engine.MinRPM, Engine.MaxRPM);
     }
 
     private void FollowTarget(float target, float step)
@@ -117,7 +136,7 @@ public partial class CarController
         float rate = MathF.Abs(CurrentAcceleration) > 0.1f && target > EngineRPM
             ? Engine.RPMEngineToRPMWheelsFast
             : Engine.RPMEngineToRPMWheelsSlow;
-        EngineLoad = Math.Clamp(target - EngineRPM, -300f, 300f) / 300f * CurrentAcceleration;
-        EngineRPM = Lerp(EngineRPM, target, rate * step);
+        EngineLoad = GameMath.Clamp(target - EngineRPM, -300f, 300f) / 300f * CurrentAcceleration;
+        EngineRPM = GameMath.Lerp(EngineRPM, target, rate * step);
     }
 }

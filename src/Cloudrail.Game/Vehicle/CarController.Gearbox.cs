@@ -8,7 +8,7 @@ public partial class CarController
     private int _CurrentGear;
 
     /// <summary>Raised with the new gear whenever the gear changes.</summary>
-    public event Action<int>? OnChangeGearAction;
+    public GameEvent<int> OnChangeGearAction = new();
 
     /// <summary>Time left of the current shift, seconds; positive while shifting.</summary>
     public float ChangeGearTimer { get; internal set; }
@@ -27,7 +27,7 @@ public partial class CarController
         {
             if (_CurrentGear == value) return;
             _CurrentGear = value;
-            OnChangeGearAction?.Invoke(value);
+            OnChangeGearAction.Raise(value);
         }
     }
 
@@ -104,7 +104,7 @@ public partial class CarController
     internal static float WheelSpeedFactor(float matchedRpm, float wheelRpm)
     {
         if (wheelRpm == 0 || matchedRpm * wheelRpm < 0) return 1;
-        return Math.Clamp(2 * MathF.Abs(matchedRpm) / MathF.Abs(wheelRpm), 0f, 2f) - 1;
+        return GameMath.Clamp(2 * MathF.Abs(matchedRpm) / MathF.Abs(wheelRpm), 0f, 2f) - 1;
     }
 
     private void AutomaticShift()

@@ -36,7 +36,7 @@ public partial class CarController
         if (driftHelp)
         {
             if (AnySteeringWheelGrounded()) ApplyYawHelp();
-            counterSteer = Math.Clamp(VelocityAngle * Steer.HelpDriftIntensity, -Steer.MaxSteerAngle, Steer.MaxSteerAngle);
+            counterSteer = GameMath.Clamp(VelocityAngle * Steer.HelpDriftIntensity, -Steer.MaxSteerAngle, Steer.MaxSteerAngle);
         }
         else if (CurrentSpeed < Steer.MinSpeedForHelp && CurrentAcceleration > 0 && CurrentBrake > 0)
         {
@@ -44,12 +44,12 @@ public partial class CarController
         }
         float limit = Steer.SteerLimitCurve.Evaluate(CurrentSpeed);
         float range = Steer.EnableSteerLimit && VehicleDirection > 0 ? limit : 1;
-        float target = Math.Clamp(counterSteer + HorizontalControl * Steer.MaxSteerAngle * range, -Steer.MaxSteerAngle, Steer.MaxSteerAngle);
+        float target = GameMath.Clamp(counterSteer + HorizontalControl * Steer.MaxSteerAngle * range, -Steer.MaxSteerAngle, Steer.MaxSteerAngle);
         var rateCurve = driftHelp && MathF.Abs(target) <= MathF.Abs(CurrentSteerAngle)
             ? Steer.SteerChangeSpeedFromVelocity
             : Steer.SteerChangeSpeedToVelocity;
         float rate = rateCurve.Evaluate(slide - MathF.Abs(target));
-        CurrentSteerAngle = MoveTowards(CurrentSteerAngle, target, limit * rate * step);
+        CurrentSteerAngle = GameMath.MoveTowards(CurrentSteerAngle, target, limit * rate * step);
         foreach (var wheel in SteeringWheels)
             if (wheel.Exists()) wheel.SetSteerAngle(CurrentSteerAngle);
     }
@@ -89,7 +89,4 @@ public partial class CarController
         float turn = Steer.MaxSteerAngle == 0 ? 0 : CurrentSteerAngle / Steer.MaxSteerAngle * SteerWheelMaxAngle;
         SteerWheel.LocalRotation = start * Rotations.AngleAxis(turn, new Vector3(0, 0, -1));
     }
-
-    private static float MoveTowards(float value, float target, float maxDelta) =>
-        MathF.Abs(target - value) <= maxDelta ? target : value + MathF.Sign(target - value) * maxDelta;
 }

@@ -9,7 +9,7 @@ public partial class CarController
     private TrailerUnit? nearestTrailer;
 
     /// <summary>Raised after a trailer was coupled or uncoupled.</summary>
-    public event Action? OnConnectTrailer;
+    public GameEvent OnConnectTrailer = new();
 
     /// <summary>A trailer's coupling point is within reach.</summary>
     public bool CanConnectTrailer { get; private set; }
@@ -52,7 +52,7 @@ public partial class CarController
             connectedTrailer = nearest;
             nearest!.ConnectVehicle(this);
         }
-        OnConnectTrailer?.Invoke();
+        OnConnectTrailer.Raise();
     }
 
     /// <summary>The base reset (upright, 2 m up, at rest), then engine at idle and gearbox in neutral.</summary>

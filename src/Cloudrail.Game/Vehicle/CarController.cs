@@ -63,14 +63,13 @@ public partial class CarController : VehicleBase
         float step = Time.FixedDeltaTime;
         VehicleStep();
         EngineStep(step);
+        SoundEngine();
         DrivetrainStep(step);
         BrakeStep();
         SteeringStep(step);
         UpdateSteerWheel();
     }
 
-    private static float Lerp(float a, float b, float u) => a + (b - a) * Math.Clamp(u, 0f, 1f);
-
     /// <summary>Approximately zero as the engine compares floats: in effect exactly zero.</summary>
-    private static bool IsNearlyZero(float x) => MathF.Abs(x) < 8 * float.Epsilon;
+    private static bool IsNearlyZero(float x) => GameMath.Approximately(x, 0);
 }

@@ -1,3 +1,5 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail.Game.Vehicle;
 
 public partial class CarController
@@ -31,6 +33,9 @@ public partial class CarController
 
         /// <summary>Length of one cut, seconds (0..1).</summary>
         public float CutOffTime = 0.1f;
+
+        /// <summary>Exhaust flame emitters; each emits 2 particles on every backfire.</summary>
+        public List<ParticleSystem> BackFireParticles = [];
 
         /// <summary>Chance of a backfire at each cut, 0..1.</summary>
         public float ProbabilityBackfire = 0.2f;

@@ -1,3 +1,5 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail.Game.Vehicle;
 
 public partial class CarController

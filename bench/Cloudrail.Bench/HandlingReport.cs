@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Numerics;
+using Cloudrail.Content.Cars;
+using Cloudrail.Engine;
+using Cloudrail.Game.Vehicle;
+
+namespace Cloudrail.Bench;
+
+/// <summary>
+/// Handling figures of a catalog car on flat ground, headless and deterministic:
+/// `dotnet run -c Release --project bench/Cloudrail.Bench -- report handling [car index]`.
+/// </summary>
+internal static class HandlingReport
+{
+    private const float Kmh100 = 100 / 3.6f;
+
+    public static int Run(string[] args)
+    {
+        int car = args.Length > 0 && int.TryParse(args[0], out int index) && index >= 0 && index < CarCatalog.Cars.Count ? index : 0;
+        Console.WriteLine($"Handling of {CarCatalog.Cars[car].Name}");
+        var (zeroTo100, topSpeed) = Acceleration(car);
+        Console.WriteLine($"0-100 km/h             {Seconds(zeroTo100)}   (goal 6-10 s)");
+        Console.WriteLine($"top speed              {topSpeed * 3.6f:F0} km/h");
+        Console.WriteLine($"100-0 km/h braking     {Braking(car):F1} m   (goal under 45 m)");
+        Console.WriteLine($"grip on a 50 m circle  {CircleGrip(car):F2} g   (goal near 0.9 g)");
+        Console.WriteLine($"500 m straight drift   {StraightDrift(car, onMesh: false):F3} m on a box, {StraightDrift(car, onMesh: true):F3} m on a 2 m triangle grid   (goal under 0.5 m)");
+        Console.WriteLine($"creep at rest in 10 s  {RestCreep(car) * 100:F2} cm   (goal under 1 cm)");
+        var (driveDip, dropDip, restHeight) = Slab(car);
+        Console.WriteLine($"0.5 m slab at 60 m/s   lowest point {driveDip:F2} m driving, {dropDip:F2} m landing, resting {restHeight:F2} m after landing (below 0 = through the top)");
+        var (stepMs, stepBytes) = TwelveCarStep();
+        Console.WriteLine($"physics step, 12 cars  {stepMs:F3} ms, {stepBytes:F0} B allocated per step   (goal under 1 ms)");
+        return 0;
+    }
+
+    private static string Seconds(float? s) => s is { } v ? $"{v:F2} s" : "not reached";
+
+    private static (float? ZeroTo100, float TopSpeed) Acceleration(int index)
+    {
+        using var rig = new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
+        rig.Steps(50);
+        driver.Acceleration = 1;
+        float? zeroTo100 = rig.RunUntil(() => car.CurrentSpeed >= Kmh100, 30);
+        float previous = 0;
+        for (int i = 0; i < 60 && car.CurrentSpeed - previous > 0.02f; i++)
+        {
+            previous = car.CurrentSpeed;
+            rig.Steps(100);
+        }
+        return (zeroTo100, car.CurrentSpeed);
+    }
+
+    private static float Braking(int index)
+    {
+        using var rig = new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
+        rig.Steps(50);
+        driver.Acceleration = 1;
+        rig.RunUntil(() => car.CurrentSpeed >= Kmh100, 30);
+        driver.Acceleration = 0;
+        driver.BrakeReverse = 1;
+        var start = car.Transform.Position;
+        // Once nearly stopped the automatic box engages reverse on the same pedal, so the stop is where the car stops moving forward.
+        var heading = car.Transform.Forward;
+        rig.RunUntil(() => Vector3.Dot(car.Rigidbody!.Velocity, heading) < 0.05f, 20);
+        return Vector3.Distance(start, car.Transform.Position);
+    }
+
+    /// <summary>Follows a 50 m circle (turning right) at a slowly rising speed; the best lateral acceleration held on the line for 2 s.</summary>
+    private static float CircleGrip(int index)
+    {
+        const float radius = 50;
+        using var rig = new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(-radius, 0.02f, 0), driver);
+        rig.Steps(50);
+        float target = 12, best = 0;
+        var window = new Queue<float>();
+        float windowSum = 0;
+        for (int i = 0; i < 80 * 50; i++)
+        {
+            var p = car.Transform.Position;
+            float distance = new Vector2(p.X, p.Z).Length();
+            FollowCircle(car, driver, radius, target);
+            rig.Steps(1);
+            target += 0.2f * 0.02f;
+            float lateral = car.CurrentSpeed * car.CurrentSpeed / distance / 9.81f;
+            bool onLine = MathF.Abs(distance - radius) < 1.5f;
+            window.Enqueue(onLine ? lateral : 0);
+            windowSum += onLine ? lateral : 0;
+            if (window.Count > 100) windowSum -= window.Dequeue();
+            if (window.Count == 100) best = MathF.Max(best, windowSum / 100);
+            if (distance - radius > 6) break;
+        }
+        return best;
+    }
+
+    /// <summary>Pure pursuit of a point 10 m ahead on the circle, throttle holding the target speed.</summary>
+    private static void FollowCircle(CarController car, Driver driver, float radius, float targetSpeed)
+    {
+        var p = car.Transform.Position;
+        float angle = MathF.Atan2(p.Z, p.X) - 10f / radius;
+        var aim = new Vector3(MathF.Cos(angle) * radius, 0, MathF.Sin(angle) * radius) - p;
+        float offset = Rotations.SignedAngle(Flat(car.Transform.Forward), Flat(aim), Vector3.UnitY) * MathF.PI / 180f;
+        float steerDegrees = MathF.Atan(2 * 2.55f * MathF.Sin(offset) / aim.Length()) * 180f / MathF.PI;
+        float range = car.Steer.MaxSteerAngle * car.Steer.SteerLimitCurve.Evaluate(car.CurrentSpeed);
+        driver.Horizontal = Math.Clamp(steerDegrees / range, -1, 1);
+        float error = targetSpeed - car.CurrentSpeed;
+        driver.Acceleration = Math.Clamp(error * 0.6f, 0, 1);
+        driver.BrakeReverse = error < -1.5f ? 0.3f : 0;
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
+
+    private static float StraightDrift(int index, bool onMesh)
+    {
+        using var rig = onMesh ? new HandlingRig(() => HandlingRig.MeshStrip(20, 700, 2, -5510)) : new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
+        rig.Steps(50);
+        var start = car.Transform.Position;
+        driver.Acceleration = 1;
+        rig.RunUntil(() => car.Transform.Position.Z - start.Z >= 500, 60);
+        return MathF.Abs(car.Transform.Position.X - start.X);
+    }
+
+    private static float RestCreep(int index)
+    {
+        using var rig = new HandlingRig();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, 0), new Driver());
+        rig.Steps(25);
+        var start = car.Transform.Position;
+        rig.Steps(500);
+        var end = car.Transform.Position;
+        return new Vector2(end.X - start.X, end.Z - start.Z).Length();
+    }
+
+    /// <summary>Lowest point of body and wheels relative to a thin slab's top: driving along it at 60 m/s, and landing on it at 60 m/s.</summary>
+    private static (float Driving, float Landing, float RestHeight) Slab(int index)
+    {
+        const float top = 50;
+        void BuildSlab() => HandlingRig.Ground(new Vector3(0, top - 0.25f, 0), new Vector3(20, 0.5f, 800));
+        float driving, landing, rest;
+        using (var rig = new HandlingRig(BuildSlab))
+        {
+            var driver = new Driver { Acceleration = 1 };
+            var car = rig.SpawnCar(index, new Vector3(0, top + 0.02f, -380), driver);
+            rig.Steps(10);
+            car.Rigidbody!.Velocity = new Vector3(0, 0, 60);
+            foreach (var wheel in car.Wheels) wheel.RPM = 60 / wheel.Radius * 60 / (2 * MathF.PI);
+            driving = LowestDuring(rig, car, top, 12);
+        }
+        using (var rig = new HandlingRig(BuildSlab))
+        {
+            var car = rig.SpawnCar(index, new Vector3(0, top + 1.5f, 0), new Driver());
+            rig.Steps(1);
+            car.Rigidbody!.Velocity = new Vector3(0, -60, 0);
+            landing = LowestDuring(rig, car, top, 150);
+            rest = car.Transform.Position.Y - top;
+        }
+        return (driving, landing, rest);
+    }
+
+    private static float LowestDuring(HandlingRig rig, CarController car, float top, int steps)
+    {
+        float lowest = float.MaxValue;
+        for (int i = 0; i < steps; i++)
+        {
+            rig.Steps(1);
+            float bodyBottom = car.Transform.TransformPoint(new Vector3(0, 0.26f, 0)).Y;
+            lowest = MathF.Min(lowest, bodyBottom - top);
+            foreach (var wheel in car.Wheels)
+            {
+                float wheelBottom = wheel.Transform.Position.Y - wheel.Extension - wheel.Radius;
+                lowest = MathF.Min(lowest, wheelBottom - top);
+            }
+        }
+        return lowest;
+    }
+
+    /// <summary>Mean wall time and allocation of one frame holding one fixed step (behaviours, physics, contacts) with twelve cars driving.</summary>
+    private static (double Milliseconds, double Bytes) TwelveCarStep()
+    {
+        using var rig = new HandlingRig();
+        for (int i = 0; i < 12; i++)
+        {
+            var driver = new Driver { Acceleration = 0.6f, Horizontal = i % 3 == 0 ? 0.3f : 0 };
+            rig.SpawnCar(i, new Vector3((i - 6) * 12, 0.02f, -5000), driver);
+        }
+        rig.Steps(200);
+        const int steps = 1000;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        rig.Steps(steps);
+        double milliseconds = watch.Elapsed.TotalMilliseconds / steps;
+        return (milliseconds, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)steps);
+    }
+}
