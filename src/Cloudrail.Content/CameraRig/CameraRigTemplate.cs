@@ -20,8 +20,8 @@ public static class CameraRigTemplate
 
     private static readonly PresetLook[] Looks =
     [
-        new("Chase", new Vector3(0, 1.7f, -5.4f), 8f, new Vector3(0, 4.2f, -14f), 10f, LookAhead: 0.06f, TurnRate: 5f),
-        new("Far", new Vector3(0, 3.2f, -9f), 13f, new Vector3(0, 7f, -21f), 15f, LookAhead: 0.08f, TurnRate: 4f),
+        new("Chase", new Vector3(0, 1.9f, -5.6f), 9f, new Vector3(0, 5.5f, -15f), 15f, LookAhead: 0.06f, TurnRate: 5f),
+        new("Far", new Vector3(0, 3.2f, -9f), 13f, new Vector3(0, 8f, -21f), 17f, LookAhead: 0.08f, TurnRate: 4f),
         new("High", new Vector3(0, 8.5f, -8.5f), 38f, new Vector3(0, 15f, -15f), 38f, LookAhead: 0.12f, TurnRate: 2.5f),
     ];
 
@@ -52,7 +52,7 @@ public static class CameraRigTemplate
         VelocityMultiplier = look.LookAhead,
         SetRotationSpeed = look.TurnRate,
         MinTargetVehicleSize = 4f,
-        MaxTargetVehicleSize = 14f,
+        MaxTargetVehicleSize = 12f,
     };
 
     private static Transform Anchor(Transform pitch, string name, Vector3 position, float pitchDegrees)

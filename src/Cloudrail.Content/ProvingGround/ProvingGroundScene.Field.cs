@@ -18,13 +18,16 @@ public static partial class ProvingGroundScene
     public const float WallOffset = -9f;
 
     private static readonly Material Painted = new("Painted", Color.White);
-    private static readonly Material RampPaint = new("Ramp", new Color(0.98f, 0.72f, 0.12f));
+    private static readonly Material RampPaint = new("Ramp", new Color(0.95f, 0.58f, 0.16f));
+    private static readonly Material LinePaint = new("Line", new Color(0.95f, 0.95f, 0.92f));
     private static readonly Material WallPaint = new("Wall", Color.FromHex("#3D4A63"));
 
     private static void BuildField()
     {
         var field = new GameObject("Field");
         Ground(field.Transform);
+        StartLine(field.Transform);
+        ParkingBays(field.Transform);
         Ramp(field.Transform, "Kicker", new Vector3(0, 0, RampStart + 6), width: 8, length: 12, height: 1.6f);
         Slab(field.Transform, "Table", new Vector3(0, 0.8f, RampStart + 22), new Vector3(8, 1.6f, 20), RampPaint);
         Ramp(field.Transform, "Landing", new Vector3(0, 0, RampStart + 38), width: 8, length: 12, height: 1.6f, facing: 180);
@@ -55,6 +58,34 @@ public static partial class ProvingGroundScene
         for (int i = 0; i < points; i++) centre[i] = new Vector3(0, 0, FieldBack + i * 2);
         var style = new TrackStyle { Width = FieldWidth, Thickness = thickness, KerbWidth = 1.2f };
         Draw(ground, TrackMesh.Ribbon(centre, style, "Field"), Painted);
+    }
+
+    /// <summary>A chequered line across the lane just ahead of the start place.</summary>
+    private static void StartLine(Transform parent)
+    {
+        for (int i = 0; i < 16; i++)
+        for (int row = 0; row < 2; row++)
+        {
+            if ((i + row) % 2 == 1) continue;
+            Marking(parent, $"Start {i}-{row}", new Vector3(-3.75f + i * 0.5f, 0.004f, 3.25f + row * 0.5f), new Vector3(0.5f, 0.006f, 0.5f));
+        }
+    }
+
+    /// <summary>White bay lines between the parked cars.</summary>
+    private static void ParkingBays(Transform parent)
+    {
+        int cars = Cars.CarCatalog.Cars.Count;
+        float firstX = -(cars - 1) * ParkingGap / 2 - ParkingGap / 2;
+        for (int i = 0; i <= cars; i++)
+            Marking(parent, $"Bay {i}", new Vector3(firstX + i * ParkingGap, 0.004f, -ParkingRowBehind), new Vector3(0.15f, 0.006f, 5.5f));
+    }
+
+    /// <summary>Paint on the ground: drawn only, nothing to hit.</summary>
+    private static void Marking(Transform parent, string name, Vector3 centre, Vector3 size)
+    {
+        var mark = new GameObject(name, parent);
+        mark.Transform.LocalPosition = centre;
+        Draw(mark, Shapes.Box(size, name), LinePaint).CastShadows = false;
     }
 
     /// <summary>A wedge whose base is centred at <paramref name="centre"/>, rising along its facing (degrees about up) to its height.</summary>
