@@ -15,6 +15,7 @@ public sealed partial class CameraController
     /// <summary>At creation reads every preset's anchors and applies the first preset.</summary>
     protected override void Awake()
     {
+        if (CameraPresets.Count == 0) throw new InvalidOperationException($"The camera rig '{Name}' has no camera presets; it needs at least one.");
         foreach (var preset in CameraPresets) preset.Init();
         ActivePresetIndex = 0;
         UpdateActiveCamera(true);
