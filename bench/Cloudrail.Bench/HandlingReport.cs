@@ -25,6 +25,8 @@ internal static class HandlingReport
         Console.WriteLine($"grip on a 50 m circle  {CircleGrip(car):F2} g   (goal near 0.9 g)");
         Console.WriteLine($"500 m straight drift   {StraightDrift(car, onMesh: false):F3} m on a box, {StraightDrift(car, onMesh: true):F3} m on a 2 m triangle grid   (goal under 0.5 m)");
         Console.WriteLine($"creep at rest in 10 s  {RestCreep(car) * 100:F2} cm   (goal under 1 cm)");
+        var (sway, slide, settled) = TowingLaneChange(car);
+        Console.WriteLine($"towing lane change     trailer sway up to {sway:F0} deg, car slide up to {slide:F0} deg, calm again after {Seconds(settled)}   (at 100 km/h)");
         var (driveDip, dropDip, restHeight) = Slab(car);
         Console.WriteLine($"0.5 m slab at 60 m/s   lowest point {driveDip:F2} m driving, {dropDip:F2} m landing, resting {restHeight:F2} m after landing (below 0 = through the top)");
         var (stepMs, stepBytes) = TwelveCarStep();
@@ -136,6 +138,46 @@ internal static class HandlingReport
         var end = car.Transform.Position;
         return new Vector2(end.X - start.X, end.Z - start.Z).Length();
     }
+
+    /// <summary>
+    /// A trailer coupled at rest, 0-100 km/h, then half steering right for 1 s and left for 1 s:
+    /// the largest trailer swing and car slide, and when both stay under 2 degrees again.
+    /// </summary>
+    private static (float Sway, float Slide, float? Settled) TowingLaneChange(int index)
+    {
+        using var rig = new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
+        float couplingZ = -5500 - CarCatalog.Cars[index].BodySize.Z / 2 - 0.3f;
+        var trailer = EngineObject.Instantiate(TrailerTemplate.Build().GetComponent<Cloudrail.Game.Kit.TrailerUnit>()!,
+            new Vector3(0, 0.02f, couplingZ - TrailerTemplate.DrawbarReach), Quaternion.Identity);
+        rig.Steps(10);
+        car.TryConnectDisconnectTrailer();
+        driver.Acceleration = 1;
+        rig.RunUntil(() => car.CurrentSpeed >= Kmh100, 30);
+        driver.Acceleration = 0.4f;
+        float sway = 0, slide = 0;
+        float? settled = null;
+        for (int i = 0; i < 500; i++)
+        {
+            driver.Horizontal = i < 50 ? 0.5f : i < 100 ? -0.5f : 0;
+            rig.Steps(1);
+            float swing = MathF.Abs(YawDifference(car.Transform.Forward, trailer.Transform.Forward));
+            sway = MathF.Max(sway, swing);
+            slide = MathF.Max(slide, MathF.Abs(car.VelocityAngle));
+            bool calm = swing < 2 && MathF.Abs(car.VelocityAngle) < 2;
+            if (i >= 100 && calm) settled ??= (i - 100) * 0.02f;
+            else if (!calm) settled = null;
+        }
+        return (sway, slide, settled);
+    }
+
+    private static float YawDifference(Vector3 a, Vector3 b) => (MathF.Atan2(b.X, b.Z) - MathF.Atan2(a.X, a.Z)) switch
+    {
+        var d when d > MathF.PI => (d - 2 * MathF.PI) * 180 / MathF.PI,
+        var d when d < -MathF.PI => (d + 2 * MathF.PI) * 180 / MathF.PI,
+        var d => d * 180 / MathF.PI,
+    };
 
     /// <summary>Lowest point of body and wheels relative to a thin slab's top: driving along it at 60 m/s, and landing on it at 60 m/s.</summary>
     private static (float Driving, float Landing, float RestHeight) Slab(int index)

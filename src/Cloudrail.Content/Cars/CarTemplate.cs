@@ -90,10 +90,12 @@ public static partial class CarTemplate
             BumpDamping = springRate * 0.075f,
             ReboundDamping = springRate * 0.1f,
         };
+        // Stiffer rear tyres keep the tail behind the nose: the car understeers gently at the limit.
         wheel.Tyre = new WheelUnit.TyreConfig
         {
             LongitudinalGrip = tuning.Grip * 1.05f,
             LateralGrip = tuning.Grip,
+            PeakSlipAngle = isFront ? 9 : 6,
         };
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
         AddWheelLook(wheel, tuning.WheelRadius);

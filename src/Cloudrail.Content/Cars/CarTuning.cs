@@ -53,7 +53,7 @@ public sealed record CarTuning
     public float Drag { get; init; } = 0.46f;
 
     /// <summary>Peak tyre grip along and across.</summary>
-    public float Grip { get; init; } = 1.02f;
+    public float Grip { get; init; } = 1.07f;
 
     public float FrontSpringRate { get; init; } = 42000;
 

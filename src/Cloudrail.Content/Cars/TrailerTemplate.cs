@@ -24,12 +24,15 @@ public static partial class TrailerTemplate
     {
         var root = GameObject.CreateTemplate(Name);
         root.Layer = VehicleLayers.Vehicle;
-        root.AddComponent<Rigidbody>().Mass = Mass;
+        var body = root.AddComponent<Rigidbody>();
+        body.Mass = Mass;
+        // A light trailer sways at speed; damping its turning stands in for an anti-sway hitch.
+        body.AngularDamping = 0.9f;
         var box = root.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.6f, 0.8f, 2.5f);
         box.Center = new Vector3(0, 0.95f, 0.15f);
         var trailer = root.AddComponent<TrailerUnit>();
-        trailer.CenterOfMass = new Vector3(0, 0.75f, 0.2f);
+        trailer.CenterOfMass = new Vector3(0, 0.7f, 0.45f);
         trailer.DragCoefficient = 0.25f;
         trailer.Wheels = [Wheel(root, "Wheel L", -1), Wheel(root, "Wheel R", 1)];
         AddCouplingPoint(root);

@@ -88,7 +88,7 @@ public sealed class TrailerUnit : VehicleBase
     private void MoveLeg(float step)
     {
         float speed = SupportLegMoveTime <= 0 ? float.MaxValue : step / SupportLegMoveTime;
-        float position = MathF.Abs(legTarget - SupportLegPosition) <= speed ? legTarget : SupportLegPosition + MathF.Sign(legTarget - SupportLegPosition) * speed;
+        float position = GameMath.MoveTowards(SupportLegPosition, legTarget, speed);
         if (position == SupportLegPosition) return;
         SupportLegPosition = position;
         if (SupportLeg is not null)

@@ -74,7 +74,8 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
         }
         carControl ??= GetComponent<ICarControl>();
         if (Wheels.Length == 0) Wheels = GetComponentsInChildren<WheelUnit>(includeInactive: true).ToArray();
-        foreach (var wheel in Wheels) wheel.AttachTo(this);
+        foreach (var wheel in Wheels)
+            if (wheel.Exists()) wheel.AttachTo(this);
         MeasureBounds();
     }
 

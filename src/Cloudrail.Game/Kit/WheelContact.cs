@@ -16,14 +16,12 @@ internal struct WheelContact
     /// <summary>Substeps in a row in which the ray missed and the last hit was reused.</summary>
     public int Misses;
 
-    public Vector3 Mount;
     public Vector3 Point;
     public Vector3 Normal;
 
     /// <summary>From the mount to the ground along the ray, metres.</summary>
     public float Distance;
 
-    public Collider? Collider;
     public Rigidbody? Body;
 
     /// <summary>How far the wheel hangs below its fully compressed place, metres.</summary>

@@ -23,14 +23,12 @@ public sealed partial class WheelUnit
         float closing = MathF.Max(0, Vector3.Dot(body.GetPointVelocity(mount), down)) * dt;
         var previous = contact;
         contact = default;
-        contact.Mount = mount;
         if (Physics.Raycast(mount, down, reach + closing, out var hit, mask, body))
         {
             contact.Seen = true;
             contact.Point = hit.Point;
             contact.Normal = hit.Normal;
             contact.Distance = hit.Distance;
-            contact.Collider = hit.Collider;
             contact.Body = hit.Rigidbody;
         }
         else if (!(previous.Seen && previous.Misses == 0 && RememberHit(previous, mount, down, reach + closing))) return;
@@ -52,7 +50,6 @@ public sealed partial class WheelUnit
         contact.Point = point;
         contact.Normal = previous.Normal;
         contact.Distance = distance;
-        contact.Collider = previous.Collider;
         contact.Body = previous.Body;
         return true;
     }

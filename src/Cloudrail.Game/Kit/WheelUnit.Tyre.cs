@@ -59,29 +59,34 @@ public sealed partial class WheelUnit
         float reference = MathF.Max(MathF.Abs(speedAlong), Tyre.SlipReferenceSpeed);
         contact.SlipRatio = slipSpeed / reference;
         contact.SlipAngle = MathF.Atan2(speedAcross, reference);
+        TyreForce(load, out along, out across);
+        // A brake that can hold the wheel against the tyre takes the wheel's spin out of the exchange.
+        float rim = spin * Radius;
+        bool held = brakeTorque >= MathF.Abs(along) * Radius && rim * speedAlong >= 0 && MathF.Abs(rim) < MathF.Abs(speedAlong);
+        along = CapToSlip(along, slipSpeed / (dt * ((held ? 0 : Radius * Radius / Inertia) + 1 / massAlong)));
+        across = CapToSlip(across, -speedAcross * massAcross / dt);
+        spin -= along * Radius * dt / Inertia;
+        angularVelocity = Brake(spin, speedAlong, load, dt);
+        Turn(dt);
+    }
+
+    /// <summary>Force along and across the tyre from this substep's slip, inside the friction ellipse, N.</summary>
+    private void TyreForce(float load, out float along, out float across)
+    {
         float x = contact.SlipRatio / Tyre.PeakSlipRatio;
         float y = contact.SlipAngle / (Tyre.PeakSlipAngle * DegreesToRadians);
         float combined = MathF.Sqrt(x * x + y * y);
         along = 0;
         across = 0;
-        if (combined > 1e-6f)
-        {
-            float sensitivity = Math.Clamp(1 - Tyre.LoadSensitivity * (load / Tyre.NominalLoad - 1), 0.5f, 1.2f);
-            float perSlip = GripShape(combined) * load * sensitivity / combined;
-            along = perSlip * Tyre.LongitudinalGrip * x;
-            across = -perSlip * Tyre.LateralGrip * y;
-        }
-        // A brake that can hold the wheel against the tyre takes the wheel's spin out of the exchange.
-        float rim = spin * Radius;
-        bool held = brakeTorque >= MathF.Abs(along) * Radius && rim * speedAlong >= 0 && MathF.Abs(rim) < MathF.Abs(speedAlong);
-        float alongToStop = slipSpeed / (dt * ((held ? 0 : Radius * Radius / Inertia) + 1 / massAlong));
-        if (MathF.Abs(along) > MathF.Abs(alongToStop)) along = alongToStop;
-        float acrossToStop = -speedAcross * massAcross / dt;
-        if (MathF.Abs(across) > MathF.Abs(acrossToStop)) across = acrossToStop;
-        spin -= along * Radius * dt / Inertia;
-        angularVelocity = Brake(spin, speedAlong, load, dt);
-        Turn(dt);
+        if (combined <= 1e-6f) return;
+        float sensitivity = GameMath.Clamp(1 - Tyre.LoadSensitivity * (load / Tyre.NominalLoad - 1), 0.5f, 1.2f);
+        float perSlip = GripShape(combined) * load * sensitivity / combined;
+        along = perSlip * Tyre.LongitudinalGrip * x;
+        across = -perSlip * Tyre.LateralGrip * y;
     }
+
+    /// <summary>Never more than the force that would cancel the slip within the substep.</summary>
+    private static float CapToSlip(float force, float toStop) => MathF.Abs(force) > MathF.Abs(toStop) ? toStop : force;
 
     /// <summary>Grip as a share of the peak by combined slip (1 = at the peak): rises to 1, then eases to the sliding grip.</summary>
     private float GripShape(float combinedSlip)
@@ -94,9 +99,9 @@ public sealed partial class WheelUnit
     /// <summary>Rolling resistance, then the brake; the pedal brake holds the tyre at its peak slip instead of locking it.</summary>
     private float Brake(float spin, float speedAlong, float load, float dt)
     {
-        float rolled = MoveTowards(spin, 0, Tyre.RollingResistance * load * Radius * dt / Inertia);
+        float rolled = GameMath.MoveTowards(spin, 0, Tyre.RollingResistance * load * Radius * dt / Inertia);
         if (brakeTorque <= 0) return rolled;
-        float braked = MoveTowards(rolled, 0, brakeTorque * dt / Inertia);
+        float braked = GameMath.MoveTowards(rolled, 0, brakeTorque * dt / Inertia);
         if (handBrakeHeld || !Tyre.AntiLock) return braked;
         float reference = MathF.Max(MathF.Abs(speedAlong), Tyre.SlipReferenceSpeed);
         float floor = (speedAlong - MathF.Sign(speedAlong) * Tyre.PeakSlipRatio * reference) / Radius;
@@ -110,12 +115,9 @@ public sealed partial class WheelUnit
         contact.SlipRatio = 0;
         contact.SlipAngle = 0;
         float spin = angularVelocity + motorTorque * dt / Inertia;
-        angularVelocity = MoveTowards(spin, 0, (Tyre.FreeSpinFriction + brakeTorque) * dt / Inertia);
+        angularVelocity = GameMath.MoveTowards(spin, 0, (Tyre.FreeSpinFriction + brakeTorque) * dt / Inertia);
         Turn(dt);
     }
 
     private void Turn(float dt) => spinDegrees = (spinDegrees + angularVelocity * dt / DegreesToRadians) % 360f;
-
-    private static float MoveTowards(float value, float target, float maxDelta) =>
-        MathF.Abs(target - value) <= maxDelta ? target : value + MathF.Sign(target - value) * maxDelta;
 }

@@ -59,17 +59,11 @@ public sealed partial class WheelUnit : Behaviour
         internal set => angularVelocity = value * 2f * MathF.PI / 60f;
     }
 
-    /// <summary>Signed spin, rad/s; positive rolling forward.</summary>
-    public float AngularVelocity => angularVelocity;
-
     /// <summary>The tyre touches the ground (false once the wheel is destroyed).</summary>
     public bool IsGrounded => !IsDestroyed && contact.Grounded;
 
     /// <summary>Slip ratio along the tyre: (rim speed - ground speed) / ground speed, signed; 0 in the air.</summary>
     public float CurrentForwardSlip => contact.Grounded ? contact.SlipRatio : 0;
-
-    /// <summary>Slip angle of the tyre, degrees, positive when the contact slides to the wheel's right.</summary>
-    public float CurrentSideSlip => contact.Grounded ? contact.SlipAngle * 180f / MathF.PI : 0;
 
     /// <summary>The wheel takes a share of the car's steer angle.</summary>
     public bool IsSteeringWheel => !GameMath.Approximately(SteerPercent, 0);
@@ -88,12 +82,6 @@ public sealed partial class WheelUnit : Behaviour
 
     /// <summary>How far the wheel hangs below its fully compressed place, metres (0..Travel).</summary>
     public float Extension => contact.Grounded ? contact.Extension : Suspension.Travel;
-
-    /// <summary>Where the tyre touches the ground, world; meaningful while grounded.</summary>
-    public Vector3 ContactPoint => contact.Point;
-
-    /// <summary>The collider under the tyre, or null in the air.</summary>
-    public Collider? GroundCollider => contact.Grounded ? contact.Collider : null;
 
     /// <summary>The vehicle this wheel belongs to, set at the vehicle's set-up.</summary>
     public VehicleBase? Vehicle => vehicle;

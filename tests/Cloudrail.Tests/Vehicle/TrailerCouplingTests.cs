@@ -119,6 +119,35 @@ public class TrailerCouplingTests : IDisposable
     }
 
     [Fact]
+    public void CouplingPointOnABodyWithoutTrailerIsInReachButCouplesNothing()
+    {
+        trailer.Transform.Find("CouplingPoint")!.GameObject.SetActive(false);
+        engine.Frames(2);
+        var crate = new GameObject("Crate") { Layer = VehicleLayers.TrailerConnector };
+        crate.Transform.Position = car.TrailerConnectorPosition!.Position;
+        crate.AddComponent<SphereCollider>().IsTrigger = true;
+        crate.AddComponent<Rigidbody>().UseGravity = false;
+        engine.Frames(2);
+        Assert.True(car.CanConnectTrailer);
+        Assert.Null(car.NearestTrailer);
+        car.TryConnectDisconnectTrailer();
+        Assert.Equal(0, connectEvents);
+        Assert.Null(car.ConnectedTrailer);
+    }
+
+    [Fact]
+    public void DestroyedTrailerReadsAsAbsent()
+    {
+        car.TryConnectDisconnectTrailer();
+        EngineObject.Destroy(trailer.GameObject);
+        engine.Frames(1);
+        Assert.Null(car.ConnectedTrailer);
+        Assert.Null(car.NearestTrailer);
+        car.TryConnectDisconnectTrailer();
+        Assert.Equal(1, connectEvents);
+    }
+
+    [Fact]
     public void CoupledTrailerFollowsTheCar()
     {
         car.TryConnectDisconnectTrailer();
