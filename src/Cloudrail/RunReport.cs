@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Cloudrail.Engine;
+using Cloudrail.Game.Control;
 
 namespace Cloudrail;
 
@@ -17,6 +18,7 @@ public static class RunReport
         json.WriteNumber("fixedSteps", context.Clock.FixedStepCount);
         WriteLog(json, context.Log);
         WritePrefs(json, context.Prefs);
+        WriteCar(json);
         WriteLabels(json);
         WriteFrameTimes(json, host.FrameMilliseconds);
         json.WriteEndObject();
@@ -33,6 +35,26 @@ public static class RunReport
             json.WriteEndObject();
         }
         json.WriteEndArray();
+    }
+
+    /// <summary>The driven car of a level scene; absent where no game controller runs.</summary>
+    private static void WriteCar(Utf8JsonWriter json)
+    {
+        var controller = GameController.Instance;
+        if (!controller.Exists() || !controller.PlayerCar.Exists()) return;
+        var car = controller.PlayerCar;
+        var p = car.Transform.Position;
+        json.WriteStartObject("car");
+        json.WriteString("name", car.Name);
+        json.WriteStartArray("position");
+        json.WriteNumberValue(Math.Round(p.X, 3));
+        json.WriteNumberValue(Math.Round(p.Y, 3));
+        json.WriteNumberValue(Math.Round(p.Z, 3));
+        json.WriteEndArray();
+        json.WriteNumber("speed", Math.Round(car.CurrentSpeed, 3));
+        json.WriteNumber("gear", car.CurrentGear);
+        json.WriteNumber("rpm", Math.Round(car.EngineRPM));
+        json.WriteEndObject();
     }
 
     private static void WritePrefs(Utf8JsonWriter json, Preferences prefs)
