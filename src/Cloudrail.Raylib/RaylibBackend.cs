@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// The desktop window: opens it, draws the rendering model, plays the audio model, takes
+/// The desktop window: opens it, draws the rendering model and the UI, plays the audio model, takes
 /// screenshots. Check <see cref="TryFindDisplay"/> first: without a display the window library
 /// crashes the process instead of failing.
 /// </summary>
@@ -15,6 +15,7 @@ public sealed partial class RaylibBackend : IBackend
     public const int MinimumHeight = 450;
     private readonly WindowOptions options;
     private SceneRenderer? renderer;
+    private UiPainter? painter;
     private RaylibAudio? audio;
     private EngineContext? context;
     private bool open;
@@ -29,6 +30,9 @@ public sealed partial class RaylibBackend : IBackend
 
     /// <summary>Triangles submitted in the last frame.</summary>
     public long Triangles => renderer?.Triangles ?? 0;
+
+    /// <summary>UI images and labels drawn in the last frame.</summary>
+    public int UiGraphics => painter?.Graphics ?? 0;
 
     /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
     public static bool TryFindDisplay(out string message)
@@ -62,6 +66,7 @@ public sealed partial class RaylibBackend : IBackend
         if (options.Fullscreen) ToggleFullscreen();
         open = true;
         renderer = new SceneRenderer { ShadowsEnabled = options.Shadows };
+        painter = new UiPainter(engine.Log);
         audio = new RaylibAudio(engine.Log);
     }
 
@@ -84,7 +89,13 @@ public sealed partial class RaylibBackend : IBackend
         audio!.Update(engine);
     }
 
-    private void DrawFrame(EngineContext engine) => renderer!.Render(engine, GetRenderWidth(), GetRenderHeight());
+    /// <summary>The 3D picture, then the UI over it.</summary>
+    private void DrawFrame(EngineContext engine)
+    {
+        int width = GetRenderWidth(), height = GetRenderHeight();
+        renderer!.Render(engine, width, height);
+        painter!.Paint(engine.Ui, width, height, renderer.Targets);
+    }
 
     /// <summary>Seconds the last frame took, at most a quarter second so a stall cannot spiral.</summary>
     public float MeasureFrameSeconds() => open ? Math.Min(GetFrameTime(), 0.25f) : 0f;
@@ -101,6 +112,7 @@ public sealed partial class RaylibBackend : IBackend
             EndDrawing();
         }
         audio?.Dispose();
+        painter?.Dispose();
         renderer?.Dispose();
         CloseWindow();
         open = false;

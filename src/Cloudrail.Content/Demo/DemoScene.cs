@@ -5,7 +5,8 @@ namespace Cloudrail.Content;
 
 /// <summary>
 /// "Demo": a stretch of track in the sky with sun, shadows, fog and clouds below, coloured
-/// objects turning over it and a ring of fire; a look at what the renderer does.
+/// objects turning over it, a ring of fire and a UI over it all; a look at what the renderer
+/// and the UI painter do.
 /// </summary>
 public static class DemoScene
 {
@@ -23,6 +24,7 @@ public static class DemoScene
         AddTrack(centre);
         AddObjects(centre);
         AddClouds();
+        DemoUi.Build();
     }
 
     private static void AddSun()
