@@ -10,8 +10,9 @@ namespace Cloudrail.Bench;
 /// <summary>
 /// `report render [--frames N] [--screenshot FILE] [--no-shadows]`: the demo scene's frame time
 /// in the window (median, p99), against a bare raylib loop drawing the same meshes with the
-/// plain shader in the same window, plus managed bytes allocated per frame. Needs a display
-/// (run under xvfb-run).
+/// plain shader in the same window, plus managed bytes allocated per frame with the UI on screen
+/// and what the UI costs (the same frames again with the demo's canvas switched off). Needs a
+/// display (run under xvfb-run).
 /// </summary>
 internal static class RenderReport
 {
@@ -36,13 +37,27 @@ internal static class RenderReport
         var ours = host.FrameMilliseconds.Skip(warm).ToArray();
         int drawCalls = backend.DrawCalls;
         long triangles = backend.Triangles;
+        int uiGraphics = backend.UiGraphics;
+        var withoutUi = WithoutUi(host, frames - warm);
         var raw = RawLoop(context, frames - warm);
         Console.WriteLine($"render: demo scene at {GetRenderWidth()}x{GetRenderHeight()}, shadows {(shadows ? "on" : "off")}, {frames - warm} timed frames");
         Console.WriteLine($"  ours: median {Median(ours):F2} ms, p99 {P99(ours):F2} ms, {drawCalls} draw calls, {triangles} triangles (all passes)");
         Console.WriteLine($"  raw : median {Median(raw):F2} ms, p99 {P99(raw):F2} ms (DrawMesh per renderer, plain shader, no sky/shadows/culling)");
         Console.WriteLine($"  ratio ours/raw (median): {Median(ours) / Median(raw):F2}");
-        Console.WriteLine($"  allocated: {allocated / (double)(frames - warm):F1} B per frame in steady state");
+        Console.WriteLine($"  ui  : {uiGraphics} images and labels; without the canvas median {Median(withoutUi):F2} ms, so the UI costs {Median(ours) - Median(withoutUi):F2} ms");
+        Console.WriteLine($"  allocated: {allocated / (double)(frames - warm):F1} B per frame in steady state (UI on screen)");
         return 0;
+    }
+
+    /// <summary>Frame times with the demo's canvas switched off.</summary>
+    private static double[] WithoutUi(GameHost host, int frames)
+    {
+        var canvas = GameObject.Find("Demo UI");
+        canvas?.SetActive(false);
+        int first = host.FrameMilliseconds.Count;
+        host.Run(frames);
+        canvas?.SetActive(true);
+        return host.FrameMilliseconds.Skip(first).ToArray();
     }
 
     /// <summary>The same meshes at the same poses, drawn by a bare raylib frame with its default shader.</summary>
