@@ -16,6 +16,8 @@ public sealed partial class RaylibBackend : IBackend
     private readonly WindowOptions options;
     private SceneRenderer? renderer;
     private UiPainter? painter;
+    private readonly DeviceReading reading = new();
+    private DevicePoller? poller;
     private RaylibAudio? audio;
     private EngineContext? context;
     private bool open;
@@ -67,14 +69,21 @@ public sealed partial class RaylibBackend : IBackend
         open = true;
         renderer = new SceneRenderer { ShadowsEnabled = options.Shadows };
         painter = new UiPainter(engine.Log);
+        poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
     }
 
-    /// <summary>Frame step 1: the window size into the engine's display, and the window keys (fullscreen, screenshot).</summary>
+    /// <summary>
+    /// Frame step 1: the window size into the engine's display, keyboard, mouse (or in phone mode
+    /// the finger it plays), gamepads into the engine's devices, then the window keys (fullscreen,
+    /// screenshot). The input update that follows hands the mouse and fingers to the UI.
+    /// </summary>
     public void PollDevices(EngineContext engine)
     {
         if (!open) return;
         engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
+        RaylibDevices.Read(reading);
+        poller!.Apply(reading, engine.Input);
         HandleWindowKeys(engine);
     }
 
