@@ -8,9 +8,9 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Bench;
 
 /// <summary>
-/// `report render [--frames N] [--screenshot FILE] [--no-shadows]`: the demo scene's frame time
-/// in the window (median, p99), against a bare raylib loop drawing the same meshes with the
-/// plain shader in the same window, plus managed bytes allocated per frame with the UI on screen
+/// `report render [--frames N, default 400] [--screenshot FILE] [--no-shadows]`: the demo
+/// scene's frame time in the window (median, p99), against a bare raylib loop drawing the same
+/// meshes with the plain shader in the same window, plus managed bytes allocated per frame with the UI on screen
 /// and what the UI costs (the same frames again with the demo's canvas switched off). Needs a
 /// display (run under xvfb-run).
 /// </summary>
@@ -21,7 +21,7 @@ internal static class RenderReport
     private static int Run(string[] args)
     {
         if (!RaylibBackend.TryFindDisplay(out string message)) { Console.Error.WriteLine(message); return 1; }
-        int frames = IntArg(args, "--frames", 300);
+        int frames = IntArg(args, "--frames", 400);
         string? shot = StringArg(args, "--screenshot");
         bool shadows = !args.Contains("--no-shadows");
         using var context = new EngineContext();
@@ -29,7 +29,8 @@ internal static class RenderReport
         var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, ScreenshotPath = shot, Shadows = shadows });
         using var host = new GameHost(context, backend, 1f / 60f);
         context.Scenes.RequestLoad(DemoScene.Name);
-        int warm = Math.Min(60, frames / 3);
+        // Long enough for the demo's falling crates to land: first contacts allocate in the physics layer.
+        int warm = Math.Min(150, frames / 3);
         host.Run(warm);
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Run(frames - warm);
