@@ -12,7 +12,7 @@ internal sealed partial class UiPainter
     {
         string value = text.Value;
         var color = Colors.Bytes(text.DrawColor);
-        if (value.Length == 0 || color.A == 0) return;
+        if (value.Length == 0 || color.A == 0 || !float.IsFinite(text.FontSize)) return;
         float size = Math.Clamp(text.FontSize, MinFontSize, MaxFontSize);
         var atlas = fonts.Get(text.Bold, size * frame.PixelsPerUnit);
         var glyphs = atlas.Glyphs;

@@ -92,7 +92,7 @@ internal sealed partial class UiPainter : IDisposable
             if (image.Sprite is { } sprite) TextureOf(sprite, ref texture, ref flip);
             UiShapes.Fill(frame, local, image.CornerRadius, fill, texture, flip);
         }
-        if (image.OutlineWidth <= 0f) return;
+        if (!(image.OutlineWidth > 0f)) return;
         var outline = Colors.Bytes(Multiply(image.OutlineColor, image.Tint));
         if (outline.A > 0) UiShapes.Outline(frame, local, image.CornerRadius, image.OutlineWidth, outline);
     }

@@ -43,7 +43,7 @@ internal static class UiShapes
     public static void Outline(in UiFrame frame, Rect rect, float radius, float width, Raylib_cs.Color color)
     {
         float half = MathF.Min(rect.Width, rect.Height) * 0.5f;
-        if (width <= 0f) return;
+        if (!(width > 0f)) return;
         if (width >= half) { Fill(frame, rect, radius, color, Rlgl.GetTextureIdDefault()); return; }
         radius = ClampRadius(rect, radius);
         int segments = radius > 0f ? CornerSegments(radius * frame.PixelsPerUnit) : 0;
@@ -115,7 +115,7 @@ internal static class UiShapes
     private static void Point(Vector2 p) => Rlgl.Vertex2f(p.X, p.Y);
 
     private static float ClampRadius(Rect rect, float radius) =>
-        Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) * 0.5f);
+        radius > 0f ? MathF.Min(radius, MathF.Min(rect.Width, rect.Height) * 0.5f) : 0f;
 
     /// <summary>Enough segments per quarter circle that the edge looks round at this many pixels of radius.</summary>
     private static int CornerSegments(float radiusPixels) => Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(MathF.Max(radiusPixels, 0f)) * 1.6f), 2, MaxCornerSegments);
