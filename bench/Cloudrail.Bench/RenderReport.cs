@@ -8,10 +8,11 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Bench;
 
 /// <summary>
-/// `report render [--frames N] [--screenshot FILE] [--no-shadows]`: the demo scene's frame time
-/// in the window (median, p99), against a bare raylib loop drawing the same meshes with the
-/// plain shader in the same window, plus managed bytes allocated per frame. Needs a display
-/// (run under xvfb-run).
+/// `report render [--frames N, default 400] [--screenshot FILE] [--no-shadows]`: the demo
+/// scene's frame time in the window (median, p99), against a bare raylib loop drawing the same
+/// meshes with the plain shader in the same window, plus managed bytes allocated per frame with the UI on screen
+/// and what the UI costs (the same frames again with the demo's canvas switched off). Needs a
+/// display (run under xvfb-run).
 /// </summary>
 internal static class RenderReport
 {
@@ -20,7 +21,7 @@ internal static class RenderReport
     private static int Run(string[] args)
     {
         if (!RaylibBackend.TryFindDisplay(out string message)) { Console.Error.WriteLine(message); return 1; }
-        int frames = IntArg(args, "--frames", 300);
+        int frames = IntArg(args, "--frames", 400);
         string? shot = StringArg(args, "--screenshot");
         bool shadows = !args.Contains("--no-shadows");
         using var context = new EngineContext();
@@ -28,7 +29,8 @@ internal static class RenderReport
         var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, ScreenshotPath = shot, Shadows = shadows });
         using var host = new GameHost(context, backend, 1f / 60f);
         context.Scenes.RequestLoad(DemoScene.Name);
-        int warm = Math.Min(60, frames / 3);
+        // Long enough for the demo's falling crates to land: first contacts allocate in the physics layer.
+        int warm = Math.Min(150, frames / 3);
         host.Run(warm);
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Run(frames - warm);
@@ -36,13 +38,27 @@ internal static class RenderReport
         var ours = host.FrameMilliseconds.Skip(warm).ToArray();
         int drawCalls = backend.DrawCalls;
         long triangles = backend.Triangles;
+        int uiGraphics = backend.UiGraphics;
+        var withoutUi = WithoutUi(host, frames - warm);
         var raw = RawLoop(context, frames - warm);
         Console.WriteLine($"render: demo scene at {GetRenderWidth()}x{GetRenderHeight()}, shadows {(shadows ? "on" : "off")}, {frames - warm} timed frames");
         Console.WriteLine($"  ours: median {Median(ours):F2} ms, p99 {P99(ours):F2} ms, {drawCalls} draw calls, {triangles} triangles (all passes)");
         Console.WriteLine($"  raw : median {Median(raw):F2} ms, p99 {P99(raw):F2} ms (DrawMesh per renderer, plain shader, no sky/shadows/culling)");
         Console.WriteLine($"  ratio ours/raw (median): {Median(ours) / Median(raw):F2}");
-        Console.WriteLine($"  allocated: {allocated / (double)(frames - warm):F1} B per frame in steady state");
+        Console.WriteLine($"  ui  : {uiGraphics} images and labels; without the canvas median {Median(withoutUi):F2} ms, so the UI costs {Median(ours) - Median(withoutUi):F2} ms");
+        Console.WriteLine($"  allocated: {allocated / (double)(frames - warm):F1} B per frame in steady state (UI on screen)");
         return 0;
+    }
+
+    /// <summary>Frame times with the demo's canvas switched off.</summary>
+    private static double[] WithoutUi(GameHost host, int frames)
+    {
+        var canvas = GameObject.Find("Demo UI");
+        canvas?.SetActive(false);
+        int first = host.FrameMilliseconds.Count;
+        host.Run(frames);
+        canvas?.SetActive(true);
+        return host.FrameMilliseconds.Skip(first).ToArray();
     }
 
     /// <summary>The same meshes at the same poses, drawn by a bare raylib frame with its default shader.</summary>

@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// The desktop window: opens it, draws the rendering model, plays the audio model, takes
+/// The desktop window: opens it, draws the rendering model and the UI, plays the audio model, takes
 /// screenshots. Check <see cref="TryFindDisplay"/> first: without a display the window library
 /// crashes the process instead of failing.
 /// </summary>
@@ -15,6 +15,9 @@ public sealed partial class RaylibBackend : IBackend
     public const int MinimumHeight = 450;
     private readonly WindowOptions options;
     private SceneRenderer? renderer;
+    private UiPainter? painter;
+    private readonly DeviceReading reading = new();
+    private DevicePoller? poller;
     private RaylibAudio? audio;
     private EngineContext? context;
     private bool open;
@@ -29,6 +32,9 @@ public sealed partial class RaylibBackend : IBackend
 
     /// <summary>Triangles submitted in the last frame.</summary>
     public long Triangles => renderer?.Triangles ?? 0;
+
+    /// <summary>UI images and labels drawn in the last frame.</summary>
+    public int UiGraphics => painter?.Graphics ?? 0;
 
     /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
     public static bool TryFindDisplay(out string message)
@@ -62,14 +68,22 @@ public sealed partial class RaylibBackend : IBackend
         if (options.Fullscreen) ToggleFullscreen();
         open = true;
         renderer = new SceneRenderer { ShadowsEnabled = options.Shadows };
+        painter = new UiPainter(engine.Log);
+        poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
     }
 
-    /// <summary>Frame step 1: the window size into the engine's display, and the window keys (fullscreen, screenshot).</summary>
+    /// <summary>
+    /// Frame step 1: the window size into the engine's display, keyboard, mouse (or in phone mode
+    /// the finger it plays), gamepads into the engine's devices, then the window keys (fullscreen,
+    /// screenshot). The input update that follows hands the mouse and fingers to the UI.
+    /// </summary>
     public void PollDevices(EngineContext engine)
     {
         if (!open) return;
         engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
+        RaylibDevices.Read(reading);
+        poller!.Apply(reading, engine.Input);
         HandleWindowKeys(engine);
     }
 
@@ -84,7 +98,13 @@ public sealed partial class RaylibBackend : IBackend
         audio!.Update(engine);
     }
 
-    private void DrawFrame(EngineContext engine) => renderer!.Render(engine, GetRenderWidth(), GetRenderHeight());
+    /// <summary>The 3D picture, then the UI over it.</summary>
+    private void DrawFrame(EngineContext engine)
+    {
+        int width = GetRenderWidth(), height = GetRenderHeight();
+        renderer!.Render(engine, width, height);
+        painter!.Paint(engine.Ui, width, height, renderer.Targets);
+    }
 
     /// <summary>Seconds the last frame took, at most a quarter second so a stall cannot spiral.</summary>
     public float MeasureFrameSeconds() => open ? Math.Min(GetFrameTime(), 0.25f) : 0f;
@@ -101,6 +121,7 @@ public sealed partial class RaylibBackend : IBackend
             EndDrawing();
         }
         audio?.Dispose();
+        painter?.Dispose();
         renderer?.Dispose();
         CloseWindow();
         open = false;

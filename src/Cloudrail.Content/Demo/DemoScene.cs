@@ -5,7 +5,8 @@ namespace Cloudrail.Content;
 
 /// <summary>
 /// "Demo": a stretch of track in the sky with sun, shadows, fog and clouds below, coloured
-/// objects turning over it and a ring of fire; a look at what the renderer does.
+/// objects turning over it, a ring of fire and a UI over it all; a look at what the renderer
+/// and the UI painter do.
 /// </summary>
 public static class DemoScene
 {
@@ -23,6 +24,7 @@ public static class DemoScene
         AddTrack(centre);
         AddObjects(centre);
         AddClouds();
+        DemoUi.Build();
     }
 
     private static void AddSun()
@@ -62,7 +64,11 @@ public static class DemoScene
     {
         var track = new GameObject("Track");
         var road = new GameObject("Road", track.Transform);
-        Renderer(road, TrackMesh.Ribbon(centre, new TrackStyle()), new Material("Road", Color.White), isStatic: true);
+        var roadMesh = TrackMesh.Ribbon(centre, new TrackStyle());
+        Renderer(road, roadMesh, new Material("Road", Color.White), isStatic: true);
+        var ground = road.AddComponent<MeshCollider>();
+        ground.Vertices = roadMesh.Vertices;
+        ground.Indices = roadMesh.Indices;
         var ramp = new GameObject("Ramp", track.Transform);
         var at = centre[56];
         ramp.Transform.Position = at + TrackMesh.Right(centre, 56) * 2.5f;
@@ -87,6 +93,23 @@ public static class DemoScene
         }
         for (int i = 0; i < 6; i++) AddCoin(centre[18 + i * 2] + new Vector3(0, 1.2f, 0));
         AddFireRing(centre[44], centre[45] - centre[43]);
+        AddFallingCrates(centre);
+    }
+
+    /// <summary>Two simulated crates dropped onto the road; the renderer draws them between physics steps.</summary>
+    private static void AddFallingCrates(Vector3[] centre)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            var crate = new GameObject($"Falling crate {i}");
+            crate.Transform.Position = centre[17 + i * 5] + new Vector3(i == 0 ? -1.5f : 1.5f, 6f + 3f * i, 0f);
+            crate.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f * i, 0.3f, 0.5f);
+            crate.AddComponent<BoxCollider>().Size = new Vector3(1.2f);
+            var body = crate.AddComponent<Rigidbody>();
+            body.Mass = 40f;
+            body.AngularVelocity = new Vector3(1f, 0.5f, 0f);
+            Renderer(crate, Shapes.Box(new Vector3(1.2f)), new Material($"Falling crate {i}", new Color(0.55f, 0.35f, 0.18f)));
+        }
     }
 
     private static void AddCar(Vector3 position, Vector3 forward)

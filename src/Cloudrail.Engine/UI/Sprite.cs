@@ -1,16 +1,18 @@
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// A picture for UI images: an image file the backend loads, or pixels made by code
-/// (RGBA, 8 bits a channel, top row first). Shared by every image and copy that uses it.
+/// A picture for UI images: an image file the backend loads, pixels made by code (RGBA, 8 bits
+/// a channel, top row first), or what a camera draws into a render texture. Shared by every
+/// image and copy that uses it.
 /// </summary>
 public sealed class Sprite : Asset
 {
-    private Sprite(string name, string? texturePath, byte[]? pixels, int width, int height)
+    private Sprite(string name, string? texturePath, byte[]? pixels, int width, int height, RenderTexture? renderTexture = null)
     {
         Name = name;
         TexturePath = texturePath;
         Pixels = pixels;
+        RenderTexture = renderTexture;
         Width = width;
         Height = height;
     }
@@ -20,6 +22,9 @@ public sealed class Sprite : Asset
 
     /// <summary>Generated pixels, Width x Height x 4 bytes; null for a file.</summary>
     public byte[]? Pixels { get; }
+
+    /// <summary>The render texture shown, as its camera last drew it; null otherwise.</summary>
+    public RenderTexture? RenderTexture { get; }
 
     /// <summary>Width in pixels.</summary>
     public int Width { get; }
@@ -43,6 +48,13 @@ public sealed class Sprite : Asset
         if (rgba.Length != expected)
             throw new ArgumentException($"Sprite \"{name}\" of {width}x{height} needs {expected} bytes of RGBA, got {rgba.Length}.", nameof(rgba));
         return new Sprite(name, null, rgba.ToArray(), width, height);
+    }
+
+    /// <summary>A sprite showing what a camera draws into a render texture (a garage preview).</summary>
+    public static Sprite FromRenderTexture(string name, RenderTexture texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        return new Sprite(name, null, null, texture.Width, texture.Height, texture);
     }
 
     private static void RequireSize(string name, int width, int height)

@@ -23,7 +23,7 @@ internal sealed partial class SceneRenderer
         {
             var r = renderers[i];
             if (r.Mesh is not { } mesh) continue;
-            var model = r.Transform.LocalToWorldMatrix;
+            var model = DrawPose.Of(r);
             var bounds = mesh.Bounds.Transformed(model);
             if (!view.Frustum.Intersects(bounds)) continue;
             if (meshes.Get(mesh, frame) is not { } gpu) continue;
@@ -77,7 +77,7 @@ internal sealed partial class SceneRenderer
         {
             var r = renderers[i];
             if (!r.CastShadows || r.Mesh is not { } mesh || (r.DrawnMaterial?.IsTransparent ?? false)) continue;
-            var model = r.Transform.LocalToWorldMatrix;
+            var model = DrawPose.Of(r);
             if (!light.Intersects(mesh.Bounds.Transformed(model))) continue;
             if (meshes.Get(mesh, frame) is { } gpu) DrawCaster(gpu, model);
         }

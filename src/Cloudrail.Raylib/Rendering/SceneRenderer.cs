@@ -29,6 +29,9 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Shadows on or off (bench and low-end switch).</summary>
     public bool ShadowsEnabled { get; set; } = true;
 
+    /// <summary>The textures cameras with a target texture draw into (the UI shows them through sprites).</summary>
+    public RenderTargets Targets => targets;
+
     /// <summary>Draw calls issued in the last frame.</summary>
     public int DrawCalls { get; private set; }
 

@@ -1,55 +1,96 @@
-using System.Diagnostics;
+using Cloudrail.Content;
+using Cloudrail.Engine;
+using Cloudrail.Tests.Engine;
 using Xunit.Abstractions;
+using RColor = Raylib_cs.Color;
 
 namespace Cloudrail.Tests.Rendering;
 
-/// <summary>Opens the real window on a virtual X server, draws the demo scene and checks the screenshot.</summary>
-public class WindowSmokeTests(ITestOutputHelper output)
+/// <summary>
+/// Opens the real window on a virtual X server, draws the demo scene and checks the screenshot:
+/// the 3D picture, and the UI painted over it where the demo's layout puts it (the layout is read
+/// from the same scene built headless here).
+/// </summary>
+public class WindowSmokeTests(DemoWindowRun run, ITestOutputHelper output) : IClassFixture<DemoWindowRun>
 {
     [Fact]
     public void The_demo_scene_draws_a_picture_that_is_not_blank()
     {
-        if (!OnPath("xvfb-run"))
+        if (run.SkipReason is { } reason) { output.WriteLine(reason); return; }
+        run.WithScreenshot(image =>
         {
-            output.WriteLine("Skipped: xvfb-run is not installed (apt-get install xvfb), so no window can open here.");
-            return;
-        }
-        string exe = Path.Combine(AppContext.BaseDirectory, "cloudrail.dll");
-        string shot = Path.Combine(Path.GetTempPath(), $"cloudrail-smoke-{Guid.NewGuid():N}.png");
-        try
-        {
-            var (code, log) = Run("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", exe, "--scene", "Demo", "--frames", "20", "--screenshot", shot], AppContext.BaseDirectory);
-            Assert.True(code == 0, $"window run failed ({code}):\n{log}");
-            Assert.True(File.Exists(shot), $"no screenshot written:\n{log}");
-            var image = Raylib_cs.Raylib.LoadImage(shot);
-            try
-            {
-                Assert.Equal(1280, image.Width);
-                var colours = new HashSet<int>();
-                for (int y = 20; y < image.Height; y += 70)
-                    for (int x = 20; x < image.Width; x += 70)
-                    {
-                        var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
-                        colours.Add(c.R / 16 << 8 | c.G / 16 << 4 | c.B / 16);
-                    }
-                Assert.True(colours.Count >= 8, $"the picture looks blank: {colours.Count} distinct colours");
-            }
-            finally { Raylib_cs.Raylib.UnloadImage(image); }
-        }
-        finally { File.Delete(shot); }
+            Assert.Equal(DemoWindowRun.Width, image.Width);
+            var colours = new HashSet<int>();
+            for (int y = 20; y < image.Height; y += 70)
+                for (int x = 20; x < image.Width; x += 70)
+                {
+                    var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
+                    colours.Add(c.R / 16 << 8 | c.G / 16 << 4 | c.B / 16);
+                }
+            Assert.True(colours.Count >= 8, $"the picture looks blank: {colours.Count} distinct colours");
+        });
     }
 
-    private static bool OnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
-
-    private static (int Code, string Log) Run(string file, string[] args, string workingDirectory)
+    [Fact]
+    public void The_ui_is_painted_over_the_scene_where_its_layout_puts_it()
     {
-        var info = new ProcessStartInfo(file) { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        using var process = Process.Start(info)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        string stdout = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(180_000)) { process.Kill(true); return (-1, "timed out after 180 s\n" + stdout); }
-        return (process.ExitCode, stdout + stderr.Result);
+        if (run.SkipReason is { } reason) { output.WriteLine(reason); return; }
+        var ui = ScreenRects("BuyButton", "CoinIcon", "TitleText", "LevelList", "Row 4", "AlignmentBox");
+        run.WithScreenshot(image =>
+        {
+            var button = ui["BuyButton"];
+            var fill = Pixel(image, button.X + 10f, button.Center.Y);
+            Assert.True(Near(fill, new RColor(255, 158, 31, 255), 8), $"button fill is {fill}");
+            var coin = Pixel(image, ui["CoinIcon"].Center.X, ui["CoinIcon"].Center.Y);
+            Assert.True(coin.R > 200 && coin.G > 150 && coin.B < 120, $"coin sprite centre is {coin}");
+            Assert.True(Bright(image, ui["TitleText"]) > 300, "the title shows no white letters");
+
+            var list = ui["LevelList"];
+            var row = ui["Row 4"];
+            Assert.True(row.Y < list.Y - 8f, "row 4 should reach below the list's frame");
+            var inside = Pixel(image, row.Center.X, list.Y + 8f);
+            var outside = Pixel(image, row.Center.X, list.Y - 8f);
+            Assert.True(inside.B > inside.R + 80, $"row 4 inside the frame is {inside}");
+            Assert.False(Near(outside, inside, 60), $"row 4 shows below the frame: {outside}");
+
+            var box = ui["AlignmentBox"];
+            float margin = 10f * 2f / 3f, cellW = (box.Width - 2f * margin) / 3f, cellH = (box.Height - 2f * margin) / 3f;
+            for (int i = 0; i < 9; i++)
+            {
+                var cell = new Rect(box.X + margin + i % 3 * cellW, box.Y + box.Height - margin - (i / 3 + 1) * cellH, cellW, cellH);
+                Assert.True(Bright(image, cell) >= 10, $"no letters in the {(TextAlignment)i} part of the alignment box");
+            }
+        });
+    }
+
+    /// <summary>Screen rectangles (pixels, bottom-left origin) of demo UI objects at the window's size.</summary>
+    private static Dictionary<string, Rect> ScreenRects(params string[] names)
+    {
+        using var engine = new TestEngine(DemoScene.Build);
+        engine.Frames(1);
+        float scale = GameObject.Find("Demo UI")!.GetComponent<Canvas>()!.ScaleFactor;
+        var rects = new Dictionary<string, Rect>();
+        foreach (var name in names)
+        {
+            var r = ((RectTransform)GameObject.Find(name)!.Transform).WorldRect;
+            rects[name] = new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
+        }
+        return rects;
+    }
+
+    private static RColor Pixel(Raylib_cs.Image image, float x, float y) =>
+        Raylib_cs.Raylib.GetImageColor(image, (int)x, image.Height - 1 - (int)y);
+
+    private static bool Near(RColor a, RColor b, int tolerance) =>
+        Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;
+
+    /// <summary>Near-white pixels inside a screen rectangle.</summary>
+    private static int Bright(Raylib_cs.Image image, Rect rect)
+    {
+        int count = 0;
+        for (float y = rect.Y; y < rect.Y + rect.Height; y++)
+            for (float x = rect.X; x < rect.X + rect.Width; x++)
+                if (Pixel(image, x, y) is { R: >= 220, G: >= 220, B: >= 220 }) count++;
+        return count;
     }
 }
