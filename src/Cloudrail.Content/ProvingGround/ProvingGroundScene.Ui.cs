@@ -15,7 +15,7 @@ public static partial class ProvingGroundScene
         ("Shift / Ctrl", "Gear up / down"),
         ("L", "Lights"),
         ("Q / E / X", "Left / right signal, hazards"),
-        ("T", "Couple or uncouple the trailer"),
+        ("T", "Couple / uncouple trailer"),
         ("R", "Reset the car"),
         ("C", "Change view"),
         ("Left mouse", "Turn the camera"),

@@ -14,7 +14,7 @@ public sealed partial class CameraController
     private int currentFrame = -1;
     private Vector3 _TargetPoint;
 
-    /// <summary>The look-ahead point of this frame: the car's bounds centre plus velocity times the preset's look-ahead time; the pivot itself without a car body.</summary>
+    /// <summary>The look-ahead point of this frame: the car's drawn bounds centre plus velocity times the preset's look-ahead time; the pivot itself without a car body.</summary>
     public Vector3 TargetPoint
     {
         get
@@ -23,7 +23,10 @@ public sealed partial class CameraController
             var body = Vehicle.Exists() ? Vehicle.Rigidbody : null;
             if (!body.Exists()) return Transform.Position;
             float lookAhead = ActivePreset?.VelocityMultiplier ?? 0f;
-            _TargetPoint = Vehicle!.Transform.TransformPoint(Vehicle.Bounds.Center) + body.Velocity * lookAhead;
+            // Follow the pose the car is drawn at, so the car does not shake against the camera
+            // when frames and physics steps do not line up.
+            var centre = body.InterpolatedPosition + Vector3.Transform(Vehicle!.Bounds.Center * Vehicle.Transform.LossyScale, body.InterpolatedRotation);
+            _TargetPoint = centre + body.Velocity * lookAhead;
             currentFrame = Time.FrameCount;
             return _TargetPoint;
         }

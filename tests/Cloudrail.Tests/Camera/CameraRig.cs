@@ -42,7 +42,8 @@ internal sealed class CameraRig : IDisposable
     public EngineContext Context => engine.Context;
 
     public Transform View => Controller.CameraView!.Transform;
-    public Vector3 CarCentre => Car.Transform.TransformPoint(Car.Bounds.Center);
+    /// <summary>The car's bounds centre where the car is drawn (between the last two physics steps).</summary>
+    public Vector3 CarCentre => Body.InterpolatedPosition + Vector3.Transform(Car.Bounds.Center, Body.InterpolatedRotation);
 
     public void Frames(int count) => engine.Frames(count);
 
