@@ -35,7 +35,10 @@ public static partial class ProvingGroundScene
         var canvas = Canvas.Create("HUD").Transform;
         CoinCounter(canvas);
         var timeScale = Label(canvas, "TimeScaleText", "", Anchor(0.5f, 1f), new Vector2(0, -60), new Vector2(500, 60), 40, TextAlignment.MiddleCenter);
-        Label(canvas, "HintText", "F1 help   Esc menu", Anchor(1f, 1f), new Vector2(-200, -40), new Vector2(360, 40), 26, TextAlignment.MiddleRight).Color = new Color(1, 1, 1, 0.7f);
+        var hint = Label(canvas, "HintText", "F1 help   Esc menu", Anchor(1f, 1f), new Vector2(-200, -40), new Vector2(360, 40), 26, TextAlignment.MiddleRight);
+        hint.Color = new Color(1, 1, 1, 0.7f);
+        // Phones have no keys; their menu and help buttons stand in.
+        hint.GameObject.SetActive(!Platform.IsMobilePlatform);
         var help = HelpPanel(canvas);
         var (menu, resume, restart, next, reset) = MenuPanel(canvas);
         var (mobile, openMenu, openHelp) = MobileStrip(canvas);

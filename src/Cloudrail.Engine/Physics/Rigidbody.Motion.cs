@@ -41,7 +41,7 @@ public sealed partial class Rigidbody
         if (LiveBody is { } body) World.MoveBodyToAnchor(body);
     }
 
-    /// <summary>World position for drawing, blended between the last two steps by the clock's interpolation factor.</summary>
+    /// <summary>World position for drawing, blended between the last two steps by the clock's interpolation factor; a pose written to the transform since the last step shows at once.</summary>
     public Vector3 InterpolatedPosition => InterpolatedPose(out var position, out _) ? position : Transform.Position;
 
     /// <summary>World rotation for drawing, blended like <see cref="InterpolatedPosition"/>.</summary>
@@ -56,7 +56,8 @@ public sealed partial class Rigidbody
 
     private bool InterpolatedPose(out Vector3 position, out Quaternion rotation)
     {
-        if (LiveBody is not { IsDynamic: true } body)
+        // A transform written since the last step is where the body jumps next: draw it there now.
+        if (LiveBody is not { IsDynamic: true } body || PhysicsWorld.ChainVersion(body.Anchor) != body.SeenChainVersion)
         {
             position = default;
             rotation = default;

@@ -103,8 +103,14 @@ public sealed partial class RectTransform : Transform
     /// <summary>The canvas this element belongs to (the nearest one above it), or null.</summary>
     public Canvas? Canvas => GetComponentInParent<Canvas>();
 
-    /// <summary>Makes a UI object under a parent and returns its rect transform.</summary>
-    public static RectTransform Create(string name, Transform parent) => new GameObject(name, parent).AddComponent<RectTransform>();
+    /// <summary>Makes a UI object under a parent, its pivot on its anchor point, and returns its rect transform.</summary>
+    public static RectTransform Create(string name, Transform parent)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        // A fresh element sits at its anchor, not at the parent's pivot, which may be a corner.
+        rect.AnchoredPosition = Vector2.Zero;
+        return rect;
+    }
 
     /// <summary>True when a point in canvas space lies inside the rectangle (turns and scales included; scaled flat holds nothing).</summary>
     public bool ContainsWorldPoint(Vector2 canvasPoint)

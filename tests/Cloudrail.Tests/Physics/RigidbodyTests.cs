@@ -100,6 +100,9 @@ public class RigidbodyTests
         engine.Frames(1);   // 0.09 s: four steps and half a step over
         Assert.Equal(0.07f, box.InterpolatedPosition.X, 1e-4f);
         Assert.Equal(0.07f, box.InterpolatedLocalToWorld().Translation.X, 1e-4f);
+        box.Transform.Position = new Vector3(5, 0, 0);   // moved by hand between steps: no blend from the old place
+        Assert.Equal(new Vector3(5, 0, 0), box.InterpolatedPosition, new Vector3Comparer(1e-5f));
+        Assert.Equal(5f, box.InterpolatedLocalToWorld().Translation.X, 1e-5f);
     }
 
     [Fact]

@@ -34,6 +34,22 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void AFreshChildStretchedOverACornerPivotedParentFillsIt()
+    {
+        RectTransform? caption = null;
+        using var engine = new TestEngine(() =>
+        {
+            // Box pivots on its lower-left corner.
+            var button = UiScene.Box("Button", Canvas.Create().Transform, 100f, 50f, 220f, 140f);
+            caption = RectTransform.Create("Caption", button);
+            caption.SetAnchors(Vector2.Zero, Vector2.One);
+            caption.SizeDelta = Vector2.Zero;
+        });
+        engine.Frames(1);
+        Assert.Equal(new Rect(100f, 50f, 220f, 140f), caption!.WorldRect, new RectComparer(0.001f));
+    }
+
+    [Fact]
     public void LocalPositionIsMeasuredFromTheParentsPivot()
     {
         RectTransform? child = null;
