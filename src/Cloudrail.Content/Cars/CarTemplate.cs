@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
+using static Cloudrail.Content.Cars.VehicleParts;
 
 namespace Cloudrail.Content.Cars;
 
@@ -100,13 +101,5 @@ public static partial class CarTemplate
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
         AddWheelLook(wheel, tuning.WheelRadius);
         return wheel;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector3 localPosition)
-    {
-        var child = new GameObject(name, parent.Transform);
-        child.Layer = parent.Layer;
-        child.Transform.LocalPosition = localPosition;
-        return child;
     }
 }

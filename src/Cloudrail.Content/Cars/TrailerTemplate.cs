@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
+using static Cloudrail.Content.Cars.VehicleParts;
 
 namespace Cloudrail.Content.Cars;
 
@@ -74,13 +75,5 @@ public static partial class TrailerTemplate
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
         Look(wheel.Visual.GameObject, Shapes.Wheel(WheelRadius, wheel.Width, 20, "Trailer Tyre"), new Material("Rubber", new Color(0.07f, 0.07f, 0.07f)));
         return wheel;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector3 localPosition)
-    {
-        var child = new GameObject(name, parent.Transform);
-        child.Layer = parent.Layer;
-        child.Transform.LocalPosition = localPosition;
-        return child;
     }
 }

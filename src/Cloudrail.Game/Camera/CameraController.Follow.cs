@@ -25,7 +25,7 @@ public sealed partial class CameraController
             float lookAhead = ActivePreset?.VelocityMultiplier ?? 0f;
             // Follow the pose the car is drawn at, so the car does not shake against the camera
             // when frames and physics steps do not line up.
-            var centre = body.InterpolatedPosition + Vector3.Transform(Vehicle!.Bounds.Center * Vehicle.Transform.LossyScale, body.InterpolatedRotation);
+            var centre = Vector3.Transform(Vehicle!.Bounds.Center, body.InterpolatedLocalToWorld());
             _TargetPoint = centre + body.Velocity * lookAhead;
             currentFrame = Time.FrameCount;
             return _TargetPoint;

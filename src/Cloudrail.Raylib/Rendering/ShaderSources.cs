@@ -75,8 +75,8 @@ internal static class ShaderSources
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 vec3 v = normalize(viewPos - vPos);
                 vec3 h = normalize(v - lightDir);
-                float spec = pow(max(dot(n, h), 0.0), 48.0) * 0.25 * sun;
-                c = albedo.rgb * (ambient + lightColor * sun) + lightColor * spec + emission;
+                float specular = pow(max(dot(n, h), 0.0), 48.0) * 0.25 * sun;
+                c = albedo.rgb * (ambient + lightColor * sun) + lightColor * specular + emission;
             }
             float d = length(viewPos - vPos) * fogDensity;
             c = mix(c, fogColor, clamp(1.0 - exp(-d * d), 0.0, 1.0));
@@ -84,7 +84,8 @@ internal static class ShaderSources
         }
         """;
 
-    public const string DepthVertex = """
+    /// <summary>Positions only: the shadow depth pass and the sky's screen quad.</summary>
+    public const string PositionVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
@@ -95,13 +96,6 @@ internal static class ShaderSources
         #version 330
         out vec4 finalColor;
         void main() { finalColor = vec4(1.0); }
-        """;
-
-    public const string SkyVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
         """;
 
     public const string SkyFragment = """

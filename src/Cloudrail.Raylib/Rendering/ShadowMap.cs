@@ -28,7 +28,7 @@ internal sealed class ShadowMap : IDisposable
         target.Texture.Width = Size;
         target.Texture.Height = Size;
         target.Depth = new Texture2D { Id = depth, Width = Size, Height = Size, Mipmaps = 1, Format = (PixelFormat)19 };
-        depthShader = LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        depthShader = LoadShaderFromMemory(ShaderSources.PositionVertex, ShaderSources.DepthFragment);
         depthMaterial = LoadMaterialDefault();
         depthMaterial.Shader = depthShader;
     }

@@ -20,7 +20,7 @@ internal sealed class SkyPass : IDisposable
 
     public SkyPass()
     {
-        shader = LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
+        shader = LoadShaderFromMemory(ShaderSources.PositionVertex, ShaderSources.SkyFragment);
         invViewProj = GetShaderLocation(shader, "invViewProj");
         screenSize = GetShaderLocation(shader, "screenSize");
         viewPos = GetShaderLocation(shader, "viewPos");
