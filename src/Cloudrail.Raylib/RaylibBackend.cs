@@ -19,19 +19,30 @@ public sealed partial class RaylibBackend : IBackend
     private readonly DeviceReading reading = new();
     private DevicePoller? poller;
     private RaylibAudio? audio;
+    private readonly FramePacer pacer;
     private EngineContext? context;
     private bool open;
 
-    public RaylibBackend(WindowOptions options) => this.options = options;
+    public RaylibBackend(WindowOptions options)
+    {
+        this.options = options;
+        pacer = new FramePacer(options.TargetFps);
+    }
 
     /// <summary>True once the user asked the window to close.</summary>
     public bool ShouldClose => open && WindowShouldClose();
 
     /// <summary>Draw calls of the last frame.</summary>
-    public int DrawCalls => renderer?.DrawCalls ?? 0;
+    public int DrawCalls => renderer?.Stats.TotalDraws ?? 0;
 
     /// <summary>Triangles submitted in the last frame.</summary>
-    public long Triangles => renderer?.Triangles ?? 0;
+    public long Triangles => renderer?.Stats.TotalTriangles ?? 0;
+
+    /// <summary>The rendering tier in use; known once the window is open.</summary>
+    public RenderQuality? Quality => renderer?.Tier.Level;
+
+    /// <summary>Draw calls and triangles of the last frame, pass by pass (bench).</summary>
+    internal PassStats? PassStats => renderer?.Stats;
 
     /// <summary>UI images and labels drawn in the last frame.</summary>
     public int UiGraphics => painter?.Graphics ?? 0;
@@ -64,13 +75,23 @@ public sealed partial class RaylibBackend : IBackend
         InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), "Cloudrail");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(Math.Max(0, options.TargetFps));
+        // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.
+        SetTargetFPS(0);
         if (options.Fullscreen) ToggleFullscreen();
         open = true;
-        renderer = new SceneRenderer { ShadowsEnabled = options.Shadows };
+        GlNative.Load();
+        renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
         painter = new UiPainter(engine.Log);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
+    }
+
+    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh).</summary>
+    public void UseQuality(RenderQuality quality)
+    {
+        if (!open || renderer!.Tier.Level == quality) return;
+        renderer.Dispose();
+        renderer = new SceneRenderer(QualityTier.For(quality));
     }
 
     /// <summary>
@@ -104,6 +125,12 @@ public sealed partial class RaylibBackend : IBackend
         int width = GetRenderWidth(), height = GetRenderHeight();
         renderer!.Render(engine, width, height);
         painter!.Paint(engine.Ui, width, height, renderer.Targets);
+    }
+
+    /// <summary>Waits out the frame cap before the next frame (nothing when uncapped).</summary>
+    public void WaitForNextFrame()
+    {
+        if (open) pacer.Wait();
     }
 
     /// <summary>Seconds the last frame took, at most a quarter second so a stall cannot spiral.</summary>

@@ -1,3 +1,5 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail.Raylib;
 
 /// <summary>How the window opens.</summary>
@@ -28,6 +30,6 @@ public sealed record WindowOptions
     /// <summary>Keeps the window invisible (screenshot tests on a virtual display).</summary>
     public bool Hidden { get; init; }
 
-    /// <summary>Sun shadows on or off.</summary>
-    public bool Shadows { get; init; } = true;
+    /// <summary>Rendering tier; null picks one for the graphics driver (medium on software GL, high on a graphics card).</summary>
+    public RenderQuality? Quality { get; init; }
 }

@@ -70,6 +70,9 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
+            Quality = options.Quality,
+            VSync = !options.Uncapped,
+            TargetFps = options.Uncapped ? 0 : 60,
         });
     }
 }

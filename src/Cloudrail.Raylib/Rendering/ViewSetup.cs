@@ -15,6 +15,18 @@ internal readonly struct ViewSetup
     public readonly Vector3 Right;
     public readonly Vector3 Up;
 
+    /// <summary>Tangent of half the vertical field of view.</summary>
+    public readonly float TanHalfFov;
+
+    /// <summary>Width over height.</summary>
+    public readonly float Aspect;
+
+    /// <summary>Nearest distance drawn, metres.</summary>
+    public readonly float Near;
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public readonly float FieldOfView;
+
     public ViewSetup(Camera camera, float aspect)
     {
         var t = camera.Transform;
@@ -24,7 +36,12 @@ internal readonly struct ViewSetup
         Up = t.Up;
         View = ViewMath.GlView(camera.ViewMatrix);
         float near = MathF.Max(0.01f, camera.NearClip);
-        Projection = ViewMath.Perspective(camera.FieldOfView, aspect, near, MathF.Max(near + 0.1f, camera.FarClip));
+        float fov = Math.Clamp(camera.FieldOfView, 1f, 179f);
+        TanHalfFov = MathF.Tan(fov * MathF.PI / 360f);
+        Aspect = aspect;
+        Near = near;
+        FieldOfView = fov;
+        Projection = ViewMath.Perspective(fov, aspect, near, MathF.Max(near + 0.1f, camera.FarClip));
         ViewProjection = View * Projection;
         Frustum = new Frustum(ViewProjection);
     }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using Cloudrail.Engine;
 
 namespace Cloudrail;
 
@@ -26,11 +27,21 @@ public static class CommandLineParser
         public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
+        public readonly Option<string?> Quality = QualityOption();
+        public readonly Option<bool> Uncapped = new("--uncapped") { Description = "No frame cap and no vsync (for measuring frame times)." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height,
+            Quality, Uncapped,
         };
+
+        private static Option<string?> QualityOption()
+        {
+            var option = new Option<string?>("--quality") { Description = "Rendering tier: low, medium or high (default: medium on software GL, high on a graphics card)." };
+            option.AcceptOnlyFromAmong("low", "medium", "high");
+            return option;
+        }
     }
 
     /// <summary>Parses arguments; returns null with an exit code when the program should stop (help or an error).</summary>
@@ -68,6 +79,8 @@ public static class CommandLineParser
             Fullscreen = result.GetValue(o.Fullscreen),
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
+            Quality = result.GetValue(o.Quality) is { } quality ? Enum.Parse<RenderQuality>(quality, ignoreCase: true) : null,
+            Uncapped = result.GetValue(o.Uncapped),
         };
     }
 

@@ -1,0 +1,55 @@
+using Cloudrail.Engine;
+using Cloudrail.Raylib;
+
+namespace Cloudrail.Bench;
+
+/// <summary>Frame times of the raw draw and of each tier with and without the UI, gathered round by round in one window.</summary>
+internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw raw, int frames)
+{
+    private long allocated, allocatedFrames;
+
+    public FrameTimeSample Raw { get; } = new();
+    public Dictionary<RenderQuality, FrameTimeSample> Full { get; } = new();
+    public Dictionary<RenderQuality, FrameTimeSample> WithoutUi { get; } = new();
+
+    /// <summary>Draw calls and triangles per pass of each tier's last frame, as text.</summary>
+    public Dictionary<RenderQuality, string> Passes { get; } = new();
+
+    public double BytesPerFrame => allocatedFrames == 0 ? 0 : allocated / (double)allocatedFrames;
+
+    /// <summary>One round: the raw draw, then every tier with the UI and without it.</summary>
+    public void Round(IEnumerable<RenderQuality> tiers)
+    {
+        raw.Run(frames, Raw);
+        foreach (var tier in tiers)
+        {
+            backend.UseQuality(tier);
+            host.Run(5);
+            Timed(Sample(Full, tier), countAllocations: true);
+            Passes[tier] = Describe(backend.PassStats!);
+            var canvases = EngineObject.FindObjectsByType<Canvas>().Where(c => c.GameObject.ActiveSelf).ToList();
+            foreach (var c in canvases) c.GameObject.SetActive(false);
+            Timed(Sample(WithoutUi, tier), countAllocations: false);
+            foreach (var c in canvases) c.GameObject.SetActive(true);
+        }
+    }
+
+    private void Timed(FrameTimeSample into, bool countAllocations)
+    {
+        host.FrameWork.Clear();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(frames);
+        if (countAllocations)
+        {
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            allocatedFrames += frames;
+        }
+        into.Add(host.FrameWork);
+    }
+
+    private static FrameTimeSample Sample(Dictionary<RenderQuality, FrameTimeSample> samples, RenderQuality tier) =>
+        samples.TryGetValue(tier, out var sample) ? sample : samples[tier] = new FrameTimeSample();
+
+    private static string Describe(PassStats stats) => string.Join(", ",
+        Enum.GetValues<RenderPass>().Select(p => $"{p} {stats.Draws(p)}/{stats.Triangles(p)}")) + $" (draws/triangles; total {stats.TotalDraws}/{stats.TotalTriangles})";
+}
