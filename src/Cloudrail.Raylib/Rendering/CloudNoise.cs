@@ -14,7 +14,8 @@ internal sealed class CloudNoise : IDisposable
 {
     /// <summary>Noise units per world metre, and the noise units one tile spans.</summary>
     public const float UnitsPerMetre = 0.0045f, Period = 8f;
-    private const int Size = 512;
+    /// <summary>Texels along the side of the tile.</summary>
+    public const int Size = 512;
     private readonly Shader shader;
     private readonly int size, period, sunShift, cloudCover, cloudColor, ambientSky, skyBottom;
     private readonly bool trilinear;

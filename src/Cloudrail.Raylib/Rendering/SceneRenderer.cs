@@ -63,7 +63,7 @@ internal sealed partial class SceneRenderer : IDisposable
         float time = (float)context.Clock.GameTime;
         sky.Prepare(world.Settings, sun);
         var (width, height) = sceneTarget.SizeFor(windowWidth, windowHeight);
-        var mainView = main is null ? default : new ViewSetup(main, width / (float)Math.Max(1, height));
+        var mainView = main is null ? default : new ViewSetup(main, width, height);
         if (main is not null) DrawShadows(world, sun, mainView);
         DrawTextureCameras(world, sun, time, lead);
         if (main is null) ClearBackground(Raylib_cs.Color.Black);
@@ -85,7 +85,7 @@ internal sealed partial class SceneRenderer : IDisposable
         {
             if (cameras[i].TargetTexture is not { } texture) continue;
             var target = targets.Get(texture);
-            var view = new ViewSetup(cameras[i], texture.Width / (float)Math.Max(1, texture.Height));
+            var view = new ViewSetup(cameras[i], texture.Width, texture.Height);
             BeginTextureMode(target);
             DrawView(world, cameras[i], view, sun, time, lead, shadowed: false);
             EndTextureMode();
@@ -103,9 +103,12 @@ internal sealed partial class SceneRenderer : IDisposable
         SetFrameUniforms(lit, view, settings, sun);
         GlState.Begin3D(view.View, view.Projection);
         Rlgl.SetCullFace(0);
+        // Solid surfaces and the sky cover what is behind them, so they skip the blending's read of it.
+        Rlgl.DisableColorBlend();
         DrawOpaque(world, view, lit);
-        DrawContactShadows(world, view);
         if (skyMode) DrawSky(view, settings, sun, time);
+        Rlgl.EnableColorBlend();
+        DrawContactShadows(world, view);
         DrawTransparent(lit);
         DrawParticles(world, view, lead);
         Rlgl.SetCullFace(1);

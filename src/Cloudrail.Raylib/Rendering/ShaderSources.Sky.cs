@@ -42,8 +42,9 @@ internal static partial class ShaderSources
 
     /// <summary>
     /// The sea of clouds: a disc of rings under the camera at the cloud height, textured with the
-    /// baked sea colour and hazed towards the sky's colour with distance (both per vertex), drawn at
-    /// the far plane like the dome.
+    /// baked sea colour and hazed towards the sky's colour with distance, drawn at the far plane
+    /// like the dome. The texture's level of detail comes from how much of the sea one pixel
+    /// spans there (seen at a slant), worked out per vertex instead of per pixel.
     /// </summary>
     public const string CloudSeaVertex = "#version 330\n" + SkyColour + """
         in vec3 vertexPosition;
@@ -52,13 +53,17 @@ internal static partial class ShaderSources
         uniform vec3 viewPos;
         uniform float cloudScale;
         uniform vec2 cloudDrift;
-        out vec2 vUv;
+        uniform float pixelAngle;
+        uniform float cloudTexels;
+        out vec3 vUv;
         out vec4 vHaze;
         void main() {
             vec3 pos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             vec3 ray = pos - viewPos;
             float t = length(ray);
-            vUv = pos.xz * cloudScale + cloudDrift;
+            float slant = max(abs(ray.y) / max(t, 1e-3), 0.02);
+            float texels = t * pixelAngle / slant * cloudScale * cloudTexels;
+            vUv = vec3(pos.xz * cloudScale + cloudDrift, log2(max(texels, 1.0)));
             vHaze = vec4(skyColour(ray / max(t, 1e-3)), clamp(1.0 - exp(-t * 0.0011), 0.0, 1.0));
             vec4 clip = mvp * vec4(vertexPosition, 1.0);
             gl_Position = vec4(clip.xy, clip.w * 0.99999, clip.w);
@@ -66,14 +71,14 @@ internal static partial class ShaderSources
         """;
 
     public const string CloudSeaFragmentBody = """
-        in vec2 vUv;
+        in vec3 vUv;
         in vec4 vHaze;
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main() {
-            vec3 sea = texture(texture0, vUv).rgb;
+            vec3 sea = textureLod(texture0, vUv.xy, vUv.z).rgb;
         #ifdef CLOUD_DETAIL
-            sea *= 0.9 + 0.2 * texture(texture0, vUv * 3.7 + vec2(0.31, 0.57)).a;
+            sea *= 0.9 + 0.2 * textureLod(texture0, vUv.xy * 3.7 + vec2(0.31, 0.57), vUv.z + 1.9).a;
         #endif
             finalColor = vec4(mix(sea, vHaze.rgb, vHaze.a), 1.0);
         }

@@ -6,11 +6,12 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// Paints the sky behind everything, after the solid surfaces: a dome coloured per vertex with
-/// the gradient and the sun's glow, the sea of clouds below as a disc of rings textured with the
-/// baked clouds, and the sun's disc. All three sit at the far plane, so they only colour pixels
-/// nothing else covered, and what they do per pixel is a colour or one texture read: on software
-/// GL the sky's cost is its pixels, not its maths.
+/// Paints the sky behind everything, after the solid surfaces: the sea of clouds below as a disc
+/// of rings textured with the baked clouds, a dome coloured per vertex with the gradient and the
+/// sun's glow, and the sun's disc. All sit at the far plane, so they only colour pixels nothing
+/// else covered; the sea marks its pixels in depth so the dome skips them. What each does per
+/// pixel is a colour or one texture read at a level of detail worked out per vertex: on
+/// software GL the sky's cost is its pixels, not its maths.
 /// </summary>
 internal sealed class SkyPass : IDisposable
 {
@@ -20,7 +21,7 @@ internal sealed class SkyPass : IDisposable
     private readonly Raylib_cs.Mesh domeMesh = SkyMeshes.Dome(), seaMesh = SkyMeshes.Sea();
     private readonly CloudNoise noise;
     private Raylib_cs.Material domeMaterial, seaMaterial;
-    private readonly int seaViewPos, seaScale, seaDrift;
+    private readonly int seaViewPos, seaScale, seaDrift, seaPixelAngle, seaTexels;
 
     public SkyPass(int cloudLayers)
     {
@@ -32,6 +33,8 @@ internal sealed class SkyPass : IDisposable
         seaViewPos = GetShaderLocation(sea.Shader, "viewPos");
         seaScale = GetShaderLocation(sea.Shader, "cloudScale");
         seaDrift = GetShaderLocation(sea.Shader, "cloudDrift");
+        seaPixelAngle = GetShaderLocation(sea.Shader, "pixelAngle");
+        seaTexels = GetShaderLocation(sea.Shader, "cloudTexels");
         domeMaterial = LoadMaterialDefault();
         domeMaterial.Shader = dome.Shader;
         seaMaterial = LoadMaterialDefault();
@@ -50,16 +53,18 @@ internal sealed class SkyPass : IDisposable
         var lightDir = LightDirection(sun);
         var sunColor = sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * sun.Intensity;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        dome.SetColours(s, lightDir, sunColor);
-        DrawMesh(domeMesh, domeMaterial, Matrix4x4.Transpose(Matrix4x4.CreateScale(DomeRadius) * Matrix4x4.CreateTranslation(view.Position)));
+        Rlgl.DisableColorBlend();
         int draws = 1;
         if (s.CloudSea && view.Position.Y > s.CloudSeaHeight)
         {
             DrawSea(view, s, lightDir, sunColor, gameTime);
             draws++;
         }
+        Rlgl.DisableDepthMask();
+        dome.SetColours(s, lightDir, sunColor);
+        DrawMesh(domeMesh, domeMaterial, Matrix4x4.Transpose(Matrix4x4.CreateScale(DomeRadius) * Matrix4x4.CreateTranslation(view.Position)));
+        Rlgl.EnableColorBlend();
         if (s.SunDisc && sun is not null && DrawSun(view, s, lightDir)) draws++;
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
@@ -71,6 +76,8 @@ internal sealed class SkyPass : IDisposable
         sea.SetColours(s, lightDir, sunColor);
         SetShaderValue(sea.Shader, seaViewPos, view.Position, ShaderUniformDataType.Vec3);
         SetShaderValue(sea.Shader, seaScale, CloudNoise.UnitsPerMetre / CloudNoise.Period, ShaderUniformDataType.Float);
+        SetShaderValue(sea.Shader, seaTexels, (float)CloudNoise.Size, ShaderUniformDataType.Float);
+        SetShaderValue(sea.Shader, seaPixelAngle, 2f * view.TanHalfFov / Math.Max(1, view.PixelHeight), ShaderUniformDataType.Float);
         // The sea drifts slowly; the drift wraps with the tile so it keeps its precision in long runs.
         var drift = new Vector2(gameTime * 0.004f, gameTime * 0.0015f) / CloudNoise.Period;
         SetShaderValue(sea.Shader, seaDrift, new Vector2(drift.X % 1f, drift.Y % 1f), ShaderUniformDataType.Vec2);

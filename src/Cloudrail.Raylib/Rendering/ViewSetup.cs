@@ -27,8 +27,13 @@ internal readonly struct ViewSetup
     /// <summary>Vertical field of view in degrees.</summary>
     public readonly float FieldOfView;
 
-    public ViewSetup(Camera camera, float aspect)
+    /// <summary>Height of the picture in pixels.</summary>
+    public readonly int PixelHeight;
+
+    public ViewSetup(Camera camera, int width, int height)
     {
+        float aspect = width / (float)Math.Max(1, height);
+        PixelHeight = height;
         var t = camera.Transform;
         Position = t.Position;
         Forward = t.Forward;

@@ -27,7 +27,7 @@ public static class CommandLineParser
         public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
-        public readonly Option<string?> Quality = QualityOption();
+        public readonly Option<string?> Quality = new("--quality") { Description = "Rendering tier: low, medium or high (default: medium on software GL, high on a graphics card).", HelpName = "low|medium|high" };
         public readonly Option<bool> Uncapped = new("--uncapped") { Description = "No frame cap and no vsync (for measuring frame times)." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
@@ -35,13 +35,6 @@ public static class CommandLineParser
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height,
             Quality, Uncapped,
         };
-
-        private static Option<string?> QualityOption()
-        {
-            var option = new Option<string?>("--quality") { Description = "Rendering tier: low, medium or high (default: medium on software GL, high on a graphics card)." };
-            option.AcceptOnlyFromAmong("low", "medium", "high");
-            return option;
-        }
     }
 
     /// <summary>Parses arguments; returns null with an exit code when the program should stop (help or an error).</summary>
@@ -79,7 +72,7 @@ public static class CommandLineParser
             Fullscreen = result.GetValue(o.Fullscreen),
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
-            Quality = result.GetValue(o.Quality) is { } quality ? Enum.Parse<RenderQuality>(quality, ignoreCase: true) : null,
+            Quality = QualityNamed(result.GetValue(o.Quality)),
             Uncapped = result.GetValue(o.Uncapped),
         };
     }
@@ -91,6 +84,15 @@ public static class CommandLineParser
             return "--frame-time must be more than 0 and at most 1 second.";
         if (result.GetValue(o.Width) < 320) return "--width must be at least 320.";
         if (result.GetValue(o.Height) < 240) return "--height must be at least 240.";
+        if (result.GetValue(o.Quality) is { } quality && QualityNamed(quality) is null) return "--quality must be low, medium or high.";
         return null;
     }
+
+    private static RenderQuality? QualityNamed(string? name) => name?.ToLowerInvariant() switch
+    {
+        "low" => RenderQuality.Low,
+        "medium" => RenderQuality.Medium,
+        "high" => RenderQuality.High,
+        _ => null,
+    };
 }
