@@ -41,22 +41,23 @@ internal static class RenderReport
         raw.Capture(context.Rendering);
         var run = new RenderRun(host, backend, raw, options.Frames);
         for (int round = 0; round < options.Rounds; round++) run.Round(Tiers);
-        Print(scene, raw, run);
+        Print(scene, raw, run, options.Rounds);
         if (options.Passes) PrintPasses(host, backend);
         if (options.Screenshots is { } folder) Screenshots(host, backend, scene, folder);
     }
 
-    private static void Print(string scene, RawDraw raw, RenderRun run)
+    private static void Print(string scene, RawDraw raw, RenderRun run, int rounds)
     {
         double rawMedian = run.Raw.MedianMs;
+        double Cpu(string name) => run.CpuPerFrame[name] / rounds;
         Console.WriteLine($"render: {scene} at {Raylib_cs.Raylib.GetRenderWidth()}x{Raylib_cs.Raylib.GetRenderHeight()}, uncapped, {run.Raw.Count} raw frames and as many per tier, interleaved");
-        Console.WriteLine($"  raw          : median {rawMedian,6:F2} ms  p99 {run.Raw.P99Ms,6:F2} ms  {raw.DrawCalls} draws, {raw.Triangles} triangles (DrawMesh per renderer, plain shader)");
+        Console.WriteLine($"  raw          : median {rawMedian,6:F2} ms  p99 {run.Raw.P99Ms,6:F2} ms  {raw.DrawCalls} draws, {raw.Triangles} triangles (DrawMesh per renderer, plain shader); cpu {Cpu("raw"),6:F2} ms");
         foreach (var tier in Tiers)
         {
             var full = run.Full[tier];
             var bare = run.WithoutUi[tier];
-            Console.WriteLine($"  {tier,-6} full  : median {full.MedianMs,6:F2} ms  p99 {full.P99Ms,6:F2} ms  = {full.MedianMs / rawMedian:F2} x raw");
-            Console.WriteLine($"  {tier,-6} no UI : median {bare.MedianMs,6:F2} ms  p99 {bare.P99Ms,6:F2} ms  = {bare.MedianMs / rawMedian:F2} x raw");
+            Console.WriteLine($"  {tier,-6} full  : median {full.MedianMs,6:F2} ms  p99 {full.P99Ms,6:F2} ms  = {full.MedianMs / rawMedian:F2} x raw; cpu {Cpu($"{tier}"),6:F2} ms = {Cpu($"{tier}") / Cpu("raw"):F2} x raw");
+            Console.WriteLine($"  {tier,-6} no UI : median {bare.MedianMs,6:F2} ms  p99 {bare.P99Ms,6:F2} ms  = {bare.MedianMs / rawMedian:F2} x raw; cpu {Cpu($"{tier} no UI"),6:F2} ms = {Cpu($"{tier} no UI") / Cpu("raw"):F2} x raw");
             Console.WriteLine($"  {tier,-6} passes: {run.Passes[tier]}");
         }
         Console.WriteLine($"  allocated: {run.BytesPerFrame:F1} B per frame in steady state (all tiers, UI on screen)");

@@ -9,6 +9,9 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
     private long allocated, allocatedFrames;
 
     public FrameTimeSample Raw { get; } = new();
+
+    /// <summary>CPU milliseconds of the whole process (every rasteriser thread too) per frame, by variant name.</summary>
+    public Dictionary<string, double> CpuPerFrame { get; } = new();
     public Dictionary<RenderQuality, FrameTimeSample> Full { get; } = new();
     public Dictionary<RenderQuality, FrameTimeSample> WithoutUi { get; } = new();
 
@@ -20,25 +23,29 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
     /// <summary>One round: the raw draw, then every tier with the UI and without it.</summary>
     public void Round(IEnumerable<RenderQuality> tiers)
     {
+        double cpu = CpuClock.Milliseconds();
         raw.Run(frames, Raw);
+        AddCpu("raw", CpuClock.Milliseconds() - cpu);
         foreach (var tier in tiers)
         {
             backend.UseQuality(tier);
             host.Run(5);
-            Timed(Sample(Full, tier), countAllocations: true);
+            Timed(Sample(Full, tier), countAllocations: true, $"{tier}");
             Passes[tier] = Describe(backend.PassStats!);
             var canvases = EngineObject.FindObjectsByType<Canvas>().Where(c => c.GameObject.ActiveSelf).ToList();
             foreach (var c in canvases) c.GameObject.SetActive(false);
-            Timed(Sample(WithoutUi, tier), countAllocations: false);
+            Timed(Sample(WithoutUi, tier), countAllocations: false, $"{tier} no UI");
             foreach (var c in canvases) c.GameObject.SetActive(true);
         }
     }
 
-    private void Timed(FrameTimeSample into, bool countAllocations)
+    private void Timed(FrameTimeSample into, bool countAllocations, string name)
     {
         host.FrameWork.Clear();
         long before = GC.GetAllocatedBytesForCurrentThread();
+        double cpu = CpuClock.Milliseconds();
         host.Run(frames);
+        AddCpu(name, CpuClock.Milliseconds() - cpu);
         if (countAllocations)
         {
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
@@ -46,6 +53,9 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
         }
         into.Add(host.FrameWork);
     }
+
+    private void AddCpu(string name, double milliseconds) =>
+        CpuPerFrame[name] = CpuPerFrame.GetValueOrDefault(name) + milliseconds / frames;
 
     private static FrameTimeSample Sample(Dictionary<RenderQuality, FrameTimeSample> samples, RenderQuality tier) =>
         samples.TryGetValue(tier, out var sample) ? sample : samples[tier] = new FrameTimeSample();
