@@ -27,6 +27,8 @@ public sealed partial class RaylibBackend : IBackend
     {
         this.options = options;
         pacer = new FramePacer(options.TargetFps);
+        // The clouds' noise takes a while; worker threads make it while the window opens.
+        CloudNoise.StartMaking();
     }
 
     /// <summary>True once the user asked the window to close.</summary>

@@ -106,42 +106,4 @@ internal static partial class ShaderSources
             finalColor = vec4(1.0, 0.98, 0.9, 1.0 - smoothstep(0.55, 0.65, r));
         }
         """;
-
-    /// <summary>
-    /// Bakes the sea's colour into a texture that tiles: five octaves of value noise whose lattices
-    /// wrap at the tile's edge, shaded brighter on the side towards the sun. Alpha keeps the bare
-    /// noise for the finer layer.
-    /// </summary>
-    public const string CloudBakeFragment = """
-        #version 330
-        uniform vec2 size;
-        uniform float period;
-        uniform vec2 sunShift;
-        uniform float cloudCover;
-        uniform vec3 cloudColor;
-        uniform vec3 ambientSky;
-        uniform vec3 skyBottom;
-        out vec4 finalColor;
-
-        float hash(vec2 i, float wrap) { i = mod(i, wrap); return fract(sin(dot(i, vec2(127.1, 311.7))) * 43758.5453); }
-        float noise(vec2 p, float wrap) {
-            vec2 i = floor(p); vec2 f = fract(p);
-            vec2 u = f * f * (3.0 - 2.0 * f);
-            return mix(mix(hash(i, wrap), hash(i + vec2(1, 0), wrap), u.x), mix(hash(i + vec2(0, 1), wrap), hash(i + vec2(1, 1), wrap), u.x), u.y);
-        }
-        float fbm(vec2 p) {
-            float v = 0.0; float a = 0.5; float wrap = period;
-            for (int i = 0; i < 5; i++) { v += a * noise(p + vec2(17.0, 9.0) * float(i), wrap); p *= 2.0; wrap *= 2.0; a *= 0.5; }
-            return v;
-        }
-        void main() {
-            vec2 p = gl_FragCoord.xy / size * period;
-            float n = fbm(p);
-            float towardsSun = fbm(p + sunShift);
-            float density = smoothstep(1.0 - cloudCover - 0.08, 1.0 - cloudCover + 0.16, n);
-            float shade = clamp(0.72 + (n - towardsSun) * 3.5, 0.35, 1.1);
-            vec3 cloud = mix(ambientSky * 0.85, cloudColor, shade);
-            finalColor = vec4(mix(skyBottom * 0.8, cloud, density), n);
-        }
-        """;
 }
