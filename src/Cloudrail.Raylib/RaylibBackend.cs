@@ -21,7 +21,7 @@ public sealed partial class RaylibBackend : IBackend
     private RaylibAudio? audio;
     private readonly FramePacer pacer;
     private EngineContext? context;
-    private bool open;
+    private bool open, shown;
 
     public RaylibBackend(WindowOptions options)
     {
@@ -68,10 +68,11 @@ public sealed partial class RaylibBackend : IBackend
     {
         if (!TryFindDisplay(out string message)) throw new InvalidOperationException(message);
         context = engine;
-        var flags = ConfigFlags.ResizableWindow;
+        // Hidden until the first frame: the window can open while the game still prepares, and
+        // a start that stops on bad input never flashes one.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
-        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
         InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), "Cloudrail");
@@ -79,7 +80,6 @@ public sealed partial class RaylibBackend : IBackend
         SetExitKey(KeyboardKey.Null);
         // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.
         SetTargetFPS(0);
-        if (options.Fullscreen) ToggleFullscreen();
         open = true;
         GlNative.Load();
         renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
@@ -114,11 +114,20 @@ public sealed partial class RaylibBackend : IBackend
     public void Render(EngineContext engine)
     {
         if (!open) return;
+        if (!shown) Show();
         BeginDrawing();
         DrawFrame(engine);
         if (pendingShot is { } path) Capture(engine, path);
         EndDrawing();
         audio!.Update(engine);
+    }
+
+    private void Show()
+    {
+        shown = true;
+        if (options.Hidden) return;
+        ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Fullscreen) ToggleFullscreen();
     }
 
     /// <summary>The 3D picture, then the UI over it.</summary>
@@ -142,7 +151,7 @@ public sealed partial class RaylibBackend : IBackend
     public void Dispose()
     {
         if (!open) return;
-        if (options.ScreenshotPath is { } path && context is not null)
+        if (shown && options.ScreenshotPath is { } path && context is not null)
         {
             BeginDrawing();
             DrawFrame(context);

@@ -13,7 +13,15 @@ public static class GameRunner
         using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(DataPaths.DataFolder, "cloudrail.log"));
-        GameContent.Register(context);
+        // The content is built on a thread of its own while the window opens (hidden until the
+        // first frame); nothing else touches the engine until it is done.
+        var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
+        var backend = CreateBackend(options, error);
+        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
+        try { host?.Open(); }
+        finally { registering.GetAwaiter().GetResult(); }
+        context.MakeCurrent();
+        if (host is null) return 1;
 
         string scene = options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
@@ -24,15 +32,18 @@ public static class GameRunner
 
         if (options.InputFile is { } inputFile && !TryPlayScript(context, inputFile, error)) return CommandLineParser.UsageError;
 
-        var backend = CreateBackend(options, error);
-        if (backend is null) return 1;
-        using var host = new GameHost(context, backend, options.FrameTime);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();
 
         if (options.ReportFile is { } reportFile) RunReport.Write(reportFile, host);
         return 0;
+    }
+
+    private static void Register(EngineContext context)
+    {
+        context.MakeCurrent();
+        GameContent.Register(context);
     }
 
     /// <summary>Loads scripted input; an unreadable file or a bad line is one clear line and no run.</summary>

@@ -47,11 +47,19 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Opens the backend now instead of at the first frame, so a window can open while other start-up work runs.</summary>
+    public void Open()
+    {
+        Context.MakeCurrent();
+        if (opened) return;
+        backend.Open(Context);
+        opened = true;
+    }
+
     /// <summary>Runs one whole frame.</summary>
     public void RunFrame()
     {
-        Context.MakeCurrent();
-        if (!opened) { backend.Open(Context); opened = true; }
+        Open();
         backend.WaitForNextFrame();
         long start = Stopwatch.GetTimestamp();
         if (previousStart != 0) FrameIntervals.Add(Stopwatch.GetElapsedTime(previousStart, start).TotalMilliseconds);
