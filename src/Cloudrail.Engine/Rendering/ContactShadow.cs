@@ -16,7 +16,7 @@ public sealed class ContactShadow : Behaviour
     public float Softness = 0.7f;
 
     /// <summary>Darkness at the middle while the object stands on the ground, 0..1.</summary>
-    public float Opacity = 0.55f;
+    public float Opacity = 0.7f;
 
     /// <summary>Height of the origin above the ground, in metres, at which the blob has faded out; above 0.</summary>
     public float FadeHeight = 3f;

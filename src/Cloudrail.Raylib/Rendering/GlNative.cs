@@ -110,13 +110,12 @@ internal static unsafe class GlNative
         bindFramebuffer(Framebuffer, 0);
     }
 
-    /// <summary>Copies the colour of one framebuffer into the window's, resolving samples and scaling with a linear filter.</summary>
-    public static void BlitToWindow(uint framebuffer, int width, int height, int windowWidth, int windowHeight)
+    /// <summary>Copies the colour of a framebuffer of the window's size into the window's, resolving its samples.</summary>
+    public static void BlitToWindow(uint framebuffer, int width, int height)
     {
         bindFramebuffer(ReadFramebuffer, framebuffer);
         bindFramebuffer(DrawFramebuffer, 0);
-        bool sameSize = width == windowWidth && height == windowHeight;
-        blitFramebuffer(0, 0, width, height, 0, 0, windowWidth, windowHeight, ColorBufferBit, sameSize ? Nearest : Linear);
+        blitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
         bindFramebuffer(Framebuffer, 0);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class LitShader : IDisposable
     public readonly LitVariant Variant;
     public readonly Shader Shader;
     public readonly int BaseColor, Emission, Unlit, LightDir, LightColor, AmbientSky, AmbientGround, FogColor, FogDensity, ViewPos;
-    public readonly int ShadowMap, ShadowMatrices, NormalOffset, ShadowFar, ShadowStrength;
+    public readonly int ShadowMap, ShadowMatrices, NormalOffset, NearRect, ShadowFar, ShadowStrength;
     public Material Material;
 
     public LitShader(LitVariant variant)
@@ -31,6 +31,7 @@ internal sealed class LitShader : IDisposable
         ShadowMap = GetShaderLocation(Shader, "shadowMap");
         ShadowMatrices = GetShaderLocation(Shader, "shadowMatrix");
         NormalOffset = GetShaderLocation(Shader, "normalOffset");
+        NearRect = GetShaderLocation(Shader, "nearRect");
         ShadowFar = GetShaderLocation(Shader, "shadowFar");
         ShadowStrength = GetShaderLocation(Shader, "shadowStrength");
         Material = LoadMaterialDefault();

@@ -5,16 +5,20 @@ namespace Cloudrail.Raylib;
 /// <summary>
 /// What one rendering tier spends. Every tier keeps the sky gradient, the clouds and the soft
 /// contact shadows under cars; the tiers differ in sun shadows, lighting, sky detail and sampling.
+/// No tier draws the 3D picture smaller than the window: on software GL the copy up to the
+/// window's size cost as much as the smaller picture saved.
 /// </summary>
 internal sealed record QualityTier
 {
     public required RenderQuality Level { get; init; }
 
-    /// <summary>Sun shadow cascades: 0 (no sun shadows), 1 (near the camera only) or 2 (near, then out to the shadow distance).</summary>
-    public required int ShadowCascades { get; init; }
+    /// <summary>
+    /// Texels along the side of the near shadow cascade (what the camera sees by the car) and of
+    /// the far one (out to the shadow distance); 0 draws no sun shadows.
+    /// </summary>
+    public required int NearShadowSize { get; init; }
 
-    /// <summary>Texels along the side of each shadow cascade.</summary>
-    public required int ShadowMapSize { get; init; }
+    public required int FarShadowSize { get; init; }
 
     /// <summary>Light and fog worked out for every pixel (with a highlight) rather than at the corners of triangles.</summary>
     public required bool PerPixelLight { get; init; }
@@ -25,24 +29,21 @@ internal sealed record QualityTier
     /// <summary>Samples per pixel of the 3D picture: 0 (none) or 4.</summary>
     public required int MsaaSamples { get; init; }
 
-    /// <summary>Share of the window's size the 3D picture is drawn at, 0.5..1; the UI always draws at full size.</summary>
-    public required float RenderScale { get; init; }
-
-    public bool Shadows => ShadowCascades > 0;
+    public bool Shadows => NearShadowSize > 0 && FarShadowSize > 0;
 
     public static readonly QualityTier Low = new()
     {
-        Level = RenderQuality.Low, ShadowCascades = 0, ShadowMapSize = 0, PerPixelLight = false, CloudLayers = 1, MsaaSamples = 0, RenderScale = 1f,
+        Level = RenderQuality.Low, NearShadowSize = 0, FarShadowSize = 0, PerPixelLight = false, CloudLayers = 1, MsaaSamples = 0,
     };
 
     public static readonly QualityTier Medium = new()
     {
-        Level = RenderQuality.Medium, ShadowCascades = 2, ShadowMapSize = 1024, PerPixelLight = false, CloudLayers = 1, MsaaSamples = 0, RenderScale = 1f,
+        Level = RenderQuality.Medium, NearShadowSize = 2048, FarShadowSize = 2048, PerPixelLight = false, CloudLayers = 1, MsaaSamples = 0,
     };
 
     public static readonly QualityTier High = new()
     {
-        Level = RenderQuality.High, ShadowCascades = 2, ShadowMapSize = 2048, PerPixelLight = true, CloudLayers = 2, MsaaSamples = 4, RenderScale = 1f,
+        Level = RenderQuality.High, NearShadowSize = 2048, FarShadowSize = 2048, PerPixelLight = true, CloudLayers = 2, MsaaSamples = 4,
     };
 
     public static QualityTier For(RenderQuality quality) => quality switch

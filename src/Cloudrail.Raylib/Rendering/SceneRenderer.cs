@@ -37,9 +37,9 @@ internal sealed partial class SceneRenderer : IDisposable
         this.tier = tier;
         statics = new StaticBatcher(meshes);
         shaders.Warm(tier);
-        if (tier.Shadows) shadows = new ShadowMap(tier.ShadowMapSize, tier.ShadowCascades);
+        if (tier.Shadows) shadows = new ShadowMap(tier.NearShadowSize, tier.FarShadowSize);
         sky = new SkyPass(tier.CloudLayers);
-        sceneTarget = new SceneTarget(tier.MsaaSamples, tier.RenderScale);
+        sceneTarget = new SceneTarget(tier.MsaaSamples);
     }
 
     public QualityTier Tier => tier;
@@ -62,16 +62,15 @@ internal sealed partial class SceneRenderer : IDisposable
         float lead = context.Clock.InterpolationFactor * context.Clock.FixedDeltaTime;
         float time = (float)context.Clock.GameTime;
         sky.Prepare(world.Settings, sun);
-        var (width, height) = sceneTarget.SizeFor(windowWidth, windowHeight);
-        var mainView = main is null ? default : new ViewSetup(main, width, height);
+        var mainView = main is null ? default : new ViewSetup(main, windowWidth, windowHeight);
         if (main is not null) DrawShadows(world, sun, mainView);
         DrawTextureCameras(world, sun, time, lead);
         if (main is null) ClearBackground(Raylib_cs.Color.Black);
         else if (sceneTarget.InUse)
         {
-            sceneTarget.Begin(width, height);
+            sceneTarget.Begin(windowWidth, windowHeight);
             DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
-            sceneTarget.End(windowWidth, windowHeight);
+            sceneTarget.End();
         }
         else DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
         meshes.Collect(frame);
@@ -154,6 +153,7 @@ internal sealed partial class SceneRenderer : IDisposable
         if (!lit.Variant.Shadows || shadows is null) return;
         lit.Set(lit.ShadowMatrices, shadows.ShaderMatrices);
         lit.Set(lit.NormalOffset, shadows.NormalOffsets);
+        lit.Set(lit.NearRect, shadows.NearRect);
         lit.Set(lit.ShadowFar, shadows.Reach);
         lit.Set(lit.ShadowStrength, sun is null ? 0f : Math.Clamp(sun.ShadowStrength, 0f, 1f));
         lit.Set(lit.ShadowMap, 10);

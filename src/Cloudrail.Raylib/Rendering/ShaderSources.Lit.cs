@@ -5,9 +5,6 @@ internal static partial class ShaderSources
     /// <summary>Switch for the variant with sun shadows; without it the shaders hold no shadow code at all.</summary>
     public const string ShadowsDefine = "SHADOWS";
 
-    /// <summary>Switch for the second shadow cascade (with <see cref="ShadowsDefine"/>).</summary>
-    public const string TwoCascadesDefine = "TWO_CASCADES";
-
     /// <summary>Switch for light and fog per pixel; without it they are worked out per vertex.</summary>
     public const string PerPixelDefine = "PER_PIXEL";
 
@@ -33,9 +30,7 @@ internal static partial class ShaderSources
         uniform mat4 shadowMatrix[2];
         uniform vec2 normalOffset;
         out vec3 vShadow0;
-        #ifdef TWO_CASCADES
         out vec3 vShadow1;
-        #endif
         #endif
         #ifdef PER_PIXEL
         out vec3 vPos;
@@ -69,9 +64,7 @@ internal static partial class ShaderSources
         #ifdef SHADOWS
             // Lifted along the normal by about a texel of the cascade, so lit faces never shadow themselves.
             vShadow0 = (shadowMatrix[0] * vec4(pos + n * normalOffset.x, 1.0)).xyz;
-        #ifdef TWO_CASCADES
             vShadow1 = (shadowMatrix[1] * vec4(pos + n * normalOffset.y, 1.0)).xyz;
-        #endif
         #endif
         #ifdef PER_PIXEL
             vPos = pos;
@@ -102,21 +95,15 @@ internal static partial class ShaderSources
         out vec4 finalColor;
         #ifdef SHADOWS
         in vec3 vShadow0;
-        #ifdef TWO_CASCADES
         in vec3 vShadow1;
-        #endif
         uniform sampler2DShadow shadowMap;
         uniform float shadowStrength;
+        uniform vec4 nearRect;
 
         // One filtered depth comparison: in the near cascade where it covers the point, else the far one.
         float sunLit() {
-        #ifdef TWO_CASCADES
-            vec2 offCentre = abs(vShadow0.xy - vec2(0.25, 0.5));
-            bool near = offCentre.x < 0.248 && offCentre.y < 0.498;
+            bool near = all(greaterThan(vShadow0.xy, nearRect.xy)) && all(lessThan(vShadow0.xy, nearRect.zw));
             return texture(shadowMap, near ? vShadow0 : vShadow1);
-        #else
-            return texture(shadowMap, vShadow0);
-        #endif
         }
 
         float sunVisibility(float fade) { return mix(1.0 - shadowStrength * (1.0 - sunLit()), 1.0, fade); }

@@ -4,11 +4,11 @@ using Cloudrail.Engine;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// Fits the sun's shadow cascades to the camera: each is an orthographic box along the light
+/// Fits the sun's two shadow cascades to the camera: each is an orthographic box along the light
 /// around the sphere that holds one slice of the view. The near cascade covers what the camera
-/// sees near the car, for sharp shadows there; a second one, where the tier has it, reaches out to
-/// the shadow distance. A sphere keeps its size however the camera turns, and the box moves in
-/// whole texels, so shadow edges stand still while the camera moves.
+/// sees near the car, for sharp shadows there; the far one reaches out to the shadow distance. A
+/// sphere keeps its size however the camera turns, and the box moves in whole texels, so shadow
+/// edges stand still while the camera moves.
 /// </summary>
 internal static class ShadowFit
 {
@@ -16,27 +16,23 @@ internal static class ShadowFit
     public const float CasterReach = 60f;
 
     /// <summary>The near cascade reaches at most this far from the camera, metres.</summary>
-    public const float NearLimit = 24f;
+    public const float NearLimit = 16f;
 
     /// <summary>Where the near cascade ends, metres from the camera.</summary>
     public static float NearReach(float shadowDistance) => MathF.Min(shadowDistance, NearLimit);
 
-    /// <summary>Where shadows have faded out with the given number of cascades, metres from the camera.</summary>
-    public static float Reach(float shadowDistance, int cascades) => cascades > 1 ? shadowDistance : NearReach(shadowDistance);
-
     /// <summary>
-    /// The cascades, written into <paramref name="into"/> (one or two). The near one holds every
-    /// visible point closer than its reach; the far one every visible point from there out to the
-    /// shadow distance (straight-line distances from the camera).
+    /// Both cascades, each for its map size in texels. The near one holds every visible point
+    /// closer than its reach; the far one every visible point from there out to the shadow
+    /// distance (straight-line distances from the camera).
     /// </summary>
-    public static void Fit(in ViewSetup camera, Vector3 lightDir, float shadowDistance, int mapSize, Span<ShadowCascade> into)
+    public static (ShadowCascade Near, ShadowCascade Far) Fit(in ViewSetup camera, Vector3 lightDir, float shadowDistance, int nearSize, int farSize)
     {
-        float near = NearReach(shadowDistance);
-        into[0] = Cascade(camera, lightDir, camera.Near, near, mapSize);
-        if (into.Length < 2) return;
+        float reach = NearReach(shadowDistance);
         float slope = Slope(camera);
         // A point at the near cascade's reach can lie as shallow as this along the view axis (at the frustum's corner).
-        into[1] = Cascade(camera, lightDir, near / MathF.Sqrt(1f + slope * slope), shadowDistance, mapSize);
+        float farStart = reach / MathF.Sqrt(1f + slope * slope);
+        return (Cascade(camera, lightDir, camera.Near, reach, nearSize), Cascade(camera, lightDir, farStart, shadowDistance, farSize));
     }
 
     /// <summary>

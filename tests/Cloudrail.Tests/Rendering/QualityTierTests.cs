@@ -18,33 +18,32 @@ public sealed class QualityTierTests
         Assert.Equal(expected, QualityTier.DefaultFor(renderer));
 
     [Theory]
-    [InlineData(RenderQuality.Low, true, 0, false)]
-    [InlineData(RenderQuality.Medium, true, 2, false)]
-    [InlineData(RenderQuality.Medium, false, 0, false)]
-    [InlineData(RenderQuality.High, true, 2, true)]
-    [InlineData(RenderQuality.High, false, 0, true)]
-    public void Each_tier_draws_with_its_own_variant_and_shadow_code_only_with_a_shadow_map(RenderQuality quality, bool shadowMapDrawn, int cascades, bool perPixel)
+    [InlineData(RenderQuality.Low, true, false, false)]
+    [InlineData(RenderQuality.Medium, true, true, false)]
+    [InlineData(RenderQuality.Medium, false, false, false)]
+    [InlineData(RenderQuality.High, true, true, true)]
+    [InlineData(RenderQuality.High, false, false, true)]
+    public void Each_tier_draws_with_its_own_variant_and_shadow_code_only_with_a_shadow_map(RenderQuality quality, bool shadowMapDrawn, bool shadows, bool perPixel)
     {
         var variant = LitVariant.For(QualityTier.For(quality), shadowMapDrawn);
-        Assert.Equal(new LitVariant(cascades, perPixel), variant);
-        Assert.Equal(cascades > 0, variant.Header().Contains(ShaderSources.ShadowsDefine));
+        Assert.Equal(new LitVariant(shadows, perPixel), variant);
+        Assert.Equal(shadows, variant.Header().Contains(ShaderSources.ShadowsDefine));
         Assert.Equal(perPixel, variant.Header().Contains(ShaderSources.PerPixelDefine));
     }
 
     [Fact]
     public void Every_variant_has_its_own_slot()
     {
-        var variants = new[] { false, true }.SelectMany(p => new[] { 0, 1, 2 }.Select(c => new LitVariant(c, p))).ToList();
+        var variants = new[] { false, true }.SelectMany(p => new[] { false, true }.Select(s => new LitVariant(s, p))).ToList();
         Assert.Equal(LitVariant.Count, variants.Select(v => v.Index).Distinct().Count());
         Assert.All(variants, v => Assert.InRange(v.Index, 0, LitVariant.Count - 1));
     }
 
     [Fact]
-    public void Every_tier_keeps_the_clouds_and_only_the_lower_tiers_draw_without_sun_shadows()
+    public void Every_tier_keeps_the_clouds_and_only_the_low_tier_goes_without_sun_shadows()
     {
         Assert.All(new[] { QualityTier.Low, QualityTier.Medium, QualityTier.High }, tier => Assert.True(tier.CloudLayers >= 1));
         Assert.False(QualityTier.Low.Shadows);
-        Assert.True(QualityTier.Medium.Shadows);
-        Assert.True(QualityTier.High.ShadowMapSize > QualityTier.Medium.ShadowMapSize);
+        Assert.True(QualityTier.Medium.Shadows && QualityTier.High.Shadows);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ShadowFitTests
     [Theory]
     [InlineData(1024)]
     [InlineData(2048)]
-    public void The_near_cascade_holds_the_car_and_its_shadow_at_every_camera_preset(int mapSize)
+    public void The_near_cascade_holds_the_car_and_its_shadow_at_every_camera_preset(int nearSize)
     {
         using var context = new EngineContext();
         GameContent.Register(context);
@@ -27,14 +27,13 @@ public sealed class ShadowFitTests
         for (int preset = 0; preset < rig.CameraPresets.Count; preset++)
         {
             var view = new ViewSetup(context.Rendering.ActiveCamera!, 1280, 720);
-            Span<ShadowCascade> cascades = new ShadowCascade[2];
-            ShadowFit.Fit(view, lightDir, context.Rendering.Settings.ShadowDistance, mapSize, cascades);
+            var (near, _) = ShadowFit.Fit(view, lightDir, context.Rendering.Settings.ShadowDistance, nearSize, 1024);
             foreach (var corner in Corners(car.Bounds, car.Transform.LocalToWorldMatrix))
             {
                 // Where the corner's shadow lands on the field (its surface is at height 0).
                 var shadow = corner + lightDir * (corner.Y / -lightDir.Y);
-                Assert.True(cascades[0].Contains(corner), $"preset {rig.ActivePresetIndex}: car corner {corner} is outside the near cascade");
-                Assert.True(cascades[0].Contains(shadow), $"preset {rig.ActivePresetIndex}: the shadow point {shadow} is outside the near cascade");
+                Assert.True(near.Contains(corner), $"preset {rig.ActivePresetIndex}: car corner {corner} is outside the near cascade");
+                Assert.True(near.Contains(shadow), $"preset {rig.ActivePresetIndex}: the shadow point {shadow} is outside the near cascade");
             }
             rig.SetNextCamera();
             Run(host, 120);
