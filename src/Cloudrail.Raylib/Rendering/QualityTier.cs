@@ -38,7 +38,7 @@ internal sealed record QualityTier
 
     public static readonly QualityTier Medium = new()
     {
-        Level = RenderQuality.Medium, NearShadowSize = 2048, FarShadowSize = 2048, PerPixelLight = false, CloudLayers = 1, MsaaSamples = 0,
+        Level = RenderQuality.Medium, NearShadowSize = 1024, FarShadowSize = 1024, PerPixelLight = false, CloudLayers = 1, MsaaSamples = 0,
     };
 
     public static readonly QualityTier High = new()

@@ -16,7 +16,7 @@ internal static class ShadowFit
     public const float CasterReach = 60f;
 
     /// <summary>The near cascade reaches at most this far from the camera, metres.</summary>
-    public const float NearLimit = 16f;
+    public const float NearLimit = 12f;
 
     /// <summary>Where the near cascade ends, metres from the camera.</summary>
     public static float NearReach(float shadowDistance) => MathF.Min(shadowDistance, NearLimit);
