@@ -85,13 +85,6 @@ public class UiBench
         }
     }
 
-    private static RectTransform Box(string name, Transform parent, float x, float y, float width, float height)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
-        rect.Pivot = Vector2.Zero;
-        rect.SizeDelta = new Vector2(width, height);
-        rect.AnchoredPosition = new Vector2(x, y);
-        return rect;
-    }
+    private static RectTransform Box(string name, Transform parent, float x, float y, float width, float height) =>
+        RectTransform.Create(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
 }
