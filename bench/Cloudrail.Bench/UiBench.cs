@@ -15,6 +15,7 @@ public class UiBench
     private GameHost host = null!;
     private readonly List<UiRaycastResult> hits = new(16);
     private readonly PointerSample[] samples = new PointerSample[1];
+    private GridLayoutGroup grid = null!;
     private int frame;
 
     [GlobalSetup]
@@ -24,7 +25,11 @@ public class UiBench
         host = new GameHost(context, new HeadlessBackend(), 0.016667f);
         context.Scenes.Add(new SceneDefinition("Garage", BuildGarage));
         context.Scenes.RequestLoad("Garage");
+        context.Input.Keyboard.Present = true;
         host.RunFrame();
+        grid = GameObject.Find("Content")!.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(300f, 600f);
+        grid.Columns = 12;
     }
 
     [GlobalCleanup]
@@ -60,6 +65,22 @@ public class UiBench
         samples[0] = new PointerSample(1, new Vector2(400f - step * 12f, 300f), step != 7);
         context.Ui.ProcessPointers(samples);
     }
+
+    /// <summary>The focus walking the cards with the arrow keys, one move a frame (a held key alternating sides).</summary>
+    [Benchmark]
+    public void NavigatingFocus()
+    {
+        frame++;
+        var keyboard = context.Input.Keyboard;
+        keyboard[Key.RightArrow].Write(frame % 24 < 12 ? 1f : 0f);
+        keyboard[Key.LeftArrow].Write(frame % 24 < 12 ? 0f : 1f);
+        context.Input.Update(frame);
+        context.Ui.ProcessNavigation(context.Input, 1f);
+    }
+
+    /// <summary>The twelve cards laid out again in a grid, as after a window resize.</summary>
+    [Benchmark]
+    public void GridLayout() => grid.Layout();
 
     private static void BuildGarage()
     {
