@@ -19,6 +19,7 @@ public static class ManagersTemplate
     {
         var root = GameObject.CreateTemplate(Name);
         root.AddComponent<CoinsManager>();
+        root.AddComponent<GameManager>();
         return root;
     }
 }

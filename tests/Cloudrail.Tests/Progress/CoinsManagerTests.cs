@@ -58,7 +58,7 @@ public class CoinsManagerTests
     {
         using var engine = StoreScene.WithManagers(() => StoreScene.Label(CoinsManager.CoinTextName));
         CoinsManager.AddCoins(7);
-        Assert.Equal("7", GameObject.Find(CoinsManager.CoinTextName)!.GetComponent<Text>()!.Value);
+        Assert.Equal("7", StoreScene.LabelText(CoinsManager.CoinTextName));
 
         using var bare = StoreScene.WithManagers();
         int lines = bare.Context.Log.Entries.Count;

@@ -8,13 +8,13 @@ namespace Cloudrail.Tests.Progress;
 internal static class StoreScene
 {
     /// <summary>An engine whose scene holds the managers object and what <paramref name="more"/> adds, built and started.</summary>
-    public static TestEngine WithManagers(Action? more = null)
+    public static TestEngine WithManagers(Action? more = null, IPrefsStorage? prefs = null)
     {
         var engine = new TestEngine(() =>
         {
             ManagersTemplate.Place();
             more?.Invoke();
-        });
+        }, prefs: prefs);
         engine.Frames(1);
         return engine;
     }
@@ -25,5 +25,16 @@ internal static class StoreScene
         var label = new GameObject(name).AddComponent<Text>();
         label.Value = text;
         return label;
+    }
+
+    /// <summary>The text a label named so shows.</summary>
+    public static string LabelText(string name) => GameObject.Find(name)!.GetComponent<Text>()!.Value;
+
+    /// <summary>What the storage holds under the key as of its last save; null when absent.</summary>
+    public static PrefValue? Saved(this MemoryPrefsStorage storage, string key)
+    {
+        foreach (var (k, v) in storage.Saved)
+            if (k == key) return v;
+        return null;
     }
 }
