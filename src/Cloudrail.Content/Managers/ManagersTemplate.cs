@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Content.Managers;
@@ -20,6 +21,7 @@ public static class ManagersTemplate
         var root = GameObject.CreateTemplate(Name);
         root.AddComponent<CoinsManager>();
         root.AddComponent<GameManager>();
+        root.AddComponent<LanguageManager>();
         return root;
     }
 }
