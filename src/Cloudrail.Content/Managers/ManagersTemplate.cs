@@ -22,6 +22,7 @@ public static class ManagersTemplate
         root.AddComponent<CoinsManager>();
         root.AddComponent<GameManager>();
         root.AddComponent<LanguageManager>();
+        root.AddComponent<LevelManager>();
         root.AddComponent<TasksManager>();
         return root;
     }
