@@ -23,6 +23,7 @@ public static class ManagersTemplate
         root.AddComponent<GameManager>();
         root.AddComponent<LanguageManager>();
         root.AddComponent<LevelManager>();
+        root.AddComponent<ShopManager>();
         root.AddComponent<TasksManager>();
         return root;
     }
