@@ -81,4 +81,20 @@ public class CoinsManagerTests
         Assert.Equal(12, CoinsManager.GetCoins());
         Assert.False(PrefsStore.HasKey(CoinsManager.DOUBLECOINS));
     }
+
+    [Fact]
+    public void A_balance_label_shows_the_coins_as_its_screen_opened()
+    {
+        using var engine = StoreScene.WithManagers(() =>
+        {
+            PrefsStore.SetInt(CoinsManager.COINS, 80);
+            StoreScene.Label("Balance").GameObject.AddComponent<CoinsUpdate>();
+        });
+        Assert.Equal("80", StoreScene.LabelText("Balance"));
+
+        Assert.True(ShopManager.BuyItem("CAR1"));
+        engine.Frames(1);
+
+        Assert.Equal("80", StoreScene.LabelText("Balance"));
+    }
 }

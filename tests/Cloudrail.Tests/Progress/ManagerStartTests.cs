@@ -1,4 +1,6 @@
+using Cloudrail.Content;
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
@@ -32,5 +34,24 @@ public class ManagerStartTests
         Assert.Null(CoinsManager.instance);
         CoinsManager.AddCoins(3);
         Assert.Equal(3, CoinsManager.GetCoins());
+    }
+
+    [Fact]
+    public void Every_scene_of_the_game_has_its_store_ready_when_started_directly()
+    {
+        using var scenes = new EngineContext();
+        GameContent.Register(scenes);
+        foreach (var scene in scenes.Scenes.BuildList)
+        {
+            using var context = new EngineContext();
+            GameContent.Register(context);
+            using var host = new GameHost(context, new HeadlessBackend(), 0.02f);
+            context.Scenes.RequestLoad(scene.Name);
+            host.RunFrame();
+
+            Assert.True(CoinsManager.instance.Exists(), scene.Name);
+            Assert.Equal("EN", PrefsStore.GetString(LanguageManager.LANGUAGE));
+            Assert.Equal(5, context.Log.Entries.Count(e => e.Message == "INIT TASKS"));
+        }
     }
 }
