@@ -11,8 +11,7 @@ internal static class PrefsJson
     public static List<KeyValuePair<string, PrefValue>> Parse(ReadOnlyMemory<byte> utf8)
     {
         var values = new List<KeyValuePair<string, PrefValue>>();
-        foreach (var property in StoreJson.ParseObject(utf8).EnumerateObject())
-            values.Add(new(property.Name, ReadValue(property)));
+        foreach (var (key, value) in StoreJson.ParseObject(utf8)) values.Add(new(key, ReadValue(key, value)));
         return values;
     }
 
@@ -23,12 +22,11 @@ internal static class PrefsJson
             else json.WriteNumber(key, value.Number);
         });
 
-    private static PrefValue ReadValue(JsonProperty property)
+    private static PrefValue ReadValue(string key, JsonElement value)
     {
-        var value = property.Value;
         if (value.ValueKind == JsonValueKind.String) return PrefValue.Of(value.GetString()!);
         if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number)) return PrefValue.Of(number);
         string what = value.ValueKind == JsonValueKind.Number ? $"the number {value.GetRawText()}" : StoreJson.Describe(value.ValueKind);
-        throw new FormatException($"the key {JsonEncodedText.Encode(property.Name)} holds {what}, not a 32-bit integer or a string");
+        throw new FormatException($"the key {JsonEncodedText.Encode(key)} holds {what}, not a 32-bit integer or a string");
     }
 }

@@ -14,10 +14,10 @@ internal static class StoreJson
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    /// <summary>The top-level object, standing on its own (no document to dispose).</summary>
+    /// <summary>The top-level object's names and values in file order; the values stand on their own (no document to dispose).</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     /// <exception cref="FormatException">The JSON is no object, or holds a text that is not valid Unicode.</exception>
-    public static JsonElement ParseObject(ReadOnlyMemory<byte> utf8)
+    public static List<KeyValuePair<string, JsonElement>> ParseObject(ReadOnlyMemory<byte> utf8)
     {
         var bytes = utf8.Span.StartsWith("\uFEFF"u8) ? utf8[3..] : utf8;
         using var document = JsonDocument.Parse(bytes, ReadOptions);
@@ -25,7 +25,9 @@ internal static class StoreJson
         if (root.ValueKind != JsonValueKind.Object)
             throw new FormatException($"the top level is {Describe(root.ValueKind)}, not an object");
         CheckTexts(root);
-        return root.Clone();
+        var properties = new List<KeyValuePair<string, JsonElement>>();
+        foreach (var property in root.Clone().EnumerateObject()) properties.Add(new(property.Name, property.Value));
+        return properties;
     }
 
     /// <summary>One indented object of the values in order, ending with a new line.</summary>
