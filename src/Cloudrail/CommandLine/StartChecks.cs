@@ -6,7 +6,7 @@ namespace Cloudrail;
 /// Checks the files the command line names before anything is read or written, so a bad path is
 /// one clear line and exit 2, never a hang on a FIFO, a renamed device or a stack trace at exit.
 /// </summary>
-public static class StartChecks
+internal static class StartChecks
 {
     /// <summary>Null when the run may start; otherwise the one line that says why not.</summary>
     public static string? Problem(GameOptions options, string prefsPath)

@@ -45,6 +45,21 @@ public sealed class StorePathTests : IDisposable
         Assert.Equal(["run.json"], folder.Names());
     }
 
+    [SkippableFact]
+    public void AReportOnAReadOnlyFileSystemIsOneLineBeforeTheRun()
+    {
+        string prefs = folder.File("prefs.json");
+        string readOnly = Directory.CreateDirectory(folder.File("readonly")).FullName;
+        var run = ChildProcess.RunOnTmpfs("ro", readOnly, """exec "$2" "$3" --headless --frames 3 --prefs "$4" --report "$1/run.json" """,
+            ChildProcess.DotnetHost, ChildProcess.GamePath, prefs);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.StartsWith($"cloudrail: cannot write the report {readOnly}/run.json: ", run.Error);
+        Assert.Contains("Read-only file system", run.Error);
+        Assert.Single(run.Error.TrimEnd().Split('\n'));
+        Assert.Equal(["readonly"], folder.Names());
+    }
+
     [SkippableTheory]
     [InlineData("fifo", "a FIFO, not a regular file.")]
     [InlineData("zero", "a character device, not a regular file.")]
