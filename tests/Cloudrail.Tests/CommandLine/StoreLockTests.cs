@@ -33,7 +33,8 @@ public sealed class StoreLockTests : IDisposable
         // Once the store is free the next game saves, and sets the damaged settings aside.
         var free = ChildProcess.RunGame("--headless", "--frames", "5", "--scene", "Demo", "--prefs", prefs);
         Assert.True(free.ExitCode == 0, free.ToString());
-        Assert.Equal(Stored, File.ReadAllText(prefs + ".bak"));
+        Assert.Contains("\"DISTANCE\": 0", File.ReadAllText(prefs));
+        Assert.True(File.Exists(prefs + ".bak"));
         Assert.Contains(folder.Names(), name => name.StartsWith("settings.json.damaged-"));
     }
 }
