@@ -1,5 +1,6 @@
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 
@@ -12,6 +13,7 @@ public static class GameContent
     public static void Register(EngineContext context)
     {
         context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
+        GameSounds.Register(context);
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
     }

@@ -18,4 +18,6 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>WAV file that receives the mixed sound at exit; null records nothing.</summary>
+    public string? AudioOutFile { get; init; }
 }

@@ -1,0 +1,82 @@
+using Cloudrail.Engine;
+
+namespace Cloudrail.Content.Sounds;
+
+public static partial class SoundRecipes
+{
+    /// <summary>A backfire: a soft crack of noise over a low thump, about 0.3 s.</summary>
+    public static SoundClip Backfire()
+    {
+        var noise = new NoiseSource(7);
+        var tone = new ResonantFilter();
+        tone.Set(1400f, 0.8f, Rate);
+        return Render("Backfire", 0.3f, t =>
+        {
+            float crack = tone.Process(noise.Next(), out _) * Strike(t, 38f, 0.001f);
+            float thump = Sine(72f - 60f * t, t) * Strike(t, 16f, 0.003f);
+            return MathF.Tanh((crack * 1.3f + thump * 0.9f) * 1.4f) * 0.75f * TailFade(t, 0.3f);
+        });
+    }
+
+    /// <summary>A gear change: two small mechanical clicks and a knock, about 0.12 s.</summary>
+    public static SoundClip GearShift()
+    {
+        var noise = new NoiseSource(11);
+        var click = new ResonantFilter();
+        click.Set(2300f, 3f, Rate);
+        return Render("GearShift", 0.12f, t =>
+        {
+            float second = t - 0.035f;
+            float strike = Strike(t, 150f, 0.0008f) + (second > 0 ? 0.7f * Strike(second, 170f, 0.0008f) : 0f);
+            click.Process(noise.Next(), out float clack);
+            float knock = Sine(140f, t) * Strike(t, 55f, 0.002f);
+            return (clack * strike * 1.6f + knock * 0.5f) * 0.45f * TailFade(t, 0.12f);
+        });
+    }
+
+    /// <summary>
+    /// A tyre squeal to loop, 1 s: a wavering tone near 900 Hz with two overtones and a little hiss.
+    /// Every tone and waver repeats a whole number of times a second and the hiss is cross-faded over
+    /// the seam, so the loop has no join.
+    /// </summary>
+    public static SoundClip TyreSqueal()
+    {
+        const float seconds = 1f, seam = 0.1f;
+        var noise = new NoiseSource(23);
+        var hissBand = new ResonantFilter();
+        hissBand.Set(1700f, 2f, Rate);
+        int length = (int)(seconds * Rate), fade = (int)(seam * Rate);
+        var hiss = new float[length + fade];
+        for (int i = 0; i < hiss.Length; i++)
+        {
+            hissBand.Process(noise.Next(), out float band);
+            hiss[i] = band;
+        }
+        var samples = new float[length];
+        for (int i = 0; i < length; i++)
+        {
+            float t = i / (float)Rate;
+            float waver = 0.9f * MathF.Sin(MathF.Tau * 3f * t) + 0.5f * MathF.Sin(MathF.Tau * 7f * t + 1f);
+            float phase = MathF.Tau * 900f * t + waver;
+            float tone = MathF.Sin(phase) + 0.35f * MathF.Sin(2f * phase + 0.4f) + 0.12f * MathF.Sin(3f * phase);
+            float h = i < fade ? hiss[i] * (i / (float)fade) + hiss[length + i] * (1f - i / (float)fade) : hiss[i];
+            samples[i] = (tone * 0.26f + h * 0.35f) * (0.85f + 0.15f * MathF.Sin(MathF.Tau * 5f * t));
+        }
+        return new SoundClip("TyreSqueal", samples, Rate);
+    }
+
+    /// <summary>A landing: a low thud with a knock of the suspension, about 0.35 s.</summary>
+    public static SoundClip Landing()
+    {
+        var noise = new NoiseSource(31);
+        var body = new ResonantFilter();
+        body.Set(380f, 0.7f, Rate);
+        return Render("Landing", 0.35f, t =>
+        {
+            float thud = Sine(68f - 40f * t, t) * Strike(t, 11f, 0.003f);
+            float knock = Sine(180f, t) * Strike(t, 40f, 0.002f);
+            float rumble = body.Process(noise.Next(), out _) * Strike(t, 28f, 0.002f);
+            return MathF.Tanh(thud * 0.9f + knock * 0.3f + rumble * 1.2f) * 0.85f * TailFade(t, 0.35f);
+        });
+    }
+}
