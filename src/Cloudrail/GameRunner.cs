@@ -10,7 +10,7 @@ public static class GameRunner
     public static int Run(GameOptions options, TextWriter error)
     {
         var prefs = new JsonFilePrefsStorage(options.PrefsFile ?? DataPaths.DefaultPrefsFile);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless));
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(DataPaths.DataFolder, "cloudrail.log"));
         GameContent.Register(context);
