@@ -1,0 +1,99 @@
+using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+
+namespace Cloudrail.Game.Ads;
+
+/// <summary>
+/// The full-screen card of a shown house ad. Its close button appears after
+/// <see cref="CloseDelaySeconds"/>; from then on the button, Escape, Enter and the gamepad's B
+/// close it. Its store button, on a sister game's card, opens that game's store page.
+/// </summary>
+public sealed class HouseAdOverlay : Behaviour
+{
+    /// <summary>Name of the card's template among the resources.</summary>
+    public const string TemplateName = "HouseAdCard";
+
+    /// <summary>Seconds of real time before the card can be closed, 0..10.</summary>
+    public float CloseDelaySeconds = 1f;
+
+    public Text? Title;
+    public Text? Tagline;
+    public Button? StoreButton;
+    public Text? StoreCaption;
+    public Button? CloseButton;
+
+    /// <summary>The car drawing, shown on a garage car's card.</summary>
+    public GameObject? CarPicture;
+
+    /// <summary>The car's body, painted in the ad's colour.</summary>
+    public Image? CarPaint;
+
+    /// <summary>The game tile, shown on a sister game's card; its image takes the ad's colour.</summary>
+    public Image? GamePicture;
+
+    /// <summary>The letter on the game tile.</summary>
+    public Text? GameInitial;
+
+    private InterstitialAd? owner;
+    private HouseAd? ad;
+    private float shownFor;
+
+    /// <summary>True once the close button shows.</summary>
+    public bool CanClose => shownFor >= CloseDelaySeconds;
+
+    /// <summary>Fills the card with the ad, in the player's language, and hides the close button.</summary>
+    internal void Present(HouseAd houseAd, InterstitialAd ownerAd)
+    {
+        ad = houseAd;
+        owner = ownerAd;
+        bool isGame = houseAd.PromotedGame > 0;
+        string title = LanguageManager.GetString(houseAd.Title);
+        SetText(Title, title);
+        SetText(Tagline, LanguageManager.GetString(houseAd.Tagline));
+        SetText(StoreCaption, houseAd.Action is { } action ? LanguageManager.GetString(action) : "");
+        SetText(GameInitial, title.Length > 0 ? title[..1] : "");
+        CarPicture?.SetActive(!isGame);
+        Paint(CarPaint, houseAd.Colour);
+        GamePicture?.GameObject.SetActive(isGame);
+        Paint(GamePicture, houseAd.Colour);
+        StoreButton?.GameObject.SetActive(isGame && houseAd.Action is not null);
+        StoreButton?.OnClick.AddListener(FollowStoreLink);
+        CloseButton?.GameObject.SetActive(false);
+        CloseButton?.OnClick.AddListener(Close);
+    }
+
+    protected override void Update()
+    {
+        if (owner is null) return;
+        bool couldClose = CanClose;
+        shownFor += Time.UnscaledDeltaTime;
+        if (!couldClose && CanClose) CloseButton?.GameObject.SetActive(true);
+        if (CanClose && AdCloseKeys.WerePressedThisFrame()) Close();
+    }
+
+    protected override void OnDestroy() => owner?.Forget();
+
+    /// <summary>Closes the card when its close button shows; earlier it does nothing.</summary>
+    public void Close()
+    {
+        if (owner is not { } closing || !CanClose) return;
+        owner = null;
+        Destroy(GameObject);
+        closing.CloseByPlayer();
+    }
+
+    private void FollowStoreLink()
+    {
+        if (ad is not null) owner?.FollowStoreLink(ad.PromotedGame);
+    }
+
+    private static void SetText(Text? label, string value)
+    {
+        if (label.Exists()) label.Value = value;
+    }
+
+    private static void Paint(Image? picture, Color colour)
+    {
+        if (picture.Exists()) picture.Color = colour;
+    }
+}
