@@ -14,15 +14,19 @@ internal static class AdUi
     public static readonly Color Ink = Color.White;
     public static readonly Color SecondaryInk = Color.FromHex("#C9D3E0");
 
-    /// <summary>A canvas template drawn above every scene canvas, with a backdrop that takes every pointer.</summary>
-    public static (GameObject Root, Image Backdrop) Screen(string name, Color backdrop)
+    /// <summary>
+    /// A canvas template drawn above every scene canvas, with a backdrop that takes every pointer;
+    /// it takes the focus and "go back" from the screen below while it shows.
+    /// </summary>
+    public static (GameObject Root, Image Backdrop, CancelTrigger Cancel) Screen(string name, Color backdrop)
     {
         var root = GameObject.CreateTemplate(name);
         root.AddComponent<RectTransform>();
         root.AddComponent<Canvas>().SortOrder = 1000;
+        var cancel = root.AddComponent<CancelTrigger>();
         var image = Stretch("Backdrop", root.Transform).GameObject.AddComponent<Image>();
         image.Color = backdrop;
-        return (root, image);
+        return (root, image, cancel);
     }
 
     /// <summary>A rectangle filling its parent.</summary>
@@ -59,12 +63,19 @@ internal static class AdUi
         return text;
     }
 
-    /// <summary>A button with its caption centred on it.</summary>
+    /// <summary>A button with its caption centred on it and an accent ring that shows while it has the focus.</summary>
     public static Button Button(RectTransform rect, Color face, float radius, string caption, float size, Color ink)
     {
         var image = Box(rect, face, radius);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
+        var ring = RectTransform.Create(rect.Name + "Focus", rect, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, rect.SizeDelta + new Vector2(16f));
+        var outline = Box(ring, Color.Clear, radius + 8f);
+        outline.OutlineWidth = 4f;
+        outline.OutlineColor = Accent;
+        outline.RaycastTarget = false;
+        outline.Enabled = false;
+        button.FocusGraphic = outline;
         Label(Stretch(rect.Name + "Caption", rect), caption, size, TextAlignment.MiddleCenter, ink, bold: true);
         return button;
     }

@@ -16,7 +16,7 @@ public static class HouseAdCard
 
     public static GameObject Build()
     {
-        var (root, _) = Screen(HouseAdOverlay.TemplateName, Color.Black with { A = 0.72f });
+        var (root, _, cancel) = Screen(HouseAdOverlay.TemplateName, Color.Black with { A = 0.72f });
         var overlay = root.AddComponent<HouseAdOverlay>();
         var card = Place("Card", root.Transform, new Vector2(0.5f), Vector2.Zero, CardSize);
         var face = Box(card, Panel with { A = 0.97f }, 16f);
@@ -25,6 +25,7 @@ public static class HouseAdCard
         AdBadge(card, new Vector2(64f, -46f));
         AddPicture(card, overlay);
         AddWords(card, overlay);
+        overlay.Cancel = cancel;
         overlay.CloseButton = CloseButton(card, new Vector2(-62f, -62f));
         return root;
     }

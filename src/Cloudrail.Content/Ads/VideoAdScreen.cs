@@ -17,7 +17,7 @@ public static class VideoAdScreen
 
     public static GameObject Build()
     {
-        var (root, backdrop) = Screen(VideoAdOverlay.TemplateName, Color.White);
+        var (root, backdrop, cancel) = Screen(VideoAdOverlay.TemplateName, Color.White);
         backdrop.Sprite = SkyGradient();
         var overlay = root.AddComponent<VideoAdOverlay>();
         AddClouds(root.Transform);
@@ -26,6 +26,7 @@ public static class VideoAdScreen
         AdBadge(root.Transform, new Vector2(80f, -60f));
         overlay.TestBadge = TestBadge(root.Transform);
         AddCountdown(root.Transform, overlay);
+        overlay.Cancel = cancel;
         overlay.CloseButton = CloseButton(root.Transform, new Vector2(-80f, -80f));
         return root;
     }

@@ -9,6 +9,7 @@ internal static class AdService
     public static string? Unreachable()
     {
         if (Platform.IsOffline) return "the ad service cannot be reached: the game runs offline (--offline)";
+        if (AdSettings.ReadAdsOffline()) return $"the ad service cannot be reached: ads are set to offline (\"{AdSettings.AdsOffline}\" in the settings file)";
         return null;
     }
 }

@@ -1,8 +1,10 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail.Game.Ads;
 
 /// <summary>
-/// The ad and store identifiers of the game, as settings with defaults. Values come from
-/// outside the game: the readers of each check its form before use.
+/// The ad and store identifiers of the game, read from the settings file with these defaults.
+/// The file is outside input: whoever uses a value checks its form first.
 /// </summary>
 public static class AdSettings
 {
@@ -29,14 +31,14 @@ public static class AdSettings
     public static readonly string[] DefaultPromotedGames =
         ["games.cloudrail.skyharbour", "games.cloudrail.canyonrally", "games.cloudrail.mountaintrucks"];
 
-    public static string ReadInterAndroidPub() => DefaultInterAndroidPub;
+    public static string ReadInterAndroidPub() => SettingsStore.GetString(InterAndroidPub, DefaultInterAndroidPub);
 
-    public static string ReadGameId() => DefaultGameId;
+    public static string ReadGameId() => SettingsStore.GetString(GameId, DefaultGameId);
 
-    public static string ReadDeveloperId() => DefaultDeveloperId;
+    public static string ReadDeveloperId() => SettingsStore.GetString(DeveloperId, DefaultDeveloperId);
 
     /// <summary>The store identifier of promoted game 1, 2 or 3.</summary>
-    public static string ReadPromotedGame(int number) => DefaultPromotedGames[number - 1];
+    public static string ReadPromotedGame(int number) => SettingsStore.GetString(PromotedGame + number, DefaultPromotedGames[number - 1]);
 
-    public static bool ReadAdsOffline() => false;
+    public static bool ReadAdsOffline() => SettingsStore.GetBool(AdsOffline, false);
 }

@@ -4,9 +4,11 @@ using Cloudrail.Game.I18n;
 namespace Cloudrail.Game.Ads;
 
 /// <summary>
-/// The full-screen card of a shown house ad. Its close button appears after
-/// <see cref="CloseDelaySeconds"/>; from then on the button, Escape, Enter and the gamepad's B
-/// close it. Its store button, on a sister game's card, opens that game's store page.
+/// The full-screen card of a shown house ad. For its first <see cref="CloseDelaySeconds"/> it
+/// takes nothing, so a key still held from the menu cannot act on it; then its close button
+/// appears with the focus, so a click on it, Enter or the gamepad's A close the card, as do
+/// "go back" (Escape, the gamepad's B) through the card's <see cref="CancelTrigger"/>. Its store
+/// button, on a sister game's card, opens that game's store page.
 /// </summary>
 public sealed class HouseAdOverlay : Behaviour
 {
@@ -21,6 +23,9 @@ public sealed class HouseAdOverlay : Behaviour
     public Button? StoreButton;
     public Text? StoreCaption;
     public Button? CloseButton;
+
+    /// <summary>The card's "go back", which closes it once it may close.</summary>
+    public CancelTrigger? Cancel;
 
     /// <summary>The car drawing, shown on a garage car's card.</summary>
     public GameObject? CarPicture;
@@ -56,19 +61,30 @@ public sealed class HouseAdOverlay : Behaviour
         Paint(CarPaint, houseAd.Colour);
         GamePicture?.GameObject.SetActive(isGame);
         Paint(GamePicture, houseAd.Colour);
-        StoreButton?.GameObject.SetActive(isGame && houseAd.Action is not null);
-        StoreButton?.OnClick.AddListener(FollowStoreLink);
+        if (StoreButton.Exists())
+        {
+            StoreButton.GameObject.SetActive(isGame && houseAd.Action is not null);
+            StoreButton.Interactable = false;
+            StoreButton.OnClick.AddListener(FollowStoreLink);
+        }
         CloseButton?.GameObject.SetActive(false);
         CloseButton?.OnClick.AddListener(Close);
+        Cancel?.OnCancel.AddListener(Close);
     }
 
     protected override void Update()
     {
-        if (owner is null) return;
-        bool couldClose = CanClose;
+        if (owner is null || CanClose) return;
         shownFor += Time.UnscaledDeltaTime;
-        if (!couldClose && CanClose) CloseButton?.GameObject.SetActive(true);
-        if (CanClose && AdCloseKeys.WerePressedThisFrame()) Close();
+        if (CanClose) Reveal();
+    }
+
+    private void Reveal()
+    {
+        if (StoreButton.Exists()) StoreButton.Interactable = true;
+        if (!CloseButton.Exists()) return;
+        CloseButton.GameObject.SetActive(true);
+        EventSystem.Current.SetFocus(CloseButton);
     }
 
     protected override void OnDestroy() => owner?.Forget();

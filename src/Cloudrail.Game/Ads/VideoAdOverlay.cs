@@ -6,8 +6,9 @@ namespace Cloudrail.Game.Ads;
 
 /// <summary>
 /// The full-screen video of a video ad: a car drives across the sky while a bar fills and a
-/// countdown runs. Its close button, Escape, Enter or the gamepad's B end it early (skipped);
-/// reaching the end finishes it.
+/// countdown runs. Its close button holds the focus, so a click, Enter or the gamepad's A end
+/// it early (skipped), as do Escape and the gamepad's B through <see cref="Cancel"/>; reaching
+/// the end finishes it.
 /// </summary>
 public sealed class VideoAdOverlay : Behaviour
 {
@@ -34,6 +35,9 @@ public sealed class VideoAdOverlay : Behaviour
     public Text? Countdown;
     public Button? CloseButton;
 
+    /// <summary>The screen's "go back", which ends the video early.</summary>
+    public CancelTrigger? Cancel;
+
     /// <summary>Shown only in test mode.</summary>
     public GameObject? TestBadge;
 
@@ -50,7 +54,9 @@ public sealed class VideoAdOverlay : Behaviour
         placement = placementId;
         owner = service;
         TestBadge?.SetActive(testMode);
-        CloseButton?.OnClick.AddListener(() => End(ShowResult.Skipped));
+        CloseButton?.OnClick.AddListener(Skip);
+        Cancel?.OnCancel.AddListener(Skip);
+        if (CloseButton.Exists()) EventSystem.Current.SetFocus(CloseButton);
         Animate();
     }
 
@@ -60,10 +66,11 @@ public sealed class VideoAdOverlay : Behaviour
         playedFor = MathF.Min(playedFor + Time.UnscaledDeltaTime, DurationSeconds);
         Animate();
         if (playedFor >= DurationSeconds) End(ShowResult.Finished);
-        else if (AdCloseKeys.WerePressedThisFrame()) End(ShowResult.Skipped);
     }
 
     protected override void OnDestroy() => owner?.Ended(placement, ShowResult.Skipped);
+
+    private void Skip() => End(ShowResult.Skipped);
 
     private void End(ShowResult result)
     {
