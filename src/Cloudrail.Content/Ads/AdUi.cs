@@ -1,101 +1,63 @@
 using System.Numerics;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Ads;
 
-/// <summary>
-/// The few pieces the ad screens are made of, in the game's colours. Kept apart so they move
-/// onto the shared UI kit in one step.
-/// </summary>
+/// <summary>What both full-screen ads are made of: their canvas, the "Ad" mark, the close button and the toy car.</summary>
 internal static class AdUi
 {
-    public static readonly Color Panel = Color.FromHex("#1E2633");
-    public static readonly Color Accent = Color.FromHex("#FFB020");
-    public static readonly Color Ink = Color.White;
-    public static readonly Color SecondaryInk = Color.FromHex("#C9D3E0");
+    public static readonly UiBuilder Kit = new();
+
+    private static UiStyle Style => Kit.Style;
+
+    /// <summary>The dark of the panels, without see-through, for text on the accent.</summary>
+    public static readonly Color Ink = Style.Panel with { A = 1f };
 
     /// <summary>
-    /// A canvas template drawn above every scene canvas, with a backdrop that takes every pointer;
-    /// it takes the focus and "go back" from the screen below while it shows.
+    /// A canvas above every scene canvas with a backdrop that takes every pointer; while it shows
+    /// it takes the focus and "go back" from the screen below.
     /// </summary>
-    public static (GameObject Root, Image Backdrop, CancelTrigger Cancel) Screen(string name, Color backdrop)
+    public static (Canvas Canvas, CancelTrigger Cancel) Screen(string name, Color backdrop, Sprite? picture = null)
     {
-        var root = GameObject.CreateTemplate(name);
-        root.AddComponent<RectTransform>();
-        root.AddComponent<Canvas>().SortOrder = 1000;
-        var cancel = root.AddComponent<CancelTrigger>();
-        var image = Stretch("Backdrop", root.Transform).GameObject.AddComponent<Image>();
-        image.Color = backdrop;
-        return (root, image, cancel);
-    }
-
-    /// <summary>A rectangle filling its parent.</summary>
-    public static RectTransform Stretch(string name, Transform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
-        return rect;
-    }
-
-    /// <summary>A rectangle centred on a point of its parent.</summary>
-    public static RectTransform Place(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
-        RectTransform.Create(name, parent, anchor, new Vector2(0.5f), position, size);
-
-    /// <summary>A filled, rounded rectangle.</summary>
-    public static Image Box(RectTransform rect, Color colour, float radius)
-    {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = colour;
-        image.CornerRadius = radius;
-        return image;
-    }
-
-    public static Text Label(RectTransform rect, string value, float size, TextAlignment alignment, Color colour, bool bold = false)
-    {
-        var text = rect.GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = size;
-        text.Alignment = alignment;
-        text.Color = colour;
-        text.Bold = bold;
-        return text;
-    }
-
-    /// <summary>A button with its caption centred on it and an accent ring that shows while it has the focus.</summary>
-    public static Button Button(RectTransform rect, Color face, float radius, string caption, float size, Color ink)
-    {
-        var image = Box(rect, face, radius);
-        var button = rect.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        var ring = RectTransform.Create(rect.Name + "Focus", rect, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, rect.SizeDelta + new Vector2(16f));
-        var outline = Box(ring, Color.Clear, radius + 8f);
-        outline.OutlineWidth = 4f;
-        outline.OutlineColor = Accent;
-        outline.RaycastTarget = false;
-        outline.Enabled = false;
-        button.FocusGraphic = outline;
-        Label(Stretch(rect.Name + "Caption", rect), caption, size, TextAlignment.MiddleCenter, ink, bold: true);
-        return button;
-    }
-
-    /// <summary>The round close button of a full-screen ad, in a corner of its parent.</summary>
-    public static Button CloseButton(Transform parent, Vector2 position)
-    {
-        var rect = Place("CloseButton", parent, Vector2.One, position, new Vector2(96f));
-        var button = Button(rect, Color.FromHex("#0F141C") with { A = 0.9f }, 48f, "×", 60f, Ink);
-        var face = rect.GameObject.GetComponent<Image>()!;
-        face.OutlineWidth = 3f;
-        face.OutlineColor = SecondaryInk;
-        return button;
+        var canvas = Canvas.Create(name, sortOrder: 1000);
+        var cancel = canvas.GameObject.AddComponent<CancelTrigger>();
+        UiBuilder.Image(canvas.Transform, "Backdrop", UiPlace.Fill(), picture, backdrop);
+        return (canvas, cancel);
     }
 
     /// <summary>The small "Ad" mark every ad carries, at the top-left corner of its parent.</summary>
-    public static void AdBadge(Transform parent, Vector2 position)
+    public static void AdBadge(Transform parent, Vector2 offset)
     {
-        var rect = Place("AdBadge", parent, new Vector2(0f, 1f), position, new Vector2(80f, 44f));
-        Box(rect, Accent, 22f);
-        Label(Stretch("AdBadgeText", rect), "Ad", 26f, TextAlignment.MiddleCenter, Panel, bold: true);
+        var badge = UiBuilder.Image(parent, "AdBadge", UiPlace.At(UiPlace.TopLeft, offset, new Vector2(80f, 44f)), null, Style.Accent, 22f);
+        var text = Kit.Label(badge.Transform, "AdBadgeText", "Ad", UiPlace.Fill(), TextRole.Small, TextAlignment.MiddleCenter);
+        text.Color = Ink;
+        text.Bold = true;
+    }
+
+    /// <summary>The close button, a square at the top-right corner of its parent.</summary>
+    public static Button CloseButton(Transform parent, Vector2 offset)
+    {
+        var button = Kit.Button(parent, "CloseButton", "×", UiPlace.At(UiPlace.TopRight, offset, new Vector2(Style.ButtonHeight)));
+        var cross = button.GetComponentInChildren<Text>()!;
+        cross.FontSize = Style.TitleSize;
+        cross.MinFontSize = Style.TitleSize;
+        return button;
+    }
+
+    /// <summary>A side view of a toy car, 380 by 110 at scale 1: glass behind the body, wheels in front; the body is returned for its paint.</summary>
+    public static Image Car(Transform parent, UiPlace place, float scale)
+    {
+        var car = UiBuilder.Group(parent, "Car", place);
+        var glass = UiBuilder.Image(car, "CarGlass", UiPlace.At(UiPlace.Centre, new Vector2(-20f, 85f) * scale, new Vector2(220f, 96f) * scale), null, Color.FromHex("#2B3A4A"), 36f * scale);
+        UiBuilder.Image(glass.Transform, "CarGlassShine", UiPlace.At(UiPlace.Centre, new Vector2(10f, 20f) * scale, new Vector2(150f, 14f) * scale), null, Color.White with { A = 0.35f }, 7f * scale);
+        var body = UiBuilder.Image(car, "CarBody", UiPlace.Fill(), null, Color.White, 40f * scale);
+        foreach (float x in (float[])[-110f, 110f])
+        {
+            string name = x < 0 ? "RearWheel" : "FrontWheel";
+            var tyre = UiBuilder.Image(car, name, UiPlace.At(UiPlace.Bottom, new Vector2(x, -56f) * scale, new Vector2(112f * scale)), null, Color.FromHex("#15181D"), 56f * scale);
+            UiBuilder.Image(tyre.Transform, name + "Rim", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(52f * scale)), null, Color.FromHex("#E6EBF0"), 26f * scale);
+        }
+        return body;
     }
 }

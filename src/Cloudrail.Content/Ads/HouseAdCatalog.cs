@@ -28,19 +28,19 @@ public static class HouseAdCatalog
     /// <summary>Garage positions of the cars the catalogue promotes.</summary>
     private static readonly int[] PromotedCars = [10, 8, 3];
 
-    /// <summary>Adds the catalogue, the card and the video screen to a fresh engine's resources.</summary>
+    /// <summary>Adds the catalogue and the builders of the card and the video screen to a fresh engine's resources.</summary>
     public static void Register(EngineContext context)
     {
         context.Resources.Add(HouseAd.CatalogueName, Build());
-        context.Resources.Add(HouseAdOverlay.TemplateName, HouseAdCard.Build());
-        context.Resources.Add(VideoAdOverlay.TemplateName, VideoAdScreen.Build());
+        context.Resources.Add(HouseAdOverlay.ResourceName, (Func<HouseAdOverlay>)HouseAdCard.Build);
+        context.Resources.Add(VideoAdOverlay.ResourceName, (Func<VideoAdOverlay>)VideoAdScreen.Build);
     }
 
     /// <summary>A sister game, then a car, and so on.</summary>
     public static HouseAd[] Build()
     {
         IReadOnlyDictionary<string, string>[] games = [MenuCardNewGame1, MenuCardNewGame2, MenuCardNewGame3];
-        string[] gameColours = ["#3E7CC9", "#EF6F2C", "#3FA34D"];
+        string[] gameColours = ["#2456A6", "#EF6F2C", "#3FA34D"];
         var ads = new List<HouseAd>();
         for (int i = 0; i < games.Length; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using static Cloudrail.Content.Ads.AdUi;
@@ -14,76 +15,71 @@ public static class VideoAdScreen
     private static readonly Color SkyTop = Color.FromHex("#4A90D9");
     private static readonly Color SkyHorizon = Color.FromHex("#BFE3F7");
     private static readonly Color CloudShade = Color.FromHex("#D6E6F2");
+    private static readonly Sprite Sky = SkyGradient();
 
-    public static GameObject Build()
+    /// <summary>Builds a video screen in the scene being played.</summary>
+    public static VideoAdOverlay Build()
     {
-        var (root, backdrop, cancel) = Screen(VideoAdOverlay.TemplateName, Color.White);
-        backdrop.Sprite = SkyGradient();
-        var overlay = root.AddComponent<VideoAdOverlay>();
-        AddClouds(root.Transform);
-        AddRoad(root.Transform, overlay);
-        AddProgress(root.Transform, overlay);
-        AdBadge(root.Transform, new Vector2(80f, -60f));
-        overlay.TestBadge = TestBadge(root.Transform);
-        AddCountdown(root.Transform, overlay);
+        var (canvas, cancel) = Screen(VideoAdOverlay.ResourceName, Color.White, Sky);
+        var root = canvas.Transform;
+        var overlay = canvas.GameObject.AddComponent<VideoAdOverlay>();
         overlay.Cancel = cancel;
-        overlay.CloseButton = CloseButton(root.Transform, new Vector2(-80f, -80f));
-        return root;
+        AddClouds(root);
+        AddRoad(root, overlay);
+        AddProgress(root, overlay);
+        AdBadge(root, new Vector2(40f, -40f));
+        overlay.TestBadge = TestBadge(root);
+        AddCountdown(root, overlay);
+        overlay.CloseButton = CloseButton(root, new Vector2(-40f, -40f));
+        return overlay;
     }
 
     private static void AddClouds(Transform root)
     {
         (float X, float Y, float W, float H)[] puffs =
-            [(-760, 60, 620, 240), (-260, 20, 720, 200), (300, 50, 640, 250), (800, 10, 560, 210), (40, 150, 380, 150)];
+            [(-760, -60, 620, 240), (-260, -80, 720, 200), (300, -70, 640, 250), (800, -90, 560, 210), (40, 60, 380, 150)];
         for (int i = 0; i < puffs.Length; i++)
         {
             var (x, y, w, h) = puffs[i];
-            var puff = Place($"Cloud{i}", root, new Vector2(0.5f, 0f), new Vector2(x, y), new Vector2(w, h));
-            Box(puff, i % 2 == 0 ? Color.White : CloudShade, h * 0.5f);
+            UiBuilder.Image(root, $"Cloud{i}", UiPlace.At(UiPlace.Bottom, new Vector2(x, y), new Vector2(w, h)), null, i % 2 == 0 ? Color.White : CloudShade, h * 0.5f);
         }
     }
 
     private static void AddRoad(Transform root, VideoAdOverlay overlay)
     {
-        var road = Place("Road", root, new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(1400f, 36f));
-        Box(road, Color.FromHex("#3C4350"), 10f);
-        Box(Place("Kerb", road, new Vector2(0.5f, 0f), new Vector2(0f, -6f), new Vector2(1400f, 12f)), Color.FromHex("#E0433A"), 6f);
-        var car = RectTransform.Create("Car", road, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(220f, 110f));
-        Box(Place("CarGlass", car, new Vector2(0.5f), new Vector2(-10f, 30f), new Vector2(120f, 56f)), Color.FromHex("#2B3A4A"), 22f);
-        Box(RectTransform.Create("CarBody", car, Vector2.Zero, Vector2.Zero, new Vector2(0f, 24f), new Vector2(220f, 62f)), Color.FromHex("#C1121F"), 24f);
-        foreach (float x in (float[])[-62f, 62f])
-        {
-            var tyre = Place(x < 0 ? "RearWheel" : "FrontWheel", car, new Vector2(0.5f, 0f), new Vector2(x, 26f), new Vector2(58f));
-            Box(tyre, Color.FromHex("#15181D"), 29f);
-            Box(Place(tyre.Name + "Rim", tyre, new Vector2(0.5f), Vector2.Zero, new Vector2(26f)), Color.FromHex("#E6EBF0"), 13f);
-        }
+        var road = UiBuilder.Image(root, "Road", UiPlace.At(UiPlace.Centre, new Vector2(0f, -80f), new Vector2(1400f, 36f)), null, Color.FromHex("#3C4350"), 10f).RectTransform;
+        UiBuilder.Image(road, "Kerb", UiPlace.At(UiPlace.Bottom, new Vector2(0f, -12f), new Vector2(1400f, 12f)), null, Color.FromHex("#E0433A"), 6f);
+        // Its wheels (reaching half their size below the body) stand on the road; the overlay slides it from end to end.
+        const float scale = 0.58f;
+        var onRoad = new UiPlace(UiPlace.Top, UiPlace.Top, UiPlace.Bottom, new Vector2(0f, 56f * scale), new Vector2(380f, 110f) * scale);
+        var paint = Car(road, onRoad, scale);
+        paint.Color = Color.FromHex("#C1121F");
         overlay.Road = road;
-        overlay.Car = car;
+        overlay.Car = paint.Transform.Parent as RectTransform;
     }
 
     private static void AddProgress(Transform root, VideoAdOverlay overlay)
     {
-        var track = Place("ProgressTrack", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(1400f, 18f));
-        Box(track, Panel with { A = 0.85f }, 9f);
-        var bar = Stretch("ProgressBar", track);
+        var track = UiBuilder.Image(root, "ProgressTrack", UiPlace.At(UiPlace.Bottom, new Vector2(0f, 60f), new Vector2(1400f, 18f)), null, Kit.Style.Panel, 9f).RectTransform;
+        var bar = UiBuilder.Image(track, "ProgressBar", UiPlace.Fill(), null, Kit.Style.Accent, 9f).RectTransform;
         bar.AnchorMax = new Vector2(0f, 1f);
-        Box(bar, Accent, 9f);
         overlay.ProgressBar = bar;
     }
 
     private static GameObject TestBadge(Transform root)
     {
-        var rect = Place("TestBadge", root, new Vector2(0f, 1f), new Vector2(230f, -60f), new Vector2(180f, 44f));
-        Box(rect, Panel with { A = 0.85f }, 22f);
-        Label(Stretch("TestBadgeText", rect), "Test ad", 24f, TextAlignment.MiddleCenter, Ink);
-        return rect.GameObject;
+        var badge = UiBuilder.Image(root, "TestBadge", UiPlace.At(UiPlace.TopLeft, new Vector2(136f, -40f), new Vector2(180f, 44f)), null, Kit.Style.Panel, 22f);
+        Kit.Label(badge.Transform, "TestBadgeText", "Test ad", UiPlace.Fill(), TextRole.Small, TextAlignment.MiddleCenter);
+        return badge.GameObject;
     }
 
     private static void AddCountdown(Transform root, VideoAdOverlay overlay)
     {
-        var rect = Place("Countdown", root, Vector2.One, new Vector2(-200f, -80f), new Vector2(96f));
-        Box(rect, Panel with { A = 0.85f }, 48f);
-        overlay.Countdown = Label(Stretch("CountdownText", rect), "", 40f, TextAlignment.MiddleCenter, Ink, bold: true);
+        float size = Kit.Style.ButtonHeight;
+        var dial = UiBuilder.Image(root, "Countdown", UiPlace.At(UiPlace.TopRight, new Vector2(-56f - size, -40f), new Vector2(size)), null, Kit.Style.Panel, size * 0.5f);
+        var seconds = Kit.Label(dial.Transform, "CountdownText", "", UiPlace.Fill(), TextRole.Body, TextAlignment.MiddleCenter);
+        seconds.Bold = true;
+        overlay.Countdown = seconds;
     }
 
     /// <summary>The midday sky, top row first: deep blue overhead fading to the pale horizon.</summary>

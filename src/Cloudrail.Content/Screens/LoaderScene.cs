@@ -1,6 +1,6 @@
 using System.Numerics;
-using Cloudrail.Content.Ads;
 using Cloudrail.Content.Managers;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using Cloudrail.Game.Progress;
@@ -36,10 +36,11 @@ public static class LoaderScene
 
     private static void AddTitle()
     {
+        var ui = new UiBuilder();
         var canvas = Canvas.Create("LoaderUi").Transform;
-        AdUi.Label(AdUi.Place("LoaderTitle", canvas, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(1200f, 140f)),
-            "Cloudrail", 96f, TextAlignment.MiddleCenter, AdUi.Ink, bold: true);
+        var title = ui.Label(canvas, "LoaderTitle", "Cloudrail", UiPlace.At(UiPlace.Centre, new Vector2(0f, 40f), new Vector2(1200f, 140f)), TextRole.Title, TextAlignment.MiddleCenter);
+        title.FontSize = 96f;
         for (int i = 0; i < 3; i++)
-            AdUi.Box(AdUi.Place($"LoaderDot{i}", canvas, new Vector2(0.5f), new Vector2((i - 1) * 48f, -70f), new Vector2(22f)), AdUi.Accent, 11f);
+            UiBuilder.Image(canvas, $"LoaderDot{i}", UiPlace.At(UiPlace.Centre, new Vector2((i - 1) * 48f, -70f), new Vector2(22f)), null, ui.Style.Accent, 11f);
     }
 }

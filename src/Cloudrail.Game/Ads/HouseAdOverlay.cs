@@ -12,8 +12,8 @@ namespace Cloudrail.Game.Ads;
 /// </summary>
 public sealed class HouseAdOverlay : Behaviour
 {
-    /// <summary>Name of the card's template among the resources.</summary>
-    public const string TemplateName = "HouseAdCard";
+    /// <summary>Name of the resource that builds a card in the scene, a <c>Func&lt;HouseAdOverlay&gt;</c>.</summary>
+    public const string ResourceName = "HouseAdCard";
 
     /// <summary>Seconds of real time before the card can be closed, 0..10.</summary>
     public float CloseDelaySeconds = 1f;

@@ -64,14 +64,12 @@ public sealed partial class InterstitialAd
     public void Show()
     {
         if (loaded is not { } ad || showing is not null) return;
-        var template = engine.Resources.Load<GameObject>(HouseAdOverlay.TemplateName);
-        if (template is null)
+        if (engine.Resources.Load<Func<HouseAdOverlay>>(HouseAdOverlay.ResourceName) is not { } build)
         {
-            engine.Log.Error($"The house-ad card \"{HouseAdOverlay.TemplateName}\" is not among the resources; the ad cannot show.");
+            engine.Log.Error($"The house-ad card \"{HouseAdOverlay.ResourceName}\" is not among the resources; the ad cannot show.");
             return;
         }
-        showing = EngineObject.Instantiate(template).GetComponentInChildren<HouseAdOverlay>(includeInactive: true)
-            ?? throw new InvalidOperationException($"The resource \"{HouseAdOverlay.TemplateName}\" has no {nameof(HouseAdOverlay)}.");
+        showing = build();
         showing.Present(ad, this);
         Raise(OnAdOpening);
     }

@@ -12,8 +12,8 @@ namespace Cloudrail.Game.Ads;
 /// </summary>
 public sealed class VideoAdOverlay : Behaviour
 {
-    /// <summary>Name of the video screen's template among the resources.</summary>
-    public const string TemplateName = "VideoAdScreen";
+    /// <summary>Name of the resource that builds a video screen in the scene, a <c>Func&lt;VideoAdOverlay&gt;</c>.</summary>
+    public const string ResourceName = "VideoAdScreen";
 
     private static readonly string[] Seconds = [.. Enumerable.Range(0, 61).Select(s => s.ToString(CultureInfo.InvariantCulture))];
 
@@ -23,7 +23,7 @@ public sealed class VideoAdOverlay : Behaviour
     /// <summary>Bob of the car while it drives, in reference pixels.</summary>
     public float BobHeight = 14f;
 
-    /// <summary>The car that drives from the left edge of <see cref="Road"/> to its right edge.</summary>
+    /// <summary>The car that drives from the left edge of <see cref="Road"/> to its right edge, at the height it was placed.</summary>
     public RectTransform? Car;
 
     /// <summary>The span the car drives over.</summary>
@@ -45,6 +45,7 @@ public sealed class VideoAdOverlay : Behaviour
     private string placement = "";
     private float playedFor;
     private int shownSecond = -1;
+    private float carHeight;
 
     /// <summary>Seconds played so far.</summary>
     public float PlayedFor => playedFor;
@@ -54,6 +55,7 @@ public sealed class VideoAdOverlay : Behaviour
         placement = placementId;
         owner = service;
         TestBadge?.SetActive(testMode);
+        if (Car.Exists()) carHeight = Car.AnchoredPosition.Y;
         CloseButton?.OnClick.AddListener(Skip);
         Cancel?.OnCancel.AddListener(Skip);
         if (CloseButton.Exists()) EventSystem.Current.SetFocus(CloseButton);
@@ -86,7 +88,7 @@ public sealed class VideoAdOverlay : Behaviour
         if (Car.Exists() && Road.Exists())
         {
             float width = Road.Size.X;
-            Car.AnchoredPosition = new Vector2(-0.5f * width + t * width, MathF.Abs(MathF.Sin(t * 9f * MathF.PI)) * BobHeight);
+            Car.AnchoredPosition = new Vector2(-0.5f * width + t * width, carHeight + MathF.Abs(MathF.Sin(t * 9f * MathF.PI)) * BobHeight);
         }
         if (ProgressBar.Exists()) ProgressBar.AnchorMax = new Vector2(t, ProgressBar.AnchorMax.Y);
         int second = (int)MathF.Ceiling(DurationSeconds - playedFor);

@@ -67,15 +67,13 @@ internal sealed partial class VideoAdService
             engine.MainThread.RunOnWorker(() => Tell(l => l.OnVideoAdsDidError($"The placement \"{placementId}\" has no video ready.")));
             return;
         }
-        var template = engine.Resources.Load<GameObject>(VideoAdOverlay.TemplateName);
-        if (template is null)
+        if (engine.Resources.Load<Func<VideoAdOverlay>>(VideoAdOverlay.ResourceName) is not { } build)
         {
-            engine.Log.Error($"The video screen \"{VideoAdOverlay.TemplateName}\" is not among the resources; the video cannot play.");
+            engine.Log.Error($"The video screen \"{VideoAdOverlay.ResourceName}\" is not among the resources; the video cannot play.");
             return;
         }
         Volatile.Write(ref ready[Array.IndexOf(Placements, placementId)], false);
-        playing = EngineObject.Instantiate(template).GetComponentInChildren<VideoAdOverlay>(includeInactive: true)
-            ?? throw new InvalidOperationException($"The resource \"{VideoAdOverlay.TemplateName}\" has no {nameof(VideoAdOverlay)}.");
+        playing = build();
         playing.Play(placementId, this, testMode);
         engine.MainThread.RunOnWorker(() => Tell(l => l.OnVideoAdsDidStart(placementId)));
     }

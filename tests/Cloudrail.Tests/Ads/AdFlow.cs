@@ -25,7 +25,7 @@ internal sealed class AdFlow : IDisposable
         settings?.Invoke(Context.Settings);
         host = new GameHost(Context, new HeadlessBackend(), FrameTime);
         HouseAdCatalog.Register(Context);
-        if (!withCard) Context.Resources.Add(HouseAdOverlay.TemplateName, new object());
+        if (!withCard) Context.Resources.Add(HouseAdOverlay.ResourceName, new object());
         Context.Scenes.Add(new SceneDefinition(Menu, () => ManagersTemplate.Place()));
         Context.Scenes.Add(LoaderScene.Definition);
         Context.Scenes.Add(new SceneDefinition(Level, () => ManagersTemplate.Place()));
