@@ -61,7 +61,7 @@ public class RunReportTests
         Assert.Equal(12, root.GetProperty("prefs").GetProperty("COINS").GetInt32());
         Assert.Equal("EN", root.GetProperty("prefs").GetProperty("LANGUAGE").GetString());
         Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() >= 0);
-        Assert.Equal(["cloudrail.lock", "cloudrail.log", "prefs.json", "prefs.json.bak", "run.json", "settings.json"], folder.Names());
+        Assert.Equal(["cloudrail.lock", "cloudrail.log", "prefs.json", "prefs.json.bak", "run.json"], folder.Names());
     }
 
     [Fact]
