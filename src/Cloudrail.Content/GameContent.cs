@@ -1,5 +1,7 @@
+using Cloudrail.Content.Ads;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Screens;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
@@ -16,5 +18,7 @@ public static class GameContent
         GameSounds.Register(context);
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
+        context.Scenes.Add(LoaderScene.Definition);
+        HouseAdCatalog.Register(context);
     }
 }
