@@ -34,8 +34,11 @@ public static partial class SoundRecipes
         });
     }
 
+    /// <summary>Pitch of the squeal's tone at its normal speed, Hz: below the coin's first note, so the two never blur.</summary>
+    public const float SquealPitch = 820f;
+
     /// <summary>
-    /// A tyre squeal to loop, 1 s: a wavering tone near 900 Hz with two overtones and a little hiss.
+    /// A tyre squeal to loop, 1 s: a wavering tone near 820 Hz with two overtones and a little hiss.
     /// Every tone and waver repeats a whole number of times a second and the hiss is cross-faded over
     /// the seam, so the loop has no join.
     /// </summary>
@@ -57,7 +60,7 @@ public static partial class SoundRecipes
         {
             float t = i / (float)Rate;
             float waver = 0.9f * MathF.Sin(MathF.Tau * 3f * t) + 0.5f * MathF.Sin(MathF.Tau * 7f * t + 1f);
-            float phase = MathF.Tau * 900f * t + waver;
+            float phase = MathF.Tau * SquealPitch * t + waver;
             float tone = MathF.Sin(phase) + 0.35f * MathF.Sin(2f * phase + 0.4f) + 0.12f * MathF.Sin(3f * phase);
             float h = i < fade ? hiss[i] * (i / (float)fade) + hiss[length + i] * (1f - i / (float)fade) : hiss[i];
             samples[i] = (tone * 0.26f + h * 0.35f) * (0.85f + 0.15f * MathF.Sin(MathF.Tau * 5f * t));

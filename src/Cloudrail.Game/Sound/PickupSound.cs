@@ -14,6 +14,9 @@ public sealed class PickupSound : Behaviour
     private bool played;
     private float playedAt;
 
+    /// <summary>It has played at least once.</summary>
+    public bool Played => played;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (played && (RepeatAfter <= 0f || Time.GameTime - playedAt < RepeatAfter)) return;

@@ -72,4 +72,39 @@ internal static class Signal
         }
         return (float)(2 * Math.Sqrt(re * re + im * im) / x.Length);
     }
+
+    /// <summary>The signal through a chain of one-pole low-passes at a corner, Hz.</summary>
+    public static float[] LowPass(ReadOnlySpan<float> x, int rate, float corner, int poles = 4)
+    {
+        var y = x.ToArray();
+        float k = 1f - MathF.Exp(-2f * MathF.PI * corner / rate);
+        for (int p = 0; p < poles; p++)
+        {
+            float state = 0;
+            for (int i = 0; i < y.Length; i++) y[i] = state += (y[i] - state) * k;
+        }
+        return y;
+    }
+
+    /// <summary>RMS of the part of the signal between two frequencies, Hz (four poles each side).</summary>
+    public static float BandLevel(ReadOnlySpan<float> x, int rate, float low, float high)
+    {
+        var below = LowPass(x, rate, low);
+        var band = x.ToArray();
+        for (int i = 0; i < band.Length; i++) band[i] -= below[i];
+        return Rms(LowPass(band, rate, high));
+    }
+
+    /// <summary>Amplitude of one frequency under a Hann window, which keeps nearby tones from leaking in.</summary>
+    public static float WindowedToneLevel(ReadOnlySpan<float> x, int rate, float frequency)
+    {
+        double re = 0, im = 0, w = 2 * Math.PI * frequency / rate;
+        for (int i = 0; i < x.Length; i++)
+        {
+            double hann = 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (x.Length - 1));
+            re += hann * x[i] * Math.Cos(w * i);
+            im += hann * x[i] * Math.Sin(w * i);
+        }
+        return (float)(4 * Math.Sqrt(re * re + im * im) / x.Length);
+    }
 }
