@@ -13,7 +13,7 @@ public static partial class CarTemplate
         MinRPM = 800,
         CutOffRPM = 6800,
         TargetCutOffRPM = 6400,
-        RPMToNextGear = 6400,
+        RPMToNextGear = 6000,
         RPMToPrevGear = 3000,
     };
 

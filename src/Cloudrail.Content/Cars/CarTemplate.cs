@@ -94,7 +94,7 @@ public static partial class CarTemplate
         // Stiffer rear tyres keep the tail behind the nose: the car understeers gently at the limit.
         wheel.Tyre = new WheelUnit.TyreConfig
         {
-            LongitudinalGrip = tuning.Grip * 1.05f,
+            LongitudinalGrip = tuning.Grip * tuning.LongitudinalGripShare,
             LateralGrip = tuning.Grip,
             PeakSlipAngle = isFront ? 9 : 6,
         };
