@@ -13,6 +13,7 @@ public static partial class CarTemplate
         MinRPM = 800,
         CutOffRPM = 6800,
         TargetCutOffRPM = 6400,
+        // Below where the torque curve falls away, so the box still shifts up flat out.
         RPMToNextGear = 6000,
         RPMToPrevGear = 3000,
     };

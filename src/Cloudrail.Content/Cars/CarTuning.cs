@@ -24,11 +24,12 @@ public sealed record CarTuning
     public float CenterOfMassForward { get; init; } = 0.4f;
 
     /// <summary>Body length, width and height, metres.</summary>
-    public Vector3 BodySize { get; init; } = new(1.76f, 1.42f, 4.1f);
+    public Vector3 BodySize { get; init; } = new(1.66f, 1.42f, 4.1f);
 
     public float Wheelbase { get; init; } = 2.55f;
 
-    public float Track { get; init; } = 1.52f;
+    /// <summary>Distance between the tyres' middles across an axle, metres; as wide as the body, so half of each tyre stands outside it.</summary>
+    public float Track { get; init; } = 1.66f;
 
     public float WheelRadius { get; init; } = 0.32f;
 
