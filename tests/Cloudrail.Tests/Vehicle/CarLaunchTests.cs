@@ -23,12 +23,13 @@ public class CarLaunchTests
         using var rig = CarFixture.OnGround(z: -800);
         rig.Steps(25);
         rig.Control.Acceleration = 1;
-        float? secondGear = null, reached100 = null, worstSlip = 0;
+        float? secondGear = null, reached100 = null;
+        float worstSlip = 0;
         for (int i = 1; i <= 600 && reached100 is null; i++)
         {
             rig.Steps(1);
             float time = i * Step;
-            if (time >= 0.5f) worstSlip = MathF.Max(worstSlip.Value, Slip(rig.Car));
+            if (time >= 0.5f) worstSlip = MathF.Max(worstSlip, Slip(rig.Car));
             if (rig.Car.CurrentGear >= 2) secondGear ??= time;
             if (rig.Car.CurrentSpeed >= 100 * Kmh) reached100 = time;
         }
