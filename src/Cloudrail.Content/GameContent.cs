@@ -1,5 +1,7 @@
+using Cloudrail.Content.Ads;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 
@@ -14,5 +16,7 @@ public static class GameContent
         context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
+        context.Scenes.Add(LoaderScene.Definition);
+        HouseAdCatalog.Register(context);
     }
 }
