@@ -36,24 +36,10 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>UI images and labels drawn in the last frame.</summary>
     public int UiGraphics => painter?.Graphics ?? 0;
 
-    /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
-    public static bool TryFindDisplay(out string message)
-    {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            message = "";
-            return true;
-        }
-        message = "No display found (DISPLAY and WAYLAND_DISPLAY are not set). Run with --headless, " +
-                  "or start a virtual X server: xvfb-run -a -s \"-screen 0 1280x720x24\" cloudrail ...";
-        return false;
-    }
-
     /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
     public void Open(EngineContext engine)
     {
-        if (!TryFindDisplay(out string message)) throw new InvalidOperationException(message);
+        if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
         context = engine;
         var flags = ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
@@ -61,7 +47,8 @@ public sealed partial class RaylibBackend : IBackend
         if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), "Cloudrail");
+        var (width, height) = FitToScreen(screen, engine.Log);
+        InitWindow(width, height, "Cloudrail");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(Math.Max(0, options.TargetFps));

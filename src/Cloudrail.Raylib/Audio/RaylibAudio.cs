@@ -23,7 +23,11 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
     public RaylibAudio(GameLog log)
     {
+        // Without a sound card the sound libraries explain at length; the one line below is enough.
+        AlsaErrors.Silence();
+        SetTraceLogLevel(TraceLogLevel.Error);
         InitAudioDevice();
+        SetTraceLogLevel(TraceLogLevel.Warning);
         ready = IsAudioDeviceReady();
         if (!ready) log.Info("No sound device found; the game runs silent.");
         else OpenStream();

@@ -83,6 +83,8 @@ public static class CommandLineParser
             return "--frame-time must be more than 0 and at most 1 second.";
         if (result.GetValue(o.Width) < 320) return "--width must be at least 320.";
         if (result.GetValue(o.Height) < 240) return "--height must be at least 240.";
+        if (result.GetValue(o.Width) > 16384) return "--width must be at most 16384.";
+        if (result.GetValue(o.Height) > 16384) return "--height must be at most 16384.";
         return null;
     }
 }
