@@ -7,12 +7,10 @@ public static partial class SoundRecipes
     /// <summary>A backfire: a soft crack of noise over a low thump, about 0.3 s.</summary>
     public static SoundClip Backfire()
     {
-        var noise = new NoiseSource(7);
-        var tone = new ResonantFilter();
-        tone.Set(1400f, 0.8f, Rate);
+        var noise = FilteredNoise(7, 1400f, 0.8f);
         return Render("Backfire", 0.3f, t =>
         {
-            float crack = tone.Process(noise.Next(), out _) * Strike(t, 38f, 0.001f);
+            float crack = noise() * Strike(t, 38f, 0.001f);
             float thump = Sine(72f - 60f * t, t) * Strike(t, 16f, 0.003f);
             return MathF.Tanh((crack * 1.3f + thump * 0.9f) * 1.4f) * 0.75f * TailFade(t, 0.3f);
         });
@@ -21,14 +19,12 @@ public static partial class SoundRecipes
     /// <summary>A gear change: two small mechanical clicks and a knock, about 0.12 s.</summary>
     public static SoundClip GearShift()
     {
-        var noise = new NoiseSource(11);
-        var click = new ResonantFilter();
-        click.Set(2300f, 3f, Rate);
+        var click = FilteredNoise(11, 2300f, 3f, band: true);
         return Render("GearShift", 0.12f, t =>
         {
             float second = t - 0.035f;
             float strike = Strike(t, 150f, 0.0008f) + (second > 0 ? 0.7f * Strike(second, 170f, 0.0008f) : 0f);
-            click.Process(noise.Next(), out float clack);
+            float clack = click();
             float knock = Sine(140f, t) * Strike(t, 55f, 0.002f);
             return (clack * strike * 1.6f + knock * 0.5f) * 0.45f * TailFade(t, 0.12f);
         });
@@ -45,16 +41,10 @@ public static partial class SoundRecipes
     public static SoundClip TyreSqueal()
     {
         const float seconds = 1f, seam = 0.1f;
-        var noise = new NoiseSource(23);
-        var hissBand = new ResonantFilter();
-        hissBand.Set(1700f, 2f, Rate);
+        var hissBand = FilteredNoise(23, 1700f, 2f, band: true);
         int length = (int)(seconds * Rate), fade = (int)(seam * Rate);
         var hiss = new float[length + fade];
-        for (int i = 0; i < hiss.Length; i++)
-        {
-            hissBand.Process(noise.Next(), out float band);
-            hiss[i] = band;
-        }
+        for (int i = 0; i < hiss.Length; i++) hiss[i] = hissBand();
         var samples = new float[length];
         for (int i = 0; i < length; i++)
         {
@@ -71,14 +61,12 @@ public static partial class SoundRecipes
     /// <summary>A landing: a low thud with a knock of the suspension, about 0.35 s.</summary>
     public static SoundClip Landing()
     {
-        var noise = new NoiseSource(31);
-        var body = new ResonantFilter();
-        body.Set(380f, 0.7f, Rate);
+        var body = FilteredNoise(31, 380f, 0.7f);
         return Render("Landing", 0.35f, t =>
         {
             float thud = Sine(68f - 40f * t, t) * Strike(t, 11f, 0.003f);
             float knock = Sine(180f, t) * Strike(t, 40f, 0.002f);
-            float rumble = body.Process(noise.Next(), out _) * Strike(t, 28f, 0.002f);
+            float rumble = body() * Strike(t, 28f, 0.002f);
             return MathF.Tanh(thud * 0.9f + knock * 0.3f + rumble * 1.2f) * 0.85f * TailFade(t, 0.35f);
         });
     }

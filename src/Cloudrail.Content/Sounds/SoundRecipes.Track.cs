@@ -47,14 +47,12 @@ public static partial class SoundRecipes
     /// <summary>A hammer hit: a heavy thud with the ring of a steel head, about 0.6 s.</summary>
     public static SoundClip HammerHit()
     {
-        var noise = new NoiseSource(53);
-        var smack = new ResonantFilter();
-        smack.Set(900f, 0.9f, Rate);
+        var smack = FilteredNoise(53, 900f, 0.9f);
         return Render("HammerHit", 0.6f, t =>
         {
             float thud = Sine(92f - 30f * t, t) * Strike(t, 16f, 0.002f);
             float ring = 0.3f * Sine(420f, t) * Strike(t, 6f) + 0.15f * Sine(1130f, t) * Strike(t, 9f) + 0.06f * Sine(2210f, t) * Strike(t, 15f);
-            float hit = smack.Process(noise.Next(), out _) * Strike(t, 90f, 0.0005f);
+            float hit = smack() * Strike(t, 90f, 0.0005f);
             return MathF.Tanh(thud * 0.9f + ring + hit * 0.8f) * 0.8f * TailFade(t, 0.6f);
         });
     }

@@ -18,6 +18,19 @@ public static partial class SoundRecipes
         return new SoundClip(name, samples, Rate);
     }
 
+    /// <summary>Noise through a filter, sample by sample: its low-pass output, or its band-pass one.</summary>
+    private static Func<float> FilteredNoise(uint seed, float frequency, float q, bool band = false)
+    {
+        var noise = new NoiseSource(seed);
+        var filter = new ResonantFilter();
+        filter.Set(frequency, q, Rate);
+        return () =>
+        {
+            float low = filter.Process(noise.Next(), out float bandPass);
+            return band ? bandPass : low;
+        };
+    }
+
     /// <summary>A decay that starts with a short fade in, so no sound starts with a click.</summary>
     private static float Strike(float t, float decayPerSecond, float attackSeconds = 0.002f) =>
         MathF.Min(1f, t / attackSeconds) * MathF.Exp(-t * decayPerSecond);

@@ -163,6 +163,9 @@ public class AudioMixerTests
         scene.Frames(5);
         source!.PlayOneShot(Beep);
         var clock = scene.Context.Clock;
+        // Every path once first, so what is measured is the mixing and not the compiler.
+        for (int i = 0; i < 100; i++) scene.Audio.Advance(clock);
+        source.PlayOneShot(Beep);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++) scene.Audio.Advance(clock);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
