@@ -11,6 +11,7 @@ namespace Cloudrail.Tests.UI;
 /// Opens the Proving Ground in the real window on a virtual X server, opens its menu with
 /// Escape and checks the screenshot: the accent ring is drawn round exactly one menu button.
 /// </summary>
+[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
 public class FocusRingWindowTests
 {
     private const int Width = 1280, Height = 720;
