@@ -1,3 +1,4 @@
+using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
@@ -14,5 +15,6 @@ public static class GameContent
         context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
+        foreach (var level in LevelScenes.Definitions) context.Scenes.Add(level);
     }
 }

@@ -1,5 +1,7 @@
 using Cloudrail.Content;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Progress;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -21,6 +23,9 @@ public static class GameRunner
             error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
             return CommandLineParser.UsageError;
         }
+
+        // A level started directly is remembered as the menu would, so its mode and its restart match.
+        if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
         if (options.InputFile is { } inputFile && !TryPlayScript(context, inputFile, error)) return CommandLineParser.UsageError;
 

@@ -25,10 +25,10 @@ public static partial class ProvingGroundScene
         ("F1 / Esc", "Help / menu"),
     ];
 
-    private static readonly Color PanelColour = new(0.06f, 0.08f, 0.12f, 0.78f);
-    private static readonly Color Ink = new(0.95f, 0.97f, 1f);
-    private static readonly Color Gold = Color.FromHex("#F5C542");
-    private static readonly Color Accent = Color.FromHex("#3E7CC9");
+    internal static readonly Color PanelColour = new(0.06f, 0.08f, 0.12f, 0.78f);
+    internal static readonly Color Ink = new(0.95f, 0.97f, 1f);
+    internal static readonly Color Gold = Color.FromHex("#F5C542");
+    internal static readonly Color Accent = Color.FromHex("#3E7CC9");
 
     private static SceneUi BuildUi()
     {
@@ -102,7 +102,7 @@ public static partial class ProvingGroundScene
         return ButtonOn(rect, caption, 28);
     }
 
-    private static Button ButtonOn(RectTransform rect, string caption, float fontSize)
+    internal static Button ButtonOn(RectTransform rect, string caption, float fontSize)
     {
         var image = rect.GameObject.AddComponent<Image>();
         image.Color = Accent;
@@ -113,7 +113,7 @@ public static partial class ProvingGroundScene
         return button;
     }
 
-    private static RectTransform Panel(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
+    internal static RectTransform Panel(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var rect = Box(parent, name, anchor, offset, size);
         var image = rect.GameObject.AddComponent<Image>();
@@ -122,7 +122,7 @@ public static partial class ProvingGroundScene
         return rect;
     }
 
-    private static Text Label(Transform parent, string name, string value, Vector2 anchor, Vector2 offset, Vector2 size, float fontSize, TextAlignment alignment)
+    internal static Text Label(Transform parent, string name, string value, Vector2 anchor, Vector2 offset, Vector2 size, float fontSize, TextAlignment alignment)
     {
         var text = Box(parent, name, anchor, offset, size).GameObject.AddComponent<Text>();
         text.Value = value;
@@ -133,7 +133,7 @@ public static partial class ProvingGroundScene
     }
 
     /// <summary>An element centred at an offset from an anchor point of its parent, in reference pixels.</summary>
-    private static RectTransform Box(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
+    internal static RectTransform Box(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var rect = RectTransform.Create(name, parent);
         rect.SetAnchors(anchor, anchor);
@@ -142,5 +142,5 @@ public static partial class ProvingGroundScene
         return rect;
     }
 
-    private static Vector2 Anchor(float x, float y) => new(x, y);
+    internal static Vector2 Anchor(float x, float y) => new(x, y);
 }
