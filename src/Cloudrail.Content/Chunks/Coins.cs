@@ -35,7 +35,7 @@ public static class Coins
     }
 
     /// <summary>A line of coins along the centre line, from a distance along it, with a sideways offset.</summary>
-    public static void Line(Transform chunk, CentreLine line, float fromZ, int count, float spacing = 4f, float sideways = 0f)
+    public static void Line(Transform chunk, CentreLine line, float fromZ, int count, float spacing = 6f, float sideways = 0f)
     {
         for (int i = 0; i < count; i++)
             Place(chunk, line.At(fromZ + i * spacing) + new Vector3(sideways, 0, 0));

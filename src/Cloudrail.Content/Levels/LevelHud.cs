@@ -50,8 +50,8 @@ public static class LevelHud
     private static void Distance(Transform canvas)
     {
         var badge = Widgets.Panel(canvas, "DistanceBadge", Widgets.Anchor(0.5f, 1f), new Vector2(0, -TopBand * 0.5f - 4), new Vector2(320, 76));
-        Widgets.Label(badge.Transform, LevelGenerator.DistanceTextName, "0", Widgets.Anchor(0.5f, 0.5f), new Vector2(-20, 0), new Vector2(220, 72), 60, TextAlignment.MiddleRight).Bold = true;
-        var unit = Widgets.Label(badge.Transform, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), Widgets.Anchor(0.5f, 0.5f), new Vector2(120, -8), new Vector2(60, 50), 32, TextAlignment.MiddleLeft);
+        Widgets.Label(badge.Transform, LevelGenerator.DistanceTextName, "0", Widgets.Anchor(0.5f, 0.5f), new Vector2(-30, 0), new Vector2(240, 72), 60, TextAlignment.MiddleRight).Bold = true;
+        var unit = Widgets.Label(badge.Transform, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), Widgets.Anchor(0.5f, 0.5f), new Vector2(124, -8), new Vector2(60, 50), 32, TextAlignment.MiddleLeft);
         unit.Color = Secondary;
     }
 

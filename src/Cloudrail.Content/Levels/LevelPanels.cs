@@ -9,21 +9,22 @@ namespace Cloudrail.Content.Levels;
 /// <summary>The level's menu panel (Escape) and help panel (F1), in the player's language.</summary>
 public static class LevelPanels
 {
-    private const float HelpRow = 42f;
+    private const float HelpRow = 37f;
 
     public sealed record Menu(GameObject Panel, Button Resume, Button Restart, Button Next, Button Reset);
 
     public static GameObject Help(Transform canvas)
     {
         var lines = ProvingGroundScene.HelpLines;
-        float height = 100 + lines.Length * HelpRow;
-        var panel = Widgets.Panel(canvas, "HelpPanel", Widgets.Anchor(1f, 0.5f), new Vector2(-410, -20), new Vector2(760, height));
-        Widgets.Label(panel, "HelpTitle", LanguageManager.GetString(LevelTexts.Keys), Widgets.Anchor(0.5f, 1f), new Vector2(0, -44), new Vector2(700, 50), 36, TextAlignment.MiddleLeft).Bold = true;
+        float height = 96 + lines.Length * HelpRow;
+        // Narrow enough to keep clear of the car in the middle of the picture.
+        var panel = Widgets.Panel(canvas, "HelpPanel", Widgets.Anchor(1f, 0.5f), new Vector2(-354, -30), new Vector2(660, height));
+        Widgets.Label(panel, "HelpTitle", LanguageManager.GetString(LevelTexts.Keys), Widgets.Anchor(0.5f, 1f), new Vector2(0, -42), new Vector2(612, 50), 34, TextAlignment.MiddleLeft).Bold = true;
         for (int i = 0; i < lines.Length; i++)
         {
-            float y = -100 - i * HelpRow;
-            Widgets.Label(panel, $"HelpKeys{i}", lines[i].Keys, Widgets.Anchor(0f, 1f), new Vector2(145, y), new Vector2(250, 40), 26, TextAlignment.MiddleLeft).Color = Widgets.Gold;
-            Widgets.Label(panel, $"HelpAction{i}", LanguageManager.GetString(LevelTexts.HelpActions[i]), Widgets.Anchor(0f, 1f), new Vector2(520, y), new Vector2(440, 40), 26, TextAlignment.MiddleLeft);
+            float y = -94 - i * HelpRow;
+            Widgets.Label(panel, $"HelpKeys{i}", lines[i].Keys, Widgets.Anchor(0f, 1f), new Vector2(134, y), new Vector2(220, 36), 24, TextAlignment.MiddleLeft).Color = Widgets.Gold;
+            Widgets.Label(panel, $"HelpAction{i}", LanguageManager.GetString(LevelTexts.HelpActions[i]), Widgets.Anchor(0f, 1f), new Vector2(450, y), new Vector2(390, 36), 24, TextAlignment.MiddleLeft);
         }
         return panel.GameObject;
     }

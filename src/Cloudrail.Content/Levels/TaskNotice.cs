@@ -24,7 +24,7 @@ public static class TaskNotice
         var hanger = Widgets.Box(hud, "TaskNoticeArea", Widgets.Anchor(0.5f, 1f), new Vector2(0, -HangBelowTop), Vector2.Zero);
         var notice = Widgets.Panel(hanger, TasksManager.NoticeName, Widgets.Anchor(0.5f, 0.5f), Vector2.Zero, new Vector2(1040, Height));
         notice.LocalPosition = DialogBoxTasks.HiddenPosition;
-        var title = Widgets.Label(notice, TasksManager.NoticeTitleName, "", Widgets.Anchor(0f, 0.5f), new Vector2(430, 0), new Vector2(800, Height - 16), 30, TextAlignment.MiddleLeft);
+        var title = Widgets.Label(notice, TasksManager.NoticeTitleName, "", Widgets.Anchor(0f, 0.5f), new Vector2(430, 0), new Vector2(800, Height - 16), 34, TextAlignment.MiddleLeft);
         title.Bold = true;
         var coin = Widgets.Box(notice, "NoticeCoin", Widgets.Anchor(1f, 0.5f), new Vector2(-160, 0), new Vector2(44, 44)).GameObject.AddComponent<Image>();
         coin.Color = Widgets.Gold;
