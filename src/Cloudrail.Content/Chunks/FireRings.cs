@@ -9,8 +9,9 @@ public static class FireRings
 {
     private const float Thickness = 0.32f;
 
-    private static readonly Color Orange = Color.FromHex("#FF7A1A");
-    private static readonly Color Yellow = Color.FromHex("#FFD04D");
+    // Main and glow colour both take the pulse, so these sit below the flames' orange and yellow to stay orange on screen.
+    private static readonly Color Orange = Color.FromHex("#B8460C");
+    private static readonly Color Yellow = Color.FromHex("#D9891F");
     private static readonly Material Flame = new("FireRing", Orange) { EmissionColor = Orange };
     private static readonly Material Pole = new("RingPole", Color.FromHex("#7D8794"));
 

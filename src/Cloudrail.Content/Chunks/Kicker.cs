@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Chunks;
 /// <summary>A wedge on the road that throws the car into the air.</summary>
 public static class Kicker
 {
-    private static readonly Material Paint = new("Kicker", Color.FromHex("#FFB020"));
+    private static readonly Material Paint = new("Kicker", Color.FromHex("#E0433A"));
 
     /// <summary>A ramp whose low edge starts at a point of the road and rises along +z.</summary>
     public static void Place(Transform chunk, Vector3 onRoad, float width, float length, float height)

@@ -45,6 +45,20 @@ public static class TrainingFieldChunk
         box.Size = new Vector3(Width, style.Thickness, Length);
         box.Center = new Vector3(0, -style.Thickness * 0.5f, Length * 0.5f);
         Road.Draw(floor, TrackMesh.Ribbon(line.Points, style, "TrainingField"), Paint);
+        Markings(floor.Transform, style);
+    }
+
+    // A faint grid of lanes and cross lines, so the big floor shows speed and distance.
+    private static void Markings(Transform floor, TrackStyle style)
+    {
+        const float spacing = 10f, width = 0.2f, raise = 0.004f;
+        var b = new MeshBuilder { Paint = Color.Lerp(style.Asphalt, style.Line, 0.35f) };
+        for (float x = -30f; x <= 30f; x += spacing)
+            if (x != 0) b.Box(new Vector3(x, raise, Length * 0.5f), new Vector3(width, 0.006f, Length - 4f));
+        for (float z = 20f; z < Length; z += 2 * spacing)
+            b.Box(new Vector3(0, raise, z), new Vector3(Width - 2 * style.KerbWidth - 2f, 0.006f, width));
+        var marks = new GameObject("Markings", floor);
+        Road.Draw(marks, b.Build("FieldMarkings"), Paint).CastShadows = false;
     }
 
     private static void Walls(Transform root)

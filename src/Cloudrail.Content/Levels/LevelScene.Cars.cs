@@ -1,10 +1,8 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
-using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
-using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Content.Levels;
@@ -50,19 +48,5 @@ public static partial class LevelScene
         park.Transform.Position = centreOnTop - new Vector3(0, size.Y * 0.5f, 0);
         park.AddComponent<BoxCollider>().Size = size;
         Road.Draw(park, Shapes.Box(size, "CarPark"), CarParkPaint);
-    }
-
-    private static void BuildController(Transform start, SceneUi ui)
-    {
-        var controllerObject = new GameObject("GameController");
-        var controller = controllerObject.AddComponent<GameController>();
-        controller.StartPosition = start;
-        controller.TimeScaleText = ui.TimeScale;
-        controller.MobileMenu = ui.MobileMenu;
-        ui.WireMobileMenu(controller);
-        var menu = controllerObject.AddComponent<Menu>();
-        menu.CanHideMainMenu = true;
-        menu.MainParent = ui.MenuPanel;
-        menu.HelpUIParent = ui.HelpPanel;
     }
 }

@@ -1,5 +1,6 @@
 using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Managers;
+using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
@@ -28,7 +29,8 @@ public static partial class LevelScene
         var ui = LevelUi.Build(LanguageManager.GetString(layout.Title));
         var start = BuildStart(layout.Start);
         var cars = BuildCars(layout.Start);
-        BuildController(start, ui.Scene);
+        // The same controller and menu as the proving ground's, over this level's panels.
+        ProvingGroundScene.BuildController(start, ui.Scene);
         BuildGenerator(first, templates, cars, ui.RestartRun);
     }
 

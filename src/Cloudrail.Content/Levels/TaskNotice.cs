@@ -16,20 +16,23 @@ public static class TaskNotice
     /// <summary>Height of the notice, reference pixels.</summary>
     public const float Height = 100f;
 
+    /// <summary>Width of the notice, reference pixels: clear of the phone's buttons in the top corners.</summary>
+    public const float Width = 960f;
+
     /// <summary>The point the notice hangs from lies this far below the top edge, reference pixels.</summary>
     public const float HangBelowTop = 604f;
 
     public static GameObject Build(Transform hud)
     {
         var hanger = Widgets.Box(hud, "TaskNoticeArea", Widgets.Anchor(0.5f, 1f), new Vector2(0, -HangBelowTop), Vector2.Zero);
-        var notice = Widgets.Panel(hanger, TasksManager.NoticeName, Widgets.Anchor(0.5f, 0.5f), Vector2.Zero, new Vector2(1040, Height));
+        var notice = Widgets.Panel(hanger, TasksManager.NoticeName, Widgets.Anchor(0.5f, 0.5f), Vector2.Zero, new Vector2(Width, Height));
         notice.LocalPosition = DialogBoxTasks.HiddenPosition;
-        var title = Widgets.Label(notice, TasksManager.NoticeTitleName, "", Widgets.Anchor(0f, 0.5f), new Vector2(430, 0), new Vector2(800, Height - 16), 34, TextAlignment.MiddleLeft);
+        var title = Widgets.Label(notice, TasksManager.NoticeTitleName, "", Widgets.Anchor(0f, 0.5f), new Vector2(390, 0), new Vector2(720, Height - 16), 34, TextAlignment.MiddleLeft);
         title.Bold = true;
-        var coin = Widgets.Box(notice, "NoticeCoin", Widgets.Anchor(1f, 0.5f), new Vector2(-160, 0), new Vector2(44, 44)).GameObject.AddComponent<Image>();
+        var coin = Widgets.Box(notice, "NoticeCoin", Widgets.Anchor(1f, 0.5f), new Vector2(-150, 0), new Vector2(44, 44)).GameObject.AddComponent<Image>();
         coin.Color = Widgets.Gold;
         coin.CornerRadius = 22;
-        var reward = Widgets.Label(notice, TasksManager.NoticeRewardName, "", Widgets.Anchor(1f, 0.5f), new Vector2(-70, 0), new Vector2(120, Height - 16), 40, TextAlignment.MiddleLeft);
+        var reward = Widgets.Label(notice, TasksManager.NoticeRewardName, "", Widgets.Anchor(1f, 0.5f), new Vector2(-62, 0), new Vector2(110, Height - 16), 40, TextAlignment.MiddleLeft);
         reward.Bold = true;
         reward.Color = Color.FromHex("#FFB020");
         notice.GameObject.AddComponent<DialogBoxTasks>();

@@ -56,11 +56,24 @@ public sealed class LevelRunEndToEndTests : IDisposable
         Assert.Equal(LevelScenes.Parkour1, prefs.GetProperty(LevelManager.SCENELOAD).GetString());
     }
 
-    /// <summary>One headless run from a fresh store, its report parsed.</summary>
-    private JsonElement Run(int frames, string name)
+    [Theory]
+    [InlineData(LevelScenes.TrainZone1, LevelScenes.TrainZone1)]
+    [InlineData(LevelScenes.Parkour2, LevelScenes.Parkour2)]
+    [InlineData("Proving Ground", null)]
+    public void StartingALevelSceneDirectlyRemembersItAsTheMenuWould(string scene, string? remembered)
     {
-        string script = Path.Combine(folder, "drive.txt");
-        File.WriteAllText(script, Drive);
+        var report = Run(frames: 5, "direct", scene, drive: "0 press <Keyboard>/w");
+        var prefs = report.GetProperty("prefs");
+
+        Assert.Equal(remembered, prefs.TryGetProperty(LevelManager.SCENELOAD, out var stored) ? stored.GetString() : null);
+        Assert.Equal(remembered is not null, report.TryGetProperty("level", out _));
+    }
+
+    /// <summary>One headless run from a fresh store, its report parsed.</summary>
+    private JsonElement Run(int frames, string name, string scene = LevelScenes.Parkour1, string drive = Drive)
+    {
+        string script = Path.Combine(folder, name + ".txt");
+        File.WriteAllText(script, drive);
         string report = Path.Combine(folder, name + ".json");
         var options = new GameOptions
         {
@@ -68,7 +81,7 @@ public sealed class LevelRunEndToEndTests : IDisposable
             Frames = frames,
             FrameTime = 0.02f,
             Seed = Seed,
-            Scene = LevelScenes.Parkour1,
+            Scene = scene,
             InputFile = script,
             PrefsFile = Path.Combine(folder, name + "-prefs.json"),
             ReportFile = report,
