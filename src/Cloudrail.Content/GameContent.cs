@@ -1,6 +1,8 @@
+using Cloudrail.Content.Ads;
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 
@@ -15,6 +17,8 @@ public static class GameContent
         context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
+        context.Scenes.Add(LoaderScene.Definition);
         foreach (var level in LevelScenes.Definitions) context.Scenes.Add(level);
+        HouseAdCatalog.Register(context);
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
-using Widgets = Cloudrail.Content.ProvingGround.ProvingGroundScene;
 
 namespace Cloudrail.Content.Levels;
 
@@ -12,60 +12,51 @@ namespace Cloudrail.Content.Levels;
 /// </summary>
 public static class LevelHud
 {
-    /// <summary>Height of the band at the top of the screen the coins and the distance sit in, reference pixels.</summary>
-    public const float TopBand = 84f;
-
-    /// <summary>Grey-blue for secondary words.</summary>
-    public static readonly Color Secondary = Color.FromHex("#C9D3E0");
+    /// <summary>The coins and the distance sit in a band this far from the top edge, this tall, reference pixels.</summary>
+    public const float BandMargin = 16f, BandHeight = 72f;
 
     public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp);
 
-    public static Parts Build()
+    public static Parts Build(UiBuilder ui)
     {
         var canvas = Canvas.Create("HUD");
-        // Fixed height: the notice's shown and hidden places stay above and below the screen's top edge on any aspect.
+        // Fixed height: the notice's shown and hidden places stay below and above the screen's top edge on any aspect.
         canvas.MatchWidthOrHeight = 1f;
+        // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
+        canvas.FocusNavigation = false;
         var root = canvas.Transform;
-        CoinCounter(root);
-        Distance(root);
-        var timeScale = Widgets.Label(root, "TimeScaleText", "", Widgets.Anchor(0.5f, 1f), new Vector2(0, -250), new Vector2(600, 50), 34, TextAlignment.MiddleCenter);
-        var hint = Widgets.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), Widgets.Anchor(1f, 1f), new Vector2(-220, -42), new Vector2(400, 40), 24, TextAlignment.MiddleRight);
-        hint.Color = new Color(1, 1, 1, 0.75f);
+        CoinBadge(ui, root);
+        DistanceBadge(ui, root);
+        var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
+        timeScale.Bold = true;
+        var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
+        // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
-        var (mobile, menu, help) = MobileStrip(root);
+        var (mobile, menu, help) = MobileStrip(ui, root);
         return new Parts(canvas, timeScale, mobile, menu, help);
     }
 
-    private static void CoinCounter(Transform canvas)
+    private static void CoinBadge(UiBuilder ui, Transform canvas)
     {
-        var badge = Widgets.Panel(canvas, "CoinBadge", Widgets.Anchor(0f, 1f), new Vector2(170, -TopBand * 0.5f - 4), new Vector2(260, 76));
-        var coin = Widgets.Box(badge.Transform, "CoinIcon", Widgets.Anchor(0f, 0.5f), new Vector2(45, 0), new Vector2(50, 50)).GameObject.AddComponent<Image>();
-        coin.Color = Widgets.Gold;
-        coin.CornerRadius = 25;
-        coin.OutlineWidth = 4;
-        coin.OutlineColor = Color.FromHex("#B8860B");
-        Widgets.Label(badge.Transform, "CoinText", "0", Widgets.Anchor(0f, 0.5f), new Vector2(160, 0), new Vector2(150, 66), 42, TextAlignment.MiddleLeft).Bold = true;
+        var badge = ui.Panel(canvas, "CoinBadge", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -BandMargin), new Vector2(240, BandHeight)));
+        ui.Icon(badge, "CoinIcon", UiIcon.Coin, UiPlace.At(UiPlace.Left, new Vector2(16, 0), new Vector2(48)), ui.Style.Coin);
+        ui.Label(badge, "CoinText", "0", UiPlace.Fill(new Padding(80, 16, 0, 0)), TextRole.Title);
     }
 
-    private static void Distance(Transform canvas)
+    private static void DistanceBadge(UiBuilder ui, Transform canvas)
     {
-        var badge = Widgets.Panel(canvas, "DistanceBadge", Widgets.Anchor(0.5f, 1f), new Vector2(0, -TopBand * 0.5f - 4), new Vector2(320, 76));
-        Widgets.Label(badge.Transform, LevelGenerator.DistanceTextName, "0", Widgets.Anchor(0.5f, 0.5f), new Vector2(-30, 0), new Vector2(240, 72), 60, TextAlignment.MiddleRight).Bold = true;
-        var unit = Widgets.Label(badge.Transform, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), Widgets.Anchor(0.5f, 0.5f), new Vector2(124, -8), new Vector2(60, 50), 32, TextAlignment.MiddleLeft);
-        unit.Color = Secondary;
+        var badge = ui.Panel(canvas, "DistanceBadge", UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
+        var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 108, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
+        value.FontSize = 60f;
+        ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-44, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
     }
 
-    private static (GameObject Strip, Button Menu, Button Help) MobileStrip(Transform canvas)
+    private static (GameObject Strip, Button Menu, Button Help) MobileStrip(UiBuilder ui, Transform canvas)
     {
-        var strip = Widgets.Box(canvas, "MobileMenu", Widgets.Anchor(0f, 1f), new Vector2(200, -TopBand - 70), new Vector2(340, 90));
-        var menu = SmallButton(strip, "MobileMenuButton", LanguageManager.GetString(LevelTexts.MenuButton), new Vector2(-82, 0));
-        var help = SmallButton(strip, "MobileHelpButton", LanguageManager.GetString(LevelTexts.HelpButton), new Vector2(82, 0));
+        float height = ui.Style.ButtonHeight;
+        var strip = ui.Row(canvas, "MobileMenu", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -BandMargin - BandHeight - 24), new Vector2(384, height)));
+        var menu = ui.Button(strip.Transform, "MobileMenuButton", LanguageManager.GetString(LevelTexts.MenuButton), UiPlace.Sized(184, height));
+        var help = ui.Button(strip.Transform, "MobileHelpButton", LanguageManager.GetString(LevelTexts.HelpButton), UiPlace.Sized(184, height));
         return (strip.GameObject, menu, help);
-    }
-
-    private static Button SmallButton(RectTransform strip, string name, string caption, Vector2 offset)
-    {
-        var rect = Widgets.Box(strip, name, Widgets.Anchor(0.5f, 0.5f), offset, new Vector2(156, 80));
-        return Widgets.ButtonOn(rect, caption, 28);
     }
 }

@@ -39,25 +39,33 @@ public static class LevelTexts
     public static readonly IReadOnlyDictionary<string, string> KeyHint =
         Table("F1 help   Esc menu", "F1 Hilfe   Esc Menü", "F1 aiuto   Esc menu", "F1 ayuda   Esc menú", "F1 ajuda   Esc menu", "F1 aide   Esc menu", "F1 помощь   Esc меню");
 
-    /// <summary>What each line of the help panel does, in the order of the proving ground's key list.</summary>
-    public static readonly IReadOnlyList<IReadOnlyDictionary<string, string>> HelpActions =
-    [
-        Table("Throttle", "Gas", "Acceleratore", "Acelerador", "Acelerador", "Accélérer", "Газ"),
-        Table("Brake, reverse", "Bremse, rückwärts", "Freno, retromarcia", "Freno, marcha atrás", "Freio, ré", "Frein, marche arrière", "Тормоз, задний ход"),
-        Table("Steer", "Lenken", "Sterzo", "Girar", "Virar", "Tourner", "Руль"),
-        Table("Hand brake", "Handbremse", "Freno a mano", "Freno de mano", "Freio de mão", "Frein à main", "Ручной тормоз"),
-        Table("Gear up / down", "Gang hoch / runter", "Marcia su / giù", "Subir / bajar marcha", "Subir / descer marcha", "Rapport + / −", "Передача вверх / вниз"),
-        Table("Lights", "Licht", "Luci", "Luces", "Faróis", "Phares", "Фары"),
-        Table("Left / right signal, hazards", "Blinker, Warnblinker", "Frecce, emergenza", "Intermitentes, emergencia", "Piscas, alerta", "Clignotants, warning", "Поворотники, аварийка"),
-        Table("Couple / uncouple trailer", "Anhänger an- / abkuppeln", "Aggancia / sgancia rimorchio", "Enganchar / soltar remolque", "Engatar / soltar reboque", "Atteler / dételer", "Сцепить / отцепить прицеп"),
-        Table("Reset the car", "Auto zurücksetzen", "Rimetti l'auto", "Recolocar el coche", "Reposicionar o carro", "Replacer la voiture", "Поставить машину"),
-        Table("Change view", "Ansicht wechseln", "Cambia visuale", "Cambiar vista", "Mudar vista", "Changer de vue", "Сменить вид"),
-        Table("Turn the camera", "Kamera drehen", "Ruota la telecamera", "Girar la cámara", "Girar a câmera", "Tourner la caméra", "Повернуть камеру"),
-        Table("New car / next car", "Neues / nächstes Auto", "Nuova / prossima auto", "Coche nuevo / siguiente", "Carro novo / próximo", "Nouvelle / autre voiture", "Новая / следующая машина"),
-        Table("Time scale", "Zeitlupe", "Velocità del tempo", "Escala de tiempo", "Escala de tempo", "Vitesse du temps", "Скорость времени"),
-        Restart,
-        Table("Help / menu", "Hilfe / Menü", "Aiuto / menu", "Ayuda / menú", "Ajuda / menu", "Aide / menu", "Помощь / меню"),
-    ];
+    /// <summary>The help's words, by their English text: the desktop keys' actions and the phone's buttons.</summary>
+    private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> Help = new(StringComparer.Ordinal)
+    {
+        ["Throttle"] = Table("Throttle", "Gas", "Acceleratore", "Acelerador", "Acelerador", "Accélérer", "Газ"),
+        ["Brake, reverse"] = Table("Brake, reverse", "Bremse, rückwärts", "Freno, retromarcia", "Freno, marcha atrás", "Freio, ré", "Frein, marche arrière", "Тормоз, задний ход"),
+        ["Steer"] = Table("Steer", "Lenken", "Sterzo", "Girar", "Virar", "Tourner", "Руль"),
+        ["Steer left"] = Table("Steer left", "Links lenken", "Sterza a sinistra", "Girar a la izquierda", "Virar à esquerda", "Tourner à gauche", "Руль влево"),
+        ["Steer right"] = Table("Steer right", "Rechts lenken", "Sterza a destra", "Girar a la derecha", "Virar à direita", "Tourner à droite", "Руль вправо"),
+        ["Hand brake"] = Table("Hand brake", "Handbremse", "Freno a mano", "Freno de mano", "Freio de mão", "Frein à main", "Ручной тормоз"),
+        ["Gear up / down"] = Table("Gear up / down", "Gang hoch / runter", "Marcia su / giù", "Marcha + / −", "Marcha + / −", "Rapport + / −", "Передача + / −"),
+        ["Lights"] = Table("Lights", "Licht", "Luci", "Luces", "Faróis", "Phares", "Фары"),
+        ["Signals, hazards"] = Table("Signals, hazards", "Blinker, Warnblinker", "Frecce, emergenza", "Intermitentes", "Piscas, alerta", "Clignotants, warning", "Поворотники, аварийка"),
+        ["Couple trailer"] = Table("Couple trailer", "Anhänger kuppeln", "Aggancia rimorchio", "Enganchar remolque", "Engatar reboque", "Atteler la remorque", "Сцепка прицепа"),
+        ["Reset the car"] = Table("Reset the car", "Auto zurücksetzen", "Rimetti l'auto", "Recolocar el coche", "Reposicionar o carro", "Replacer la voiture", "Поставить машину"),
+        ["Change view"] = Table("Change view", "Ansicht wechseln", "Cambia visuale", "Cambiar vista", "Mudar vista", "Changer de vue", "Сменить вид"),
+        ["Turn the camera"] = Table("Turn the camera", "Kamera drehen", "Ruota la telecamera", "Girar la cámara", "Girar a câmera", "Tourner la caméra", "Повернуть камеру"),
+        ["New car / next car"] = Table("New car / next car", "Neues / nächstes Auto", "Nuova / prossima auto", "Coche nuevo / otro", "Carro novo / próximo", "Voiture neuve / autre", "Новая / другая машина"),
+        ["Time scale"] = Table("Time scale", "Zeitlupe", "Velocità del tempo", "Escala de tiempo", "Escala de tempo", "Vitesse du temps", "Скорость времени"),
+        ["Restart"] = Restart,
+        ["Help / menu"] = Table("Help / menu", "Hilfe / Menü", "Aiuto / menu", "Ayuda / menú", "Ajuda / menu", "Aide / menu", "Помощь / меню"),
+        ["Menu / this help"] = Table("Menu / this help", "Menü / diese Hilfe", "Menu / questo aiuto", "Menú / esta ayuda", "Menu / esta ajuda", "Menu / cette aide", "Меню / эта помощь"),
+        ["MENU / HELP"] = Table("MENU / HELP", "MENÜ / HILFE", "MENU / AIUTO", "MENÚ / AYUDA", "MENU / AJUDA", "MENU / AIDE", "МЕНЮ / ПОМОЩЬ"),
+        ["Drag"] = Table("Drag", "Ziehen", "Trascina", "Arrastrar", "Arrastar", "Glisser", "Провести"),
+    };
+
+    /// <summary>A help text in the player's language; a text the help has no translation for stays as it is (key names).</summary>
+    public static string Translated(string english) => Help.TryGetValue(english, out var table) ? LanguageManager.GetString(table) : english;
 
     private static Dictionary<string, string> Table(string en, string de, string it, string es, string pt, string fr, string ru) =>
         new(StringComparer.Ordinal) { [TextTranslations.EN] = en, [TextTranslations.DE] = de, [TextTranslations.IT] = it, [TextTranslations.ES] = es, [TextTranslations.PT] = pt, [TextTranslations.FR] = fr, [TextTranslations.RU] = ru };

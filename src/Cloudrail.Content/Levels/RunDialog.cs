@@ -1,8 +1,8 @@
 using System.Numerics;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
-using Widgets = Cloudrail.Content.ProvingGround.ProvingGroundScene;
 
 namespace Cloudrail.Content.Levels;
 
@@ -15,24 +15,30 @@ public static class RunDialog
     /// <summary>Where the dialog waits, relative to the middle of the screen, reference pixels.</summary>
     public static readonly Vector3 RestingPosition = new(0, 1400, 0);
 
-    public static Button Build(Transform canvas)
+    /// <summary>Draw order of the dialog's canvas: above the phone's driving buttons.</summary>
+    public const int SortOrder = 20;
+
+    public static Button Build(UiBuilder ui)
     {
-        var middle = Widgets.Box(canvas, "DialogArea", Widgets.Anchor(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        var dialog = Widgets.Panel(middle, LevelGenerator.DialogBoxName, Widgets.Anchor(0.5f, 0.5f), Vector2.Zero, new Vector2(720, 520));
+        var canvas = Canvas.Create("RunDialog", SortOrder);
+        canvas.MatchWidthOrHeight = 1f;
+        // Space is the hand brake: no key may press the restart button behind the driver's back.
+        canvas.FocusNavigation = false;
+        var middle = UiBuilder.Group(canvas.Transform, "DialogArea", UiPlace.At(UiPlace.Centre, Vector2.Zero, Vector2.Zero));
+        var dialog = ui.PanelColumn(middle, LevelGenerator.DialogBoxName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(680, 0))).RectTransform;
         dialog.LocalPosition = RestingPosition;
-        Widgets.Label(dialog, "DialogTitle", LanguageManager.GetString(TextTranslations.missionFailed), Widgets.Anchor(0.5f, 1f), new Vector2(0, -70), new Vector2(660, 70), 56, TextAlignment.MiddleCenter).Bold = true;
-        Row(dialog, "Distance", LevelTexts.Distance, LevelGenerator.DistanceValueName, -175);
-        Row(dialog, "Best", LevelTexts.Best, LevelGenerator.BestValueName, -255);
-        var restart = Widgets.Box(dialog, "RestartRunButton", Widgets.Anchor(0.5f, 0f), new Vector2(0, 90), new Vector2(440, 100));
-        return Widgets.ButtonOn(restart, LanguageManager.GetString(LevelTexts.Restart), 40);
+        ui.Label(dialog, "DialogTitle", LanguageManager.GetString(TextTranslations.missionFailed), UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
+        Row(ui, dialog, "Distance", LevelTexts.Distance, LevelGenerator.DistanceValueName);
+        Row(ui, dialog, "Best", LevelTexts.Best, LevelGenerator.BestValueName);
+        return ui.Button(dialog, "RestartRunButton", LanguageManager.GetString(LevelTexts.Restart), UiPlace.Sized(0, ui.Style.ButtonHeight), UiIcon.Restart);
     }
 
-    private static void Row(RectTransform dialog, string name, IReadOnlyDictionary<string, string> caption, string valueName, float y)
+    private static void Row(UiBuilder ui, Transform dialog, string name, IReadOnlyDictionary<string, string> caption, string valueName)
     {
-        var label = Widgets.Label(dialog, name + "Caption", LanguageManager.GetString(caption), Widgets.Anchor(0f, 1f), new Vector2(230, y), new Vector2(380, 60), 36, TextAlignment.MiddleLeft);
-        label.Color = LevelHud.Secondary;
-        var value = Widgets.Label(dialog, valueName, "0", Widgets.Anchor(1f, 1f), new Vector2(-230, y), new Vector2(320, 70), 52, TextAlignment.MiddleRight);
-        value.Bold = true;
-        Widgets.Label(dialog, name + "Unit", LanguageManager.GetString(LevelTexts.Metres), Widgets.Anchor(1f, 1f), new Vector2(-45, y - 6), new Vector2(50, 50), 32, TextAlignment.MiddleLeft).Color = LevelHud.Secondary;
+        var row = UiBuilder.Group(dialog, name + "Row", UiPlace.Sized(0, 72));
+        ui.Label(row, name + "Caption", LanguageManager.GetString(caption), UiPlace.Fill(new Padding(0, 300, 0, 0))).Color = ui.Style.TextSecondary;
+        var value = ui.Label(row, valueName, "0", UiPlace.Fill(new Padding(300, 52, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
+        value.FontSize = 52f;
+        ui.Label(row, name + "Unit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(0, -6), new Vector2(44, 44)), alignment: TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
     }
 }

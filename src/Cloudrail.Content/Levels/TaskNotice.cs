@@ -1,8 +1,8 @@
 using System.Numerics;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
-using Widgets = Cloudrail.Content.ProvingGround.ProvingGroundScene;
 
 namespace Cloudrail.Content.Levels;
 
@@ -13,28 +13,21 @@ namespace Cloudrail.Content.Levels;
 /// </summary>
 public static class TaskNotice
 {
-    /// <summary>Height of the notice, reference pixels.</summary>
-    public const float Height = 100f;
-
-    /// <summary>Width of the notice, reference pixels: clear of the phone's buttons in the top corners.</summary>
-    public const float Width = 960f;
+    /// <summary>Size of the notice, reference pixels: clear of the phone's buttons in the top corners.</summary>
+    public const float Width = 960f, Height = 96f;
 
     /// <summary>The point the notice hangs from lies this far below the top edge, reference pixels.</summary>
-    public const float HangBelowTop = 604f;
+    public const float HangBelowTop = 608f;
 
-    public static GameObject Build(Transform hud)
+    public static GameObject Build(UiBuilder ui, Transform hud)
     {
-        var hanger = Widgets.Box(hud, "TaskNoticeArea", Widgets.Anchor(0.5f, 1f), new Vector2(0, -HangBelowTop), Vector2.Zero);
-        var notice = Widgets.Panel(hanger, TasksManager.NoticeName, Widgets.Anchor(0.5f, 0.5f), Vector2.Zero, new Vector2(Width, Height));
+        var hanger = UiBuilder.Group(hud, "TaskNoticeArea", UiPlace.At(UiPlace.Top, new Vector2(0, -HangBelowTop), Vector2.Zero));
+        var notice = ui.Panel(hanger, TasksManager.NoticeName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, Height)));
         notice.LocalPosition = DialogBoxTasks.HiddenPosition;
-        var title = Widgets.Label(notice, TasksManager.NoticeTitleName, "", Widgets.Anchor(0f, 0.5f), new Vector2(390, 0), new Vector2(720, Height - 16), 34, TextAlignment.MiddleLeft);
-        title.Bold = true;
-        var coin = Widgets.Box(notice, "NoticeCoin", Widgets.Anchor(1f, 0.5f), new Vector2(-150, 0), new Vector2(44, 44)).GameObject.AddComponent<Image>();
-        coin.Color = Widgets.Gold;
-        coin.CornerRadius = 22;
-        var reward = Widgets.Label(notice, TasksManager.NoticeRewardName, "", Widgets.Anchor(1f, 0.5f), new Vector2(-62, 0), new Vector2(110, Height - 16), 40, TextAlignment.MiddleLeft);
-        reward.Bold = true;
-        reward.Color = Color.FromHex("#FFB020");
+        ui.Label(notice, TasksManager.NoticeTitleName, "", UiPlace.Fill(new Padding(ui.Style.Padding, 200, 0, 0))).Bold = true;
+        ui.Icon(notice, "NoticeCoin", UiIcon.Coin, UiPlace.At(UiPlace.Right, new Vector2(-128, 0), new Vector2(44)), ui.Style.Coin);
+        var reward = ui.Label(notice, TasksManager.NoticeRewardName, "", UiPlace.At(UiPlace.Right, new Vector2(-ui.Style.Padding, 0), new Vector2(96, Height)), TextRole.Title);
+        reward.Color = ui.Style.Accent;
         notice.GameObject.AddComponent<DialogBoxTasks>();
         return notice.GameObject;
     }

@@ -49,10 +49,12 @@ public sealed class GameHost : IDisposable
         int steps = clock.BeginFrame(seconds);
         var objects = Context.Objects;
 
+        Context.MainThread.Drain();
         backend.PollDevices(Context);
         Context.Input.Update(clock.FrameCount);
         Context.Input.FeedPointers(Context.Ui.Pointers);
         Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
+        Context.Ui.ProcessNavigation(Context.Input, clock.UnscaledDeltaTime);
         Context.Scenes.ApplyPending();
         objects.RunStarts();
         for (int i = 0; i < steps; i++) RunFixedStep();

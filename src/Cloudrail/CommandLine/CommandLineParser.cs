@@ -17,7 +17,7 @@ public static class CommandLineParser
         public readonly Option<int> Frames = new("--frames") { Description = "Quit after this many frames." };
         public readonly Option<float> FrameTime = new("--frame-time") { Description = "Fixed seconds per frame, for deterministic runs (for example 0.016667)." };
         public readonly Option<string?> Scene = new("--scene") { Description = "Start in this scene instead of the splash scene." };
-        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder." };
+        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder; the settings, the log and the lock sit beside it." };
         public readonly Option<int> Seed = new("--seed") { Description = "Seed of the shared random numbers (default 0)." };
         public readonly Option<string?> Report = new("--report") { Description = "Write a JSON summary of the run to this file at exit." };
         public readonly Option<string?> Input = new("--input") { Description = "Play scripted input from this file (one event a line)." };
@@ -26,10 +26,11 @@ public static class CommandLineParser
         public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
+        public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
-            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height,
+            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
         };
     }
 
@@ -68,6 +69,7 @@ public static class CommandLineParser
             Fullscreen = result.GetValue(o.Fullscreen),
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
+            Offline = result.GetValue(o.Offline),
         };
     }
 

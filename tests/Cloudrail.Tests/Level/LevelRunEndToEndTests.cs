@@ -16,7 +16,7 @@ public sealed class LevelRunEndToEndTests : IDisposable
         0 press <Keyboard>/w
         700 press <Keyboard>/a
         760 release <Keyboard>/a
-        898 set <Mouse>/position 640,247
+        898 set <Mouse>/position 640,269
         900 press <Mouse>/leftButton
         902 release <Mouse>/leftButton
         """;

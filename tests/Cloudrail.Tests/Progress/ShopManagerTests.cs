@@ -19,6 +19,23 @@ public class ShopManagerTests
         Assert.False(IsCurrentItem(1));
     }
 
+    [Theory]
+    [InlineData(60, "CAR1", true, 10)]
+    [InlineData(49, "CAR1", false, 49)]
+    [InlineData(50, "CAR1", true, 0)]
+    [InlineData(500, "CAR11", true, 0)]
+    [InlineData(499, "CAR11", false, 499)]
+    public void A_purchase_needs_the_whole_price(int coins, string item, bool bought, int left)
+    {
+        using var engine = StoreScene.WithManagers();
+        PrefsStore.SetInt(CoinsManager.COINS, coins);
+
+        Assert.Equal(bought, BuyItem(item));
+
+        Assert.Equal(left, CoinsManager.GetCoins());
+        Assert.Equal(bought, IsItemBuy(item));
+    }
+
     [Fact]
     public void With_60_coins_the_first_purchase_leaves_10_and_the_second_fails()
     {
