@@ -15,6 +15,11 @@ public static class LevelHud
     /// <summary>The coins and the distance sit in a band this far from the top edge, this tall, reference pixels.</summary>
     public const float BandMargin = 16f, BandHeight = 72f;
 
+    /// <summary>Below this distance from the top edge the phone's menu strip leaves the screen free, reference pixels.</summary>
+    public static float BelowMobileStrip(UiStyle style) => StripTop + style.ButtonHeight + style.Spacing;
+
+    private const float StripTop = BandMargin + BandHeight + 24f;
+
     public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp);
 
     public static Parts Build(UiBuilder ui)
@@ -46,15 +51,15 @@ public static class LevelHud
     private static void DistanceBadge(UiBuilder ui, Transform canvas)
     {
         var badge = ui.Panel(canvas, "DistanceBadge", UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
-        var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 108, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
+        var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 104, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
         value.FontSize = 60f;
-        ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-44, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
+        ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
     }
 
     private static (GameObject Strip, Button Menu, Button Help) MobileStrip(UiBuilder ui, Transform canvas)
     {
         float height = ui.Style.ButtonHeight;
-        var strip = ui.Row(canvas, "MobileMenu", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -BandMargin - BandHeight - 24), new Vector2(384, height)));
+        var strip = ui.Row(canvas, "MobileMenu", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -StripTop), new Vector2(384, height)));
         var menu = ui.Button(strip.Transform, "MobileMenuButton", LanguageManager.GetString(LevelTexts.MenuButton), UiPlace.Sized(184, height));
         var help = ui.Button(strip.Transform, "MobileHelpButton", LanguageManager.GetString(LevelTexts.HelpButton), UiPlace.Sized(184, height));
         return (strip.GameObject, menu, help);

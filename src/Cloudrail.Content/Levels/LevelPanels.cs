@@ -13,7 +13,7 @@ public static class LevelPanels
     private const float HelpRowHeight = 30f;
 
     /// <summary>The keys (or button captions) column of the help, reference pixels.</summary>
-    private const float HelpKeysWidth = 170f;
+    private const float HelpKeysWidth = 190f;
 
     /// <summary>Draw order of the menu's canvas: above the HUD and the phone's driving buttons.</summary>
     public const int MenuSortOrder = 20;
@@ -25,16 +25,16 @@ public static class LevelPanels
 
     /// <summary>
     /// The help: on a desktop a narrow see-through column of keys at the right edge, clear of the car;
-    /// on a phone the on-screen buttons, under the top band.
+    /// on a phone the on-screen buttons, under the menu strip and above the steering buttons.
     /// </summary>
-    public static GameObject Help(UiBuilder ui, Transform canvas)
+    public static GameObject Help(UiBuilder ui, Transform canvas, float phoneTop)
     {
         bool phone = Platform.IsMobilePlatform;
         var place = phone
-            ? UiPlace.At(UiPlace.Top, new Vector2(0, -150), new Vector2(560, 0))
-            : UiPlace.At(UiPlace.Right, new Vector2(-32, 0), new Vector2(520, 0));
+            ? UiPlace.At(UiPlace.TopLeft, new Vector2(32, -phoneTop), new Vector2(540, 0))
+            : UiPlace.At(UiPlace.Right, new Vector2(-32, 0), new Vector2(540, 0));
         var panel = ui.PanelColumn(canvas, "HelpPanel", place, spacing: 0f, ui.Style.Panel with { A = 0.7f }).RectTransform;
-        var title = ui.Label(panel, "HelpTitle", LanguageManager.GetString(LevelTexts.Keys), UiPlace.Sized(0, 44), TextRole.Body);
+        var title = ui.Label(panel, "HelpTitle", LanguageManager.GetString(phone ? LevelTexts.Buttons : LevelTexts.Keys), UiPlace.Sized(0, 44), TextRole.Body);
         title.Bold = true;
         int i = 0;
         foreach (var (keys, action) in phone ? OnScreenControls.Legend.Concat(MobileExtras) : ProvingGroundScene.HelpLines)

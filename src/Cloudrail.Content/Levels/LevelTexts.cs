@@ -30,6 +30,9 @@ public static class LevelTexts
     public static readonly IReadOnlyDictionary<string, string> Keys =
         Table("Keys", "Tasten", "Tasti", "Teclas", "Teclas", "Touches", "Клавиши");
 
+    public static readonly IReadOnlyDictionary<string, string> Buttons =
+        Table("Buttons", "Tasten", "Pulsanti", "Botones", "Botões", "Boutons", "Кнопки");
+
     public static readonly IReadOnlyDictionary<string, string> MenuButton =
         Table("MENU", "MENÜ", "MENU", "MENÚ", "MENU", "MENU", "МЕНЮ");
 
@@ -48,7 +51,7 @@ public static class LevelTexts
         ["Steer left"] = Table("Steer left", "Links lenken", "Sterza a sinistra", "Girar a la izquierda", "Virar à esquerda", "Tourner à gauche", "Руль влево"),
         ["Steer right"] = Table("Steer right", "Rechts lenken", "Sterza a destra", "Girar a la derecha", "Virar à direita", "Tourner à droite", "Руль вправо"),
         ["Hand brake"] = Table("Hand brake", "Handbremse", "Freno a mano", "Freno de mano", "Freio de mão", "Frein à main", "Ручной тормоз"),
-        ["Gear up / down"] = Table("Gear up / down", "Gang hoch / runter", "Marcia su / giù", "Marcha + / −", "Marcha + / −", "Rapport + / −", "Передача + / −"),
+        ["Gear up / down"] = Table("Gear up / down", "Gang hoch / runter", "Marcia su / giù", "Marcha + / -", "Marcha + / -", "Rapport + / -", "Передача + / -"),
         ["Lights"] = Table("Lights", "Licht", "Luci", "Luces", "Faróis", "Phares", "Фары"),
         ["Signals, hazards"] = Table("Signals, hazards", "Blinker, Warnblinker", "Frecce, emergenza", "Intermitentes", "Piscas, alerta", "Clignotants, warning", "Поворотники, аварийка"),
         ["Couple trailer"] = Table("Couple trailer", "Anhänger kuppeln", "Aggancia rimorchio", "Enganchar remolque", "Engatar reboque", "Atteler la remorque", "Сцепка прицепа"),

@@ -15,7 +15,7 @@ public static class LevelUi
     {
         var hud = LevelHud.Build(Ui);
         TaskNotice.Build(Ui, hud.Canvas.Transform);
-        var help = LevelPanels.Help(Ui, hud.Canvas.Transform);
+        var help = LevelPanels.Help(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style));
         var menu = LevelPanels.MenuPanel(Ui, title);
         var restartRun = RunDialog.Build(Ui);
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
