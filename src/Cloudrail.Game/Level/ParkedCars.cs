@@ -5,8 +5,8 @@ using Cloudrail.Game.Vehicle;
 namespace Cloudrail.Game.Level;
 
 /// <summary>
-/// Lets the level's cars that nobody drives fall asleep where the scene parked them, so they cost
-/// no physics time, and wakes the one the game controller hands to the player.
+/// Lets the level's cars that nobody drives fall asleep, engines off, where the scene parked them,
+/// so they cost no physics or sound time, and wakes the one the game controller hands to the player.
 /// </summary>
 public sealed class ParkedCars : Behaviour
 {
@@ -25,5 +25,6 @@ public sealed class ParkedCars : Behaviour
     {
         car.Enabled = !asleep;
         if (car.Rigidbody is { } body) body.NeverSleeps = !asleep;
+        if (car.GetComponentInChildren<EngineSound>(includeInactive: true) is { } engine) engine.Enabled = !asleep;
     }
 }

@@ -128,6 +128,8 @@ public sealed class LevelSceneTests
             Assert.True(car.Transform.Position.Y > LevelGenerator.FallHeight);
         }
 
+        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.EngineSounds));
+
         level.Controller.SetNextCar();
         level.Key(Key.W, 1);
         level.Frames(100);
