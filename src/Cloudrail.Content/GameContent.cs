@@ -1,4 +1,5 @@
 using Cloudrail.Content.Ads;
+using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
@@ -17,6 +18,7 @@ public static class GameContent
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
         context.Scenes.Add(LoaderScene.Definition);
+        foreach (var level in LevelScenes.Definitions) context.Scenes.Add(level);
         HouseAdCatalog.Register(context);
     }
 }
