@@ -53,6 +53,7 @@ public sealed class GameHost : IDisposable
         Context.Input.Update(clock.FrameCount);
         Context.Input.FeedPointers(Context.Ui.Pointers);
         Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
+        Context.Ui.ProcessNavigation(Context.Input, clock.UnscaledDeltaTime);
         Context.Scenes.ApplyPending();
         objects.RunStarts();
         for (int i = 0; i < steps; i++) RunFixedStep();
