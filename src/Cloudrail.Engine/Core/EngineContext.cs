@@ -10,10 +10,12 @@ public sealed class EngineContext : IDisposable
     [ThreadStatic] private static EngineContext? current;
 
     /// <summary>
-    /// A new engine. Without a storage the preferences live in memory only; without options the
-    /// platform is a desktop that records links instead of opening them.
+    /// A new engine. Without a storage the preferences live in memory only, and without a settings
+    /// file so do the settings; a read-only preferences storage makes the settings read-only too (the
+    /// store is another game's). Without options the platform is a desktop that records links
+    /// instead of opening them.
     /// </summary>
-    public EngineContext(int seed = 0, IPrefsStorage? prefsStorage = null, PlatformOptions? platform = null)
+    public EngineContext(int seed = 0, IPrefsStorage? prefsStorage = null, PlatformOptions? platform = null, string? settingsFile = null)
     {
         Objects = new ObjectRegistry();
         Clock = new GameClock();
@@ -22,6 +24,7 @@ public sealed class EngineContext : IDisposable
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
+        Settings = settingsFile is null ? new SettingsFile(Log) : new SettingsFile(settingsFile, Log, readOnly: prefsStorage?.ReadOnly == true);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
@@ -46,6 +49,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
     public Preferences Prefs { get; }
+
+    /// <summary>The game's own settings behind <see cref="SettingsStore"/>.</summary>
+    public SettingsFile Settings { get; }
 
     /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
     public PlatformInfo Platform { get; }
