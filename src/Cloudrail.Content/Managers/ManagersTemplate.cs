@@ -1,12 +1,14 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Managers;
 
 /// <summary>
 /// The object every scene holds so that its store is ready however the game was started: one of
-/// each store manager. The first copy survives scene loads; later copies retire themselves.
+/// each store manager, and the sound switch that applies the stored mute. The first copy survives
+/// scene loads; later copies retire themselves.
 /// </summary>
 public static class ManagersTemplate
 {
@@ -25,6 +27,7 @@ public static class ManagersTemplate
         root.AddComponent<LevelManager>();
         root.AddComponent<ShopManager>();
         root.AddComponent<TasksManager>();
+        root.AddComponent<SoundSwitch>();
         return root;
     }
 }
