@@ -27,7 +27,6 @@ public static class IconSprites
             case UiIcon.Coin:
                 canvas.Add(Circle(Vector2.Zero, 0.9f));
                 canvas.Cut(Ring(Vector2.Zero, 0.66f, 0.1f));
-                canvas.Cut(Box(Vector2.Zero, new Vector2(0.1f, 0.36f), 0.05f));
                 break;
             case UiIcon.Lock:
                 canvas.Add(Ring(new Vector2(0f, 0.2f), 0.4f, 0.18f, 0f, MathF.PI));

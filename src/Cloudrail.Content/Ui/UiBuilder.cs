@@ -21,6 +21,16 @@ public sealed partial class UiBuilder(UiStyle? style = null)
         return rect;
     }
 
+    /// <summary>A panel that is a column: children from the top down inside the padding, stretched across, the height fitted to them.</summary>
+    public VerticalLayoutGroup PanelColumn(Transform parent, string name, UiPlace place, float? spacing = null, Color? color = null)
+    {
+        var column = Column(parent, name, place, spacing, Padding.All(Style.Padding));
+        column.FillBreadth = true;
+        column.FitContent = true;
+        Fill(column.RectTransform, color ?? Style.Panel, Style.PanelRadius);
+        return column;
+    }
+
     /// <summary>An empty element, for grouping.</summary>
     public static RectTransform Group(Transform parent, string name, UiPlace place) => place.Create(name, parent);
 

@@ -47,10 +47,10 @@ public sealed class DemoWindowRun : IDisposable
         if (ScreenshotPath is not null) File.Delete(ScreenshotPath);
     }
 
-    private static bool OnPath(string tool) =>
+    internal static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
 
-    private static (int Code, string Log) Run(string file, string[] args, string workingDirectory)
+    internal static (int Code, string Log) Run(string file, string[] args, string workingDirectory)
     {
         var info = new ProcessStartInfo(file) { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) info.ArgumentList.Add(a);
