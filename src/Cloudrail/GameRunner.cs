@@ -9,10 +9,25 @@ public static class GameRunner
 {
     public static int Run(GameOptions options, TextWriter error)
     {
-        var prefs = new JsonFilePrefsStorage(options.PrefsFile ?? DataPaths.DefaultPrefsFile);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless));
+        string prefsPath = options.PrefsFile ?? DataPaths.DefaultPrefsFile;
+        if (StartChecks.Problem(options, prefsPath) is { } problem)
+        {
+            error.WriteLine($"cloudrail: {problem}");
+            return CommandLineParser.UsageError;
+        }
+        InputScript? script = null;
+        if (options.InputFile is { } inputFile && !TryReadScript(inputFile, error, out script)) return CommandLineParser.UsageError;
+
+        string prefsFile = DataPaths.FollowLinks(prefsPath);
+        string folder = Path.GetDirectoryName(prefsFile)!;
+        // Held for the whole run: a second game on this folder runs on without saving.
+        using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
+        var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless),
+            Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
-        context.Log.OpenFile(Path.Combine(DataPaths.DataFolder, "cloudrail.log"));
+        context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
+        if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
         GameContent.Register(context);
 
         string scene = options.Scene ?? context.Scenes.BuildList[0].Name;
@@ -21,8 +36,7 @@ public static class GameRunner
             error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
             return CommandLineParser.UsageError;
         }
-
-        if (options.InputFile is { } inputFile && !TryPlayScript(context, inputFile, error)) return CommandLineParser.UsageError;
+        if (script is not null) context.Input.Play(script);
 
         var backend = CreateBackend(options, error);
         if (backend is null) return 1;
@@ -30,17 +44,19 @@ public static class GameRunner
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();
+        context.Settings.Save();
 
-        if (options.ReportFile is { } reportFile) RunReport.Write(reportFile, host);
+        if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
         return 0;
     }
 
-    /// <summary>Loads scripted input; an unreadable file or a bad line is one clear line and no run.</summary>
-    private static bool TryPlayScript(EngineContext context, string path, TextWriter error)
+    /// <summary>Reads scripted input; an unreadable file or a bad line is one clear line and no run.</summary>
+    private static bool TryReadScript(string path, TextWriter error, out InputScript? script)
     {
+        script = null;
         try
         {
-            context.Input.Play(InputScript.Parse(File.ReadAllText(path)));
+            script = InputScript.Load(path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

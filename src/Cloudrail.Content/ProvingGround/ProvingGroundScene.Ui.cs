@@ -33,6 +33,9 @@ public static partial class ProvingGroundScene
 
     private const float HelpRowHeight = 30f;
 
+    /// <summary>The keys (or button captions) column of the help, reference pixels.</summary>
+    private const float HelpKeysWidth = 170f;
+
     private static readonly UiBuilder Ui = new();
 
     private static SceneUi BuildUi()
@@ -67,22 +70,22 @@ public static partial class ProvingGroundScene
     {
         bool phone = Platform.IsMobilePlatform;
         var place = phone
-            ? UiPlace.At(UiPlace.Top, new Vector2(0, -140), new Vector2(560, 0))
+            ? UiPlace.At(UiPlace.Top, new Vector2(0, -140), new Vector2(480, 0))
             : UiPlace.At(UiPlace.Right, new Vector2(-32, 0), new Vector2(440, 0));
         // See-through, so what little it covers of the track still shows.
         var panel = Ui.PanelColumn(canvas, "HelpPanel", place, spacing: 0f, Ui.Style.Panel with { A = 0.7f }).RectTransform;
         var title = Ui.Label(panel, "HelpTitle", phone ? "Buttons" : "Keys", UiPlace.Sized(0, 44), TextRole.Body);
         title.Bold = true;
         int i = 0;
-        foreach (var (keys, action) in phone ? MobileHelpLines : HelpLines) HelpRow(panel, i++, keys, action, phone ? 200f : 170f);
+        foreach (var (keys, action) in phone ? MobileHelpLines : HelpLines) HelpRow(panel, i++, keys, action);
         return panel.GameObject;
     }
 
-    private static void HelpRow(Transform panel, int index, string keys, string action, float keysWidth)
+    private static void HelpRow(Transform panel, int index, string keys, string action)
     {
         var row = UiBuilder.Group(panel, $"HelpRow{index}", UiPlace.Sized(0, HelpRowHeight));
-        Ui.Label(row, $"HelpKeys{index}", keys, UiPlace.At(UiPlace.Left, Vector2.Zero, new Vector2(keysWidth, HelpRowHeight)), TextRole.Small).Color = Ui.Style.Accent;
-        var rest = Ui.Label(row, $"HelpAction{index}", action, UiPlace.Fill(new Padding(keysWidth + 8, 0, 0, 0)), TextRole.Small);
+        Ui.Label(row, $"HelpKeys{index}", keys, UiPlace.At(UiPlace.Left, Vector2.Zero, new Vector2(HelpKeysWidth, HelpRowHeight)), TextRole.Small).Color = Ui.Style.Accent;
+        var rest = Ui.Label(row, $"HelpAction{index}", action, UiPlace.Fill(new Padding(HelpKeysWidth + 8, 0, 0, 0)), TextRole.Small);
         rest.Color = Ui.Style.Text;
     }
 

@@ -63,7 +63,7 @@ internal static class StoreJson
         }
         catch (InvalidOperationException)
         {
-            throw new FormatException("it holds text that is not valid Unicode (a bad UTF-8 byte or a lone surrogate)");
+            throw new FormatException("it holds text that is not valid Unicode, a bad UTF-8 byte or a lone surrogate");
         }
     }
 

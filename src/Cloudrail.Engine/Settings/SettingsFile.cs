@@ -16,6 +16,7 @@ public sealed class SettingsFile
     private readonly OrderedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
     private bool loaded;
     private bool saveFailing;
+    private bool changed;
 
     /// <summary>Settings kept in memory only, for tests; <see cref="Save"/> keeps nothing.</summary>
     public SettingsFile(GameLog log) => this.log = log;
@@ -57,22 +58,28 @@ public sealed class SettingsFile
         Values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString()! : defaultValue;
 
     /// <summary>Stores the value; reads see it at once, the file at the next save.</summary>
-    public void SetBool(string key, bool value) => Values[key] = JsonSerializer.SerializeToElement(value);
+    public void SetBool(string key, bool value) => Put(key, JsonSerializer.SerializeToElement(value));
 
     /// <inheritdoc cref="SetBool"/>
-    public void SetInt(string key, int value) => Values[key] = JsonSerializer.SerializeToElement(value);
+    public void SetInt(string key, int value) => Put(key, JsonSerializer.SerializeToElement(value));
 
     /// <inheritdoc cref="SetBool"/>
     /// <exception cref="ArgumentOutOfRangeException">The value is not a finite number (JSON has no other).</exception>
-    public void SetFloat(string key, float value) => Values[key] = float.IsFinite(value)
+    public void SetFloat(string key, float value) => Put(key, float.IsFinite(value)
         ? JsonSerializer.SerializeToElement(value)
-        : throw new ArgumentOutOfRangeException(nameof(value), value, $"The setting {key} takes a finite number.");
+        : throw new ArgumentOutOfRangeException(nameof(value), value, $"The setting {key} takes a finite number."));
 
     /// <inheritdoc cref="SetBool"/>
-    public void SetString(string key, string value) => Values[key] = JsonSerializer.SerializeToElement(value ?? throw new ArgumentNullException(nameof(value)));
+    public void SetString(string key, string value) => Put(key, JsonSerializer.SerializeToElement(value ?? throw new ArgumentNullException(nameof(value))));
+
+    private void Put(string key, JsonElement value)
+    {
+        Values[key] = value;
+        changed = true;
+    }
 
     /// <summary>
-    /// Writes every value to the file. A failure is logged (once until a save works again) and
+    /// Writes every value to the file when one changed since the last save. A failure is logged (once until a save works again) and
     /// answered with false; the values stay in memory for the next try. Read-only settings answer
     /// false at once: the game said so when it started.
     /// </summary>
@@ -80,6 +87,9 @@ public sealed class SettingsFile
     {
         if (file is null) return true;
         if (file.ReadOnly) return false;
+        // Loading here sets a damaged file aside even in a run that never read a setting.
+        if (!loaded) Load();
+        if (!changed) return true;
         try
         {
             file.Save(StoreJson.WriteObject(Values, static (json, key, value) =>
@@ -96,6 +106,7 @@ public sealed class SettingsFile
         }
         if (saveFailing) log.Info($"Settings saved to {file.FilePath} again.");
         saveFailing = false;
+        changed = false;
         return true;
     }
 

@@ -90,6 +90,8 @@ public abstract class LayoutGroup : Behaviour
 
     protected static bool IsLaidOut(Transform child) => child is RectTransform && child.GameObject.ActiveSelf;
 
+    protected override void Awake() => UiElement.RequireRect(this);
+
     protected override void OnEnable() => dirty = true;
 
     protected override void LateUpdate()

@@ -17,7 +17,7 @@ public static class CommandLineParser
         public readonly Option<int> Frames = new("--frames") { Description = "Quit after this many frames." };
         public readonly Option<float> FrameTime = new("--frame-time") { Description = "Fixed seconds per frame, for deterministic runs (for example 0.016667)." };
         public readonly Option<string?> Scene = new("--scene") { Description = "Start in this scene instead of the splash scene." };
-        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder." };
+        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder; the settings, the log and the lock sit beside it." };
         public readonly Option<int> Seed = new("--seed") { Description = "Seed of the shared random numbers (default 0)." };
         public readonly Option<string?> Report = new("--report") { Description = "Write a JSON summary of the run to this file at exit." };
         public readonly Option<string?> Input = new("--input") { Description = "Play scripted input from this file (one event a line)." };

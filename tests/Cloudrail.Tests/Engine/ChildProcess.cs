@@ -36,6 +36,22 @@ internal static class ChildProcess
     /// <summary>Runs the game with these arguments until it ends (killed after a minute).</summary>
     public static Result RunGame(params IEnumerable<string> args) => Run(Start(DotnetHost, [GamePath, .. args]));
 
+    /// <summary>
+    /// Runs a shell script where a tmpfs mounted with <paramref name="mountOptions"/> stands on the
+    /// folder, in a mount namespace of its own, so nothing outside sees it and it is gone when the
+    /// script ends. The script reads the folder as $1 and the arguments as $2 on. Skips the test
+    /// where tmpfs cannot be mounted (not Linux, not root, no unshare).
+    /// </summary>
+    public static Result RunOnTmpfs(string mountOptions, string folder, string script, params IEnumerable<string> args)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/unshare"),
+            "Skipped: mounting a small tmpfs needs Linux, root and unshare.");
+        string mounted = $"mount -t tmpfs -o {mountOptions} tmpfs \"$1\" || exit 99\n{script}";
+        var run = Run(Start("/usr/bin/unshare", ["--mount", "sh", "-c", mounted, "sh", folder, .. args]));
+        Skip.If(run.ExitCode == 99, $"Skipped: a tmpfs cannot be mounted here: {run.Error}");
+        return run;
+    }
+
     /// <summary>Runs a process to its end; one still running after the timeout is killed and fails the test.</summary>
     public static Result Run(ProcessStartInfo start, int timeoutMs = 60_000)
     {

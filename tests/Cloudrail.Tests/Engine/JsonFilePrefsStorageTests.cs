@@ -130,4 +130,41 @@ public sealed class JsonFilePrefsStorageTests : IDisposable
         var error = Assert.Single(log.Entries);
         Assert.StartsWith($"Cannot keep the backup {PrefsFile}.bak of the preferences: ", error.Message);
     }
+
+    [Fact]
+    public void ALinkToTheFileIsFollowedSoTheSaveReplacesTheFileAndKeepsTheLink()
+    {
+        string real = Directory.CreateDirectory(folder.File("real")).FullName + "/prefs.json";
+        File.WriteAllText(real, Good);
+        File.CreateSymbolicLink(PrefsFile, real);
+
+        var prefs = Open();
+        prefs.SetInt("COINS", 13);
+        Assert.True(prefs.Save());
+
+        Assert.Equal(real, new FileInfo(PrefsFile).LinkTarget);
+        Assert.Contains("\"COINS\": 13", File.ReadAllText(real));
+        Assert.Equal(Good, File.ReadAllText(real + ".bak"));
+        Assert.Equal(["prefs.json", "real"], folder.Names());
+    }
+
+    [Fact]
+    public void AFolderWhereTheFileShouldBeIsNeitherReadNorSetAsideNorReplaced()
+    {
+        Directory.CreateDirectory(PrefsFile);
+        File.WriteAllText(PrefsFile + ".bak", Good);
+
+        var prefs = Open();
+        Assert.Equal(12, prefs.GetInt("COINS"));
+        Assert.False(prefs.Save());
+
+        Assert.True(Directory.Exists(PrefsFile));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], folder.Names());
+        Assert.Equal(
+        [
+            $"The preferences file {PrefsFile} cannot be used (it is a directory, not a regular file); it is left alone.",
+            $"Preferences restored from the backup {PrefsFile}.bak.",
+            $"Cannot save preferences to {PrefsFile}: {PrefsFile} is a directory, not a regular file.",
+        ], log.Entries.Select(e => e.Message));
+    }
 }

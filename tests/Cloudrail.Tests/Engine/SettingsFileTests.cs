@@ -71,6 +71,20 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    [Fact]
+    public void ASaveWithNothingChangedLeavesTheFolderAlone()
+    {
+        Assert.True(Open().Save());
+        Assert.Empty(folder.Names());
+
+        File.WriteAllText(SettingsPath, Stored);
+        var settings = Open();
+        Assert.True(settings.GetBool("mute", false));
+        Assert.True(settings.Save());
+        Assert.Equal(["settings.json"], folder.Names());
+        Assert.Equal(Stored, File.ReadAllText(SettingsPath));
+    }
+
     [Theory]
     [InlineData("{\"mute\": true", true)]
     [InlineData("[true]", false)]

@@ -53,11 +53,21 @@ public sealed class DemoWindowRun : IDisposable
     internal static (int Code, string Log) Run(string file, string[] args, string workingDirectory)
     {
         var info = new ProcessStartInfo(file) { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
+        // A data folder of its own, so a window run never touches the player's store or waits on its lock.
+        string data = Path.Combine(Path.GetTempPath(), "cloudrail-tests", Guid.NewGuid().ToString("N"));
+        info.Environment["XDG_DATA_HOME"] = data;
         foreach (var a in args) info.ArgumentList.Add(a);
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
         string stdout = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(180_000)) { process.Kill(true); return (-1, "timed out after 180 s\n" + stdout); }
-        return (process.ExitCode, stdout + stderr.Result);
+        try
+        {
+            if (!process.WaitForExit(180_000)) { process.Kill(true); return (-1, "timed out after 180 s\n" + stdout); }
+            return (process.ExitCode, stdout + stderr.Result);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
     }
 }

@@ -1,6 +1,7 @@
-using System.Numerics;
+using System.Reflection;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 
@@ -8,8 +9,10 @@ namespace Cloudrail.Tests.UI;
 
 public class TextFitTests
 {
-    /// <summary>Long button captions, the kind German and Russian translations run to.</summary>
-    public static readonly TheoryData<string> LongCaptions =
+    /// <summary>Every German and Russian text of the translation tables, and long captions of the kind they run to.</summary>
+    public static TheoryData<string> LongCaptions => [.. TranslatedTexts().Concat(OwnCaptions).Distinct()];
+
+    private static readonly string[] OwnCaptions =
     [
         "Zurück zum Hauptmenü",
         "Tägliche Herausforderungen",
@@ -20,6 +23,12 @@ public class TextFitTests
         "Тренировочная зона",
         "Посмотреть видео за монеты",
     ];
+
+    private static IEnumerable<string> TranslatedTexts() =>
+        typeof(TextTranslations).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(IReadOnlyDictionary<string, string>))
+            .Select(f => (IReadOnlyDictionary<string, string>)f.GetValue(null)!)
+            .SelectMany(table => new[] { table[TextTranslations.DE], table[TextTranslations.RU] });
 
     /// <summary>
     /// The kit's buttons at the sizes the screens use: a menu column's with an icon, a two-column
