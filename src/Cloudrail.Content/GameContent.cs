@@ -1,3 +1,4 @@
+using Cloudrail.Content.Ads;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
@@ -20,7 +21,9 @@ public static class GameContent
         context.Scenes.Add(TasksScene.Definition);
         context.Scenes.Add(ShopScene.Definition);
         context.Scenes.Add(LanguagePickerScene.Definition);
+        context.Scenes.Add(LoaderScene.Definition);
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
+        HouseAdCatalog.Register(context);
     }
 }

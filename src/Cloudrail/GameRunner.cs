@@ -23,7 +23,7 @@ public static class GameRunner
         // Held for the whole run: a second game on this folder runs on without saving.
         using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
         var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless),
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline),
             Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Ads;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
@@ -27,6 +28,8 @@ public static class ManagersTemplate
         root.AddComponent<LevelManager>();
         root.AddComponent<ShopManager>();
         root.AddComponent<TasksManager>();
+        root.AddComponent<AdMobManager>();
+        root.AddComponent<ReelManager>();
         root.AddComponent<SoundSwitch>();
         return root;
     }

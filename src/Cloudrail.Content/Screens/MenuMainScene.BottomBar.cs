@@ -22,7 +22,7 @@ public static partial class MenuMainScene
         garage.OnClick.AddListener(buttons.Garage);
         BottomButton(bar, "TasksButton", IconSprites.For(UiIcon.Trophy), ScreenTexts.Tasks).OnClick.AddListener(buttons.TasksButton);
         BottomButton(bar, "ShopButton", ScreenIcons.For(ScreenIcon.Bag), ScreenTexts.Shop).OnClick.AddListener(buttons.ShopButton);
-        BottomButton(bar, "RewardButton", ScreenIcons.For(ScreenIcon.Video), ScreenTexts.Video);
+        BottomButton(bar, "RewardButton", ScreenIcons.For(ScreenIcon.Video), ScreenTexts.Video).OnClick.AddListener(buttons.ShowReward);
     }
 
     private static Button BottomButton(Transform bar, string name, Sprite icon, IReadOnlyDictionary<string, string>? caption)

@@ -46,7 +46,8 @@ public static partial class MenuMainScene
         scroll.GameObject.AddComponent<FirstFocus>().target = first;
         LevelCard(content, 2, UiIcon.Play).OnClick.AddListener(buttons.LoadLevel2);
         LevelCard(content, 3, UiIcon.Flag).OnClick.AddListener(buttons.LoadLevel3);
-        for (int game = 1; game <= 3; game++) GameCard(content, game);
+        Action[] stores = [buttons.OpenGameMarket1, buttons.OpenGameMarket2, buttons.OpenGameMarket3];
+        for (int game = 1; game <= 3; game++) GameCard(content, game).OnClick.AddListener(stores[game - 1]);
     }
 
     /// <summary>A level's card: its picture and the title "LevelText" + number.</summary>
@@ -63,7 +64,7 @@ public static partial class MenuMainScene
     }
 
     /// <summary>A sister game's card: its picture, the title "ShopCardPromoGame" + number + "Title", and an invitation.</summary>
-    private static void GameCard(Transform content, int number)
+    private static Button GameCard(Transform content, int number)
     {
         string n = number.ToString(CultureInfo.InvariantCulture);
         var card = Ui.Card(content, "ShopCardPromoGame" + n, UiPlace.Sized(GameCardWidth, CardHeight));
@@ -72,13 +73,8 @@ public static partial class MenuMainScene
         var invitation = Ui.Label(card.Transform, "PromoPlay" + n, "", UiPlace.At(UiPlace.Bottom, new Vector2(0, Ui.Style.Padding), new Vector2(GameCardWidth - 2 * Ui.Style.Padding, 88)), TextRole.Body, TextAlignment.MiddleCenter);
         invitation.Color = Ui.Style.Accent;
         MenuScreen.Translate(invitation, TextTranslations.playThisGame);
-        card.OnClick.AddListener(PromoHandler(number));
+        return card;
     }
-
-    private static Action PromoHandler(int number) => number switch
-    {
-        _ => () => { },
-    };
 
     private static void Picture(Button card, string name, Sprite art, float cardWidth)
     {

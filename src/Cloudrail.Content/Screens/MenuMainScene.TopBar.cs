@@ -24,8 +24,8 @@ public static partial class MenuMainScene
         row.FitContent = true;
         row.ChildAlignment = TextAlignment.MiddleRight;
         var side = row.Transform;
-        MenuScreen.IconButton(side, "LikeButton", ScreenIcons.For(ScreenIcon.Heart), Sized());
-        MenuScreen.IconButton(side, "MoreGamesButton", ScreenIcons.For(ScreenIcon.MoreGames), Sized());
+        MenuScreen.IconButton(side, "LikeButton", ScreenIcons.For(ScreenIcon.Heart), Sized()).OnClick.AddListener(buttons.ButtonLike);
+        MenuScreen.IconButton(side, "MoreGamesButton", ScreenIcons.For(ScreenIcon.MoreGames), Sized()).OnClick.AddListener(buttons.MoreGamesButton);
         MenuScreen.IconButton(side, "ShareButton", ScreenIcons.For(ScreenIcon.Share), Sized()).OnClick.AddListener(buttons.ShareButton);
         SoundButton(side, buttons);
         LanguageButton(side, buttons);

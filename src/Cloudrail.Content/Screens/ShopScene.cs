@@ -22,15 +22,17 @@ public static class ShopScene
     public static void Build()
     {
         var ui = MenuScreen.Ui;
-        var (body, _) = MenuScreen.SubScreen(ScreenTexts.Shop, coins: true);
+        var (body, buttons) = MenuScreen.SubScreen(ScreenTexts.Shop, coins: true);
         var column = ui.Column(body, "ShopColumn", UiPlace.Fill());
         column.ChildAlignment = TextAlignment.MiddleCenter;
         MenuScreen.Translate(ui.Label(column.Transform, "OtherGamesTitle", "", UiPlace.Sized(1400, 72), TextRole.Title, TextAlignment.MiddleCenter), ScreenTexts.OtherGames);
         var row = ui.Row(column.Transform, "GameCards", UiPlace.Sized(1400, CardSize.Y), spacing: 32f);
         row.ChildAlignment = TextAlignment.MiddleCenter;
-        for (int game = 1; game <= 3; game++) GameCard(row.Transform, game);
+        Action[] stores = [buttons.OpenGameMarket1, buttons.OpenGameMarket2, buttons.OpenGameMarket3];
+        for (int game = 1; game <= 3; game++) GameCard(row.Transform, game).OnClick.AddListener(stores[game - 1]);
         var video = MenuScreen.Button(column.Transform, "RewardButton", UiPlace.Sized(640, ui.Style.ButtonHeight), ScreenIcons.For(ScreenIcon.Video));
         MenuScreen.Translate(MenuScreen.Caption(video), ScreenTexts.WatchVideo);
+        video.OnClick.AddListener(buttons.ShowReward);
     }
 
     private static Button GameCard(Transform row, int number)

@@ -47,6 +47,9 @@ public sealed class EngineContext : IDisposable
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
 
+    /// <summary>Work handed over from other threads, run at the start of each frame.</summary>
+    public MainThreadQueue MainThread { get; } = new();
+
     /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
     public Preferences Prefs { get; }
 

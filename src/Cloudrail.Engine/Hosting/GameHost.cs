@@ -49,6 +49,7 @@ public sealed class GameHost : IDisposable
         int steps = clock.BeginFrame(seconds);
         var objects = Context.Objects;
 
+        Context.MainThread.Drain();
         backend.PollDevices(Context);
         Context.Input.Update(clock.FrameCount);
         Context.Input.FeedPointers(Context.Ui.Pointers);

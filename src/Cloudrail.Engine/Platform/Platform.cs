@@ -10,6 +10,9 @@ public static class Platform
 
     public static string ApplicationIdentifier => Info.ApplicationIdentifier;
 
+    /// <summary>True when the game plays as without a network (--offline).</summary>
+    public static bool IsOffline => Info.IsOffline;
+
     /// <summary>Seconds of no input before the display may sleep; <see cref="Engine.SleepTimeout.NeverSleep"/> keeps it awake.</summary>
     public static int SleepTimeout
     {

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Ads;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Ui;
@@ -40,6 +41,9 @@ public sealed class MenuMainButtons : Behaviour
         SceneManager.LoadScene(SceneNames.MenuMain);
     }
 
+    /// <summary>Plays the rewarded video; finishing it grants nothing.</summary>
+    public void ShowReward() => ReelManager.ShowReward(1);
+
     /// <summary>Mutes or unmutes the game; the choice is kept in the settings file.</summary>
     public void SoundChangeButton()
     {
@@ -53,4 +57,16 @@ public sealed class MenuMainButtons : Behaviour
         PrefsStore.SetInt(FIRST, 0);
         PrefsStore.Save();
     }
+
+    /// <summary>This game's store page.</summary>
+    public void ButtonLike() => StoreLinks.ButtonLike();
+
+    /// <summary>The maker's store page, then the line "MoreGames".</summary>
+    public void MoreGamesButton() => StoreLinks.MoreGamesButton();
+
+    public void OpenGameMarket1() => StoreLinks.OpenGameMarket1();
+
+    public void OpenGameMarket2() => StoreLinks.OpenGameMarket2();
+
+    public void OpenGameMarket3() => StoreLinks.OpenGameMarket3();
 }

@@ -26,10 +26,11 @@ public static class CommandLineParser
         public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
+        public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
-            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height,
+            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
         };
     }
 
@@ -68,6 +69,7 @@ public static class CommandLineParser
             Fullscreen = result.GetValue(o.Fullscreen),
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
+            Offline = result.GetValue(o.Offline),
         };
     }
 

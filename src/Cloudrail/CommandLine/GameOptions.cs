@@ -18,4 +18,6 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>Play as without a network: ad loads fail at once.</summary>
+    public bool Offline { get; init; }
 }

@@ -26,7 +26,12 @@ public sealed class StoreLockTests : IDisposable
         }
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Equal($"error: The data folder {folder.Path} cannot be locked (another game holds it); this game runs on without saving.\n", run.Error);
+        // The ad managers read their identifiers at start, so the damaged settings are reported too, and left alone.
+        var errors = run.Error.TrimEnd().Split('\n');
+        Assert.Equal(2, errors.Length);
+        Assert.Equal($"error: The data folder {folder.Path} cannot be locked (another game holds it); this game runs on without saving.", errors[0]);
+        Assert.StartsWith($"error: The settings file {folder.File("settings.json")} is damaged", errors[1]);
+        Assert.EndsWith("another game holds this data folder, so it is left in place.", errors[1]);
         Assert.Equal(Stored, File.ReadAllText(prefs));
         Assert.Equal(["cloudrail.lock", "cloudrail.log", "prefs.json", "settings.json"], folder.Names());
 
