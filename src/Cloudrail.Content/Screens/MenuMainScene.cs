@@ -18,8 +18,9 @@ public static partial class MenuMainScene
 
     public static void Build()
     {
+        var (canvas, buttons) = MenuScreen.Open();
         var quit = new GameObject("QuitDialog").AddComponent<QuitDialog>();
-        var (canvas, buttons) = MenuScreen.Open(_ => quit.Ask);
+        MenuScreen.OnBack(canvas, quit.Ask);
         var init = canvas.GameObject.AddComponent<MenuMainInit>();
         init.langs = FlagSprites.All;
         TopBar(canvas.Transform, buttons, quit);

@@ -8,8 +8,8 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Screens;
 
 /// <summary>
-/// What every menu screen shares: the managers, a canvas over the sky whose "go back" (Escape, B)
-/// calls the screen's back action, and the top bar (a back button at the top left, the title, the
+/// What every menu screen shares: the managers, a canvas over the sky, and on the sub-screens a
+/// "go back" (Escape, B) to the main menu and the top bar (a back button at the top left, the title, the
 /// coin balance at the top right when the screen spends or earns coins).
 /// </summary>
 internal static class MenuScreen
@@ -22,25 +22,28 @@ internal static class MenuScreen
 
     public static readonly UiBuilder Ui = new();
 
-    /// <summary>The managers, the menu handlers and a canvas over the sky; its "go back" runs <paramref name="back"/>, or the back button's.</summary>
-    public static (Canvas Canvas, MenuMainButtons Buttons) Open(Func<MenuMainButtons, Action>? back = null)
+    /// <summary>The managers (first, so the store is ready), the menu handlers and a canvas over the sky.</summary>
+    public static (Canvas Canvas, MenuMainButtons Buttons) Open()
     {
         ManagersTemplate.Place();
         var buttons = new GameObject("Menu").AddComponent<MenuMainButtons>();
         var canvas = Canvas.Create();
         UiBuilder.Image(canvas.Transform, "Sky", UiPlace.Fill(), ScreenSprites.Backdrop, Color.White).RaycastTarget = false;
-        canvas.GameObject.AddComponent<CancelTrigger>().OnCancel.AddListener(back?.Invoke(buttons) ?? buttons.BackButton);
         return (canvas, buttons);
     }
 
-    /// <summary>A sub-screen: the frame, a back button, a title, optionally the coins; returns the area below the bar.</summary>
-    public static (RectTransform Body, MenuMainButtons Buttons) SubScreen(IReadOnlyDictionary<string, string> title, bool coins, Func<MenuMainButtons, Action>? back = null)
+    /// <summary>What "go back" (Escape, B) does on a canvas.</summary>
+    public static void OnBack(Canvas canvas, Action back) => canvas.GameObject.AddComponent<CancelTrigger>().OnCancel.AddListener(back);
+
+    /// <summary>A sub-screen: the frame, a back button to the main menu (Escape and B too), a title, optionally the coins; returns the area below the bar.</summary>
+    public static (RectTransform Body, MenuMainButtons Buttons) SubScreen(IReadOnlyDictionary<string, string> title, bool coins)
     {
-        var (canvas, buttons) = Open(back);
+        var (canvas, buttons) = Open();
+        OnBack(canvas, buttons.BackButton);
         var root = canvas.Transform;
         var backButton = Ui.Button(root, "BackButton", "", UiPlace.At(UiPlace.TopLeft, new Vector2(Margin, -Margin), new Vector2(300, Ui.Style.ButtonHeight)), UiIcon.BackArrow);
         Translate(Caption(backButton), ScreenTexts.Back);
-        backButton.OnClick.AddListener(back?.Invoke(buttons) ?? buttons.BackButton);
+        backButton.OnClick.AddListener(buttons.BackButton);
         Translate(Ui.Label(root, "ScreenTitle", "", UiPlace.At(UiPlace.Top, new Vector2(0, -Margin), new Vector2(900, Ui.Style.ButtonHeight)), TextRole.Title, TextAlignment.MiddleCenter), title);
         if (coins) CoinBadge(root, UiPlace.At(UiPlace.TopRight, new Vector2(-Margin, -Margin), new Vector2(300, Ui.Style.ButtonHeight))).GameObject.AddComponent<CoinsUpdate>();
         var body = UiBuilder.Group(root, "Body", UiPlace.Fill(new Padding(Margin, Margin, TopBarHeight, Margin)));
