@@ -11,7 +11,8 @@ namespace Cloudrail.Bench;
 /// <summary>
 /// The ads' steady state: draining an empty main-thread queue, and a whole headless frame with
 /// the house ad's card up over "Loader" or the video playing over a menu. Allocation per
-/// operation should be 0.
+/// operation should be 0. The house-ad frame runs one (empty) physics step at 60 frames a
+/// second; the video's tiny frames run none, so the two times do not compare.
 /// </summary>
 [MemoryDiagnoser]
 public class AdsBench

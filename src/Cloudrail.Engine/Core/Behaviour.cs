@@ -10,7 +10,8 @@ namespace Cloudrail.Engine;
 /// </summary>
 public abstract partial class Behaviour : Component
 {
-    private bool enabled = true;
+    // Set in the scene like any field, so a copy of a template with a behaviour switched off starts switched off.
+    [SceneField] private bool enabled = true;
 
     internal bool Started;
     internal readonly int[] PhaseSlots = [-1, -1, -1];

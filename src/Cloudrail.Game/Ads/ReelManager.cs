@@ -46,7 +46,6 @@ public sealed class ReelManager : Manager<ReelManager>, IVideoAdsListener
     /// <summary>Shows the rewarded video when it is ready; otherwise says so in the log. The type is not used.</summary>
     public static void ShowReward(int type)
     {
-        _ = type;
         if (VideoAds.IsReady(RewardId)) VideoAds.Show(RewardId);
         else Log.Info("Rewarded video is not ready at the moment! Please try again later!");
     }

@@ -7,6 +7,9 @@ namespace Cloudrail.Tests.Ads;
 public class InterstitialFlowTests
 {
     private const string Failed = "HandleFailedToReceiveAd event received with message: ";
+    private const string Loaded = "HandleAdLoaded event received";
+    private const string Opened = "HandleAdOpened event received";
+    private const string Closed = "HandleAdClosed event received";
 
     public static TheoryData<string, Action<SettingsFile>?, string> NoAdCases => new()
     {
@@ -57,7 +60,7 @@ public class InterstitialFlowTests
 
         Assert.Equal(AdFlow.Level, flow.Scene);
         Assert.Null(flow.Card);
-        Assert.Equal(["HandleAdLoaded event received", "HandleAdOpened event received", "HandleAdClosed event received"], flow.AdLines);
+        Assert.Equal([Loaded, Opened, Closed], flow.AdLines);
         Assert.Equal([AdFlow.Menu, "Loader", AdFlow.Level], flow.Loads);
     }
 
@@ -142,7 +145,7 @@ public class InterstitialFlowTests
         Assert.Null(flow.Card);
 
         flow.Frames(1);
-        Assert.Equal(["HandleAdLoaded event received"], flow.AdLines);
+        Assert.Equal([Loaded], flow.AdLines);
         Assert.NotNull(flow.Card);
     }
 
@@ -168,7 +171,8 @@ public class InterstitialFlowTests
         flow.Seconds(1f);
         Assert.Null(flow.Card);
         Assert.Equal([AdFlow.Menu, "Loader", AdFlow.Level], flow.Loads);
-        Assert.DoesNotContain("HandleAdClosed event received", flow.AdLines.Take(flow.AdLines.Count - 1));
+        string[] shown = cardShows ? [Loaded, Opened] : [Loaded];
+        Assert.Equal([.. shown, Loaded, Closed], flow.AdLines);
     }
 
     [Fact]
@@ -184,6 +188,6 @@ public class InterstitialFlowTests
         flow.Frames(2);
 
         Assert.Equal("Kestrel", flow.Card!.Title!.Value);
-        Assert.Equal(["HandleAdLoaded event received", "HandleAdOpened event received", "HandleAdLoaded event received"], flow.AdLines);
+        Assert.Equal([Loaded, Opened, Loaded], flow.AdLines);
     }
 }
