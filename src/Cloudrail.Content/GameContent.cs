@@ -1,4 +1,5 @@
 using Cloudrail.Content.Ads;
+using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
@@ -22,6 +23,7 @@ public static class GameContent
         context.Scenes.Add(ShopScene.Definition);
         context.Scenes.Add(LanguagePickerScene.Definition);
         context.Scenes.Add(LoaderScene.Definition);
+        foreach (var level in LevelScenes.Definitions) context.Scenes.Add(level);
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
         HouseAdCatalog.Register(context);

@@ -1,5 +1,7 @@
 using Cloudrail.Content;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Progress;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -37,6 +39,9 @@ public static class GameRunner
             return CommandLineParser.UsageError;
         }
         if (script is not null) context.Input.Play(script);
+
+        // A level started directly is remembered as the menu would, so its mode and its restart match.
+        if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
         var backend = CreateBackend(options, error);
         if (backend is null) return 1;

@@ -44,7 +44,7 @@ public static partial class ProvingGroundScene
         trailer.Transform.Position = new Vector3(0, 0, -(rearConnector + TrailerGap + TrailerTemplate.DrawbarReach));
     }
 
-    private static void BuildController(Transform start, SceneUi ui)
+    internal static void BuildController(Transform start, SceneUi ui)
     {
         var controllerObject = new GameObject("GameController");
         var controller = controllerObject.AddComponent<GameController>();
