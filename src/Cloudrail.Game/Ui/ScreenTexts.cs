@@ -47,16 +47,6 @@ public static class ScreenTexts
     public static readonly IReadOnlyDictionary<string, string> Stay =
         Table("Stay", "Bleiben", "Resta", "Quedarse", "Ficar", "Rester", "Остаться");
 
-    /// <summary>The level menu's title while the game is paused.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Paused =
-        Table("Paused", "Pause", "Pausa", "Pausa", "Pausa", "Pause", "Пауза");
-
-    public static readonly IReadOnlyDictionary<string, string> Resume =
-        Table("Resume", "Weiter", "Riprendi", "Continuar", "Continuar", "Reprendre", "Продолжить");
-
-    public static readonly IReadOnlyDictionary<string, string> Restart =
-        Table("Restart", "Neustart", "Ricomincia", "Reiniciar", "Reiniciar", "Recommencer", "Заново");
-
     public static readonly IReadOnlyDictionary<string, string> MainMenu =
         Table("Main menu", "Hauptmenü", "Menu principale", "Menú principal", "Menu principal", "Menu principal", "Главное меню");
 }
