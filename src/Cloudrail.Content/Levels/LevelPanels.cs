@@ -4,6 +4,7 @@ using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 
@@ -18,7 +19,7 @@ public static class LevelPanels
     /// <summary>Draw order of the menu's canvas: above the HUD and the phone's driving buttons.</summary>
     public const int MenuSortOrder = 20;
 
-    public sealed record Menu(GameObject Panel, Button Resume, Button Restart, Button Next, Button Reset);
+    public sealed record Menu(GameObject Panel, Button Resume, Button Restart, Button Next, Button Reset, Button MainMenu);
 
     /// <summary>What a phone's help lists after the on-screen buttons: the menu strip and the screen itself.</summary>
     public static readonly (string Keys, string Action)[] MobileExtras = [("MENU / HELP", "Menu / this help"), ("Drag", "Turn the camera")];
@@ -61,7 +62,8 @@ public static class LevelPanels
         var restart = MenuButton(ui, box, "RestartButton", LevelTexts.Restart, UiIcon.Restart);
         var next = MenuButton(ui, box, "NextCarButton", LevelTexts.NextCar, UiIcon.Flag);
         var reset = MenuButton(ui, box, "ResetCarButton", LevelTexts.NewCarHere, UiIcon.Gear);
-        return new Menu(canvas.GameObject, resume, restart, next, reset);
+        var mainMenu = MenuButton(ui, box, "MainMenuButton", ScreenTexts.MainMenu, UiIcon.Home);
+        return new Menu(canvas.GameObject, resume, restart, next, reset, mainMenu);
     }
 
     private static Button MenuButton(UiBuilder ui, Transform box, string name, IReadOnlyDictionary<string, string> caption, UiIcon icon) =>

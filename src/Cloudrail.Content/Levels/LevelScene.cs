@@ -4,6 +4,7 @@ using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 
@@ -31,17 +32,20 @@ public static partial class LevelScene
         var cars = BuildCars(layout.Start);
         // The same controller and menu as the proving ground's, over this level's panels.
         ProvingGroundScene.BuildController(start, ui.Scene);
-        BuildGenerator(first, templates, cars, ui.RestartRun);
+        BuildGenerator(first, templates, cars, ui.Dialog);
     }
 
-    private static void BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, Button restartRun)
+    private static void BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)
     {
         var level = new GameObject("LevelGenerator");
         var generator = level.AddComponent<LevelGenerator>();
         generator.firstChunk = first;
         generator.chunks = templates;
         generator.cars = cars;
-        restartRun.OnClick.AddListener(generator.RestartScene);
+        dialog.Restart.OnClick.AddListener(generator.RestartScene);
+        var focus = level.AddComponent<RunDialogFocus>();
+        focus.generator = generator;
+        focus.dialogCanvas = dialog.Canvas;
         level.AddComponent<ParkedCars>();
     }
 }

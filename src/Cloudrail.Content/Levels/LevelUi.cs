@@ -1,6 +1,7 @@
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 
@@ -9,7 +10,7 @@ public static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 
-    public sealed record Parts(SceneUi Scene, Button RestartRun);
+    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog);
 
     public static Parts Build(string title)
     {
@@ -17,8 +18,14 @@ public static class LevelUi
         TaskNotice.Build(Ui, hud.Canvas.Transform);
         var help = LevelPanels.Help(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style));
         var menu = LevelPanels.MenuPanel(Ui, title);
-        var restartRun = RunDialog.Build(Ui);
+        var dialog = RunDialog.Build(Ui);
+        var pages = new GameObject("MenuButtons").AddComponent<MenuMainButtons>();
+        menu.MainMenu.OnClick.AddListener(pages.BackButton);
+        dialog.MainMenu.OnClick.AddListener(pages.BackButton);
+        // The menu panel pauses the game while it shows.
+        new GameObject("LevelPause").AddComponent<LevelPause>().MenuPanel = menu.Panel;
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
-        return new Parts(new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons), restartRun);
+        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = pages.RestartScene };
+        return new Parts(scene, dialog);
     }
 }

@@ -3,12 +3,13 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 
 /// <summary>
-/// The end-of-run dialog: the run's distance, the best distance and a restart button. It rests
-/// above the screen and shows when the generator moves it to the middle of its parent.
+/// The end-of-run dialog: the run's distance, the best distance, and restart and main-menu
+/// buttons. It rests above the screen and shows when the generator moves it to the middle of its parent.
 /// </summary>
 public static class RunDialog
 {
@@ -18,11 +19,14 @@ public static class RunDialog
     /// <summary>Draw order of the dialog's canvas: above the phone's driving buttons.</summary>
     public const int SortOrder = 20;
 
-    public static Button Build(UiBuilder ui)
+    public sealed record Parts(Canvas Canvas, Button Restart, Button MainMenu);
+
+    public static Parts Build(UiBuilder ui)
     {
         var canvas = Canvas.Create("RunDialog", SortOrder);
         canvas.MatchWidthOrHeight = 1f;
-        // Space is the hand brake: no key may press the restart button behind the driver's back.
+        // Space is the hand brake: no key may press the restart button behind the driver's back
+        // (the keys reach the dialog only while it is open).
         canvas.FocusNavigation = false;
         var middle = UiBuilder.Group(canvas.Transform, "DialogArea", UiPlace.At(UiPlace.Centre, Vector2.Zero, Vector2.Zero));
         var dialog = ui.PanelColumn(middle, LevelGenerator.DialogBoxName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(680, 0))).RectTransform;
@@ -30,7 +34,11 @@ public static class RunDialog
         ui.Label(dialog, "DialogTitle", LanguageManager.GetString(TextTranslations.missionFailed), UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
         Row(ui, dialog, "Distance", LevelTexts.Distance, LevelGenerator.DistanceValueName);
         Row(ui, dialog, "Best", LevelTexts.Best, LevelGenerator.BestValueName);
-        return ui.Button(dialog, "RestartRunButton", LanguageManager.GetString(LevelTexts.Restart), UiPlace.Sized(0, ui.Style.ButtonHeight), UiIcon.Restart);
+        var buttons = ui.Row(dialog, "DialogButtons", UiPlace.Sized(0, ui.Style.ButtonHeight));
+        buttons.FillBreadth = true;
+        var restart = ui.Button(buttons.Transform, "RestartRunButton", LanguageManager.GetString(LevelTexts.Restart), UiPlace.Sized(308, ui.Style.ButtonHeight), UiIcon.Restart);
+        var mainMenu = ui.Button(buttons.Transform, "MainMenuRunButton", LanguageManager.GetString(ScreenTexts.MainMenu), UiPlace.Sized(308, ui.Style.ButtonHeight), UiIcon.Home);
+        return new Parts(canvas, restart, mainMenu);
     }
 
     private static void Row(UiBuilder ui, Transform dialog, string name, IReadOnlyDictionary<string, string> caption, string valueName)

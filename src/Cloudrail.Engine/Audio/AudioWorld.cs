@@ -19,6 +19,12 @@ public sealed class AudioWorld
     /// <summary>Master volume, 0..1.</summary>
     public float MasterVolume { get; set; } = 1f;
 
+    /// <summary>True silences everything without touching <see cref="MasterVolume"/>.</summary>
+    public bool Muted { get; set; }
+
+    /// <summary>The master volume as heard, 0..1: 0 while muted. Backends play at this.</summary>
+    public float AudibleVolume => Muted ? 0f : MasterVolume;
+
     internal void Add(AudioListener listener) => listeners.Add(listener);
     internal void Remove(AudioListener listener) => listeners.Remove(listener);
     internal void Add(AudioSource source) => sources.Add(source);

@@ -44,9 +44,9 @@ internal sealed unsafe partial class RaylibAudio : IDisposable
         var audio = context.Audio;
         var listener = audio.Listener;
         var sources = audio.Sources;
-        for (int i = 0; i < sources.Count; i++) UpdateSource(sources[i], listener, audio.MasterVolume);
+        for (int i = 0; i < sources.Count; i++) UpdateSource(sources[i], listener, audio.AudibleVolume);
         var engineSounds = audio.EngineSounds;
-        for (int i = 0; i < engineSounds.Count; i++) UpdateEngine(engineSounds[i], listener, audio.MasterVolume);
+        for (int i = 0; i < engineSounds.Count; i++) UpdateEngine(engineSounds[i], listener, audio.AudibleVolume);
         DropUnseen();
     }
 

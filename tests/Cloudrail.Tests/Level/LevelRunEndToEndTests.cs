@@ -11,12 +11,13 @@ public sealed class LevelRunEndToEndTests : IDisposable
     private const int Seed = 3;
 
     // Full throttle from the start, a hard left at frame 700 that takes the car off the road,
-    // and a click on the dialog's restart button (its centre on a 1280x720 window) at frame 900.
+    // and a click on the dialog's restart button (its centre on a 1280x720 window, left of the
+    // main-menu button) at frame 900.
     private const string Drive = """
         0 press <Keyboard>/w
         700 press <Keyboard>/a
         760 release <Keyboard>/a
-        898 set <Mouse>/position 640,269
+        898 set <Mouse>/position 532,269
         900 press <Mouse>/leftButton
         902 release <Mouse>/leftButton
         """;
