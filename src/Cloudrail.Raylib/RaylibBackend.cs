@@ -61,7 +61,7 @@ public sealed partial class RaylibBackend : IBackend
     }
 
     /// <summary>
-    /// Frame step 1: the window size into the engine's display, keyboard, mouse (or in phone mode
+    /// Frame step 1: the window size and focus into the engine, keyboard, mouse (or in phone mode
     /// the finger it plays), gamepads into the engine's devices, then the window keys (fullscreen,
     /// screenshot). The input update that follows hands the mouse and fingers to the UI.
     /// </summary>
@@ -69,6 +69,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         if (!open) return;
         engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
+        engine.Platform.HasFocus = IsWindowFocused();
         RaylibDevices.Read(reading);
         poller!.Apply(reading, engine.Input);
         HandleWindowKeys(engine);

@@ -1,5 +1,7 @@
 using Cloudrail.Content;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Progress;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -42,6 +44,9 @@ public static class GameRunner
             context.Audio.MasterVolume = context.Settings.GetFloat(AudioWorld.MasterVolumeSetting, 1f);
         if (!TryStartRecording(options.AudioOutFile, context, error, out var recorder)) return CommandLineParser.UsageError;
         using var recording = recorder;
+
+        // A level started directly is remembered as the menu would, so its mode and its restart match.
+        if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
         var backend = CreateBackend(options, error);
         if (backend is null) return 1;

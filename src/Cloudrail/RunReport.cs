@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Level;
 
 namespace Cloudrail;
 
@@ -62,6 +63,7 @@ public static class RunReport
         WriteLog(json, context.Log);
         WritePrefs(json, context.Prefs);
         WriteCar(json);
+        WriteLevel(json);
         WriteLabels(json);
         WriteFrameTimes(json, host.FrameMilliseconds);
         json.WriteEndObject();
@@ -97,6 +99,19 @@ public static class RunReport
         json.WriteNumber("speed", Math.Round(car.CurrentSpeed, 3));
         json.WriteNumber("gear", car.CurrentGear);
         json.WriteNumber("rpm", Math.Round(car.EngineRPM));
+        json.WriteEndObject();
+    }
+
+    /// <summary>The run's chunks in a level scene: how many are live and the template of every spawn, in order.</summary>
+    private static void WriteLevel(Utf8JsonWriter json)
+    {
+        var generator = EngineObject.FindFirstObjectByType<LevelGenerator>();
+        if (generator is null) return;
+        json.WriteStartObject("level");
+        json.WriteNumber("chunks", generator.gameChunks.Count);
+        json.WriteStartArray("spawned");
+        foreach (int template in generator.SpawnedTemplates) json.WriteNumberValue(template);
+        json.WriteEndArray();
         json.WriteEndObject();
     }
 

@@ -23,6 +23,7 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
+        CosmeticRandom = new Random(unchecked(seed * -1640531527 + 0x5BD1E995));
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Settings = settingsFile is null ? new SettingsFile(Log) : new SettingsFile(settingsFile, Log, readOnly: prefsStorage?.ReadOnly == true);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
@@ -77,8 +78,11 @@ public sealed class EngineContext : IDisposable
     /// <summary>Input devices, scripted input and the input actions.</summary>
     public InputSystem Input { get; }
 
-    /// <summary>The shared random generator, seeded once per run.</summary>
+    /// <summary>The shared random generator, seeded once per run; the level's chunk choice is its only reader during play.</summary>
     public Random Random { get; }
+
+    /// <summary>Random numbers for looks and sounds, seeded from the same seed, so they never shift the shared sequence.</summary>
+    public Random CosmeticRandom { get; }
 
     /// <summary>Live objects in creation order.</summary>
     public IEnumerable<GameObject> AllObjects => Objects.All;

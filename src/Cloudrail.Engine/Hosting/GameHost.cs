@@ -28,12 +28,12 @@ public sealed class GameHost : IDisposable
     /// <summary>Wall-clock milliseconds of each frame run so far.</summary>
     public List<double> FrameMilliseconds { get; } = new(4096);
 
-    /// <summary>Runs frames until the backend closes or the count is reached (null: no limit).</summary>
+    /// <summary>Runs frames until the backend closes, the game quits or the count is reached (null: no limit).</summary>
     public void Run(int? frames)
     {
         for (int i = 0; frames is null || i < frames; i++)
         {
-            if (backend.ShouldClose) break;
+            if (backend.ShouldClose || Context.Platform.QuitRequested) break;
             RunFrame();
         }
     }

@@ -20,6 +20,12 @@ public static class Platform
         set => Info.SleepTimeout = value;
     }
 
+    /// <summary>True while the game's window has the focus.</summary>
+    public static bool HasFocus => Info.HasFocus;
+
+    /// <summary>Ends the game after this frame; the host stops and the store is saved as at any exit.</summary>
+    public static void Quit() => Info.Quit();
+
     /// <summary>Opens an https link in the browser; anything else is refused with an error line.</summary>
     public static bool OpenLink(string url) => Info.OpenLink(url);
 }

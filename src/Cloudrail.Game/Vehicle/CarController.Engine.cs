@@ -46,7 +46,7 @@ public partial class CarController
     public void PlayBackfireWithProbability(float probability)
     {
         if (probability <= 0) return;
-        if (GameRandom.Value <= probability) BackFireAction.Raise();
+        if (CosmeticRandom.Value <= probability) BackFireAction.Raise();
     }
 
     /// <summary>Pedals, rev limiter, then the engine speed closes on what the wheels and throttle ask.</summary>

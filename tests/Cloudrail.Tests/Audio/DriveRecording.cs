@@ -5,6 +5,7 @@ using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Sound;
+using Cloudrail.Game.Ui;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
@@ -35,7 +36,8 @@ public sealed class DriveRecording : IDisposable
         string path = folder.File("drive.wav");
         var context = new EngineContext();
         GameContent.Register(context);
-        context.Audio.Muted = muted;
+        // Muted as a player mutes: the stored choice, which the scene's sound switch applies as it wakes.
+        context.Settings.SetBool(SoundSwitch.MutedSetting, muted);
         using (var recorder = WavRecorder.Create(path))
         using (var host = new GameHost(context, new HeadlessBackend(), FrameTime))
         {

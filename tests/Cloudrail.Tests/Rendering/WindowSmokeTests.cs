@@ -10,6 +10,7 @@ namespace Cloudrail.Tests.Rendering;
 /// the 3D picture, and the UI painted over it where the demo's layout puts it (the layout is read
 /// from the same scene built headless here).
 /// </summary>
+[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
 public class WindowSmokeTests(DemoWindowRun run) : IClassFixture<DemoWindowRun>
 {
     [SkippableFact]

@@ -11,6 +11,7 @@ namespace Cloudrail.Tests.UI;
 /// Opens the Proving Ground in the real window on a virtual X server, opens its menu with
 /// Escape and checks the screenshot: the accent ring is drawn round exactly one menu button.
 /// </summary>
+[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
 public class FocusRingWindowTests
 {
     private const int Width = 1280, Height = 720;
@@ -25,7 +26,7 @@ public class FocusRingWindowTests
         File.WriteAllText(script, "5 tap <Keyboard>/escape\n");
         try
         {
-            var (code, log) = DemoWindowRun.Run("xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "cloudrail.dll"),
+            var (code, log) = DemoWindowRun.Run("xvfb-run", [.. DemoWindowRun.VirtualScreen(Width, Height), "dotnet", Path.Combine(AppContext.BaseDirectory, "cloudrail.dll"),
                 "--scene", ProvingGroundScene.Name, "--input", script, "--frames", "30", "--screenshot", shot], AppContext.BaseDirectory);
             Assert.True(code == 0 && File.Exists(shot), $"window run failed ({code}):\n{log}");
             var rings = RingRects();
