@@ -16,17 +16,16 @@ public static partial class SoundRecipes
         });
     }
 
-    /// <summary>A gear change: two small mechanical clicks and a knock, about 0.12 s.</summary>
+    /// <summary>A gear change: a soft double clunk of the linkage over a low knock, about 0.12 s.</summary>
     public static SoundClip GearShift()
     {
-        var click = FilteredNoise(11, 2300f, 3f, band: true);
+        var click = FilteredNoise(11, 1500f, 1.5f);
         return Render("GearShift", 0.12f, t =>
         {
             float second = t - 0.035f;
-            float strike = Strike(t, 150f, 0.0008f) + (second > 0 ? 0.7f * Strike(second, 170f, 0.0008f) : 0f);
-            float clack = click();
-            float knock = Sine(140f, t) * Strike(t, 55f, 0.002f);
-            return (clack * strike * 1.6f + knock * 0.5f) * 0.45f * TailFade(t, 0.12f);
+            float strike = Strike(t, 110f, 0.0015f) + (second > 0 ? 0.7f * Strike(second, 130f, 0.0015f) : 0f);
+            float knock = Sine(110f, t) * Strike(t, 45f, 0.002f);
+            return (click() * strike * 2.2f + knock * 0.5f) * 0.4f * TailFade(t, 0.12f);
         });
     }
 
@@ -41,7 +40,7 @@ public static partial class SoundRecipes
     public static SoundClip TyreSqueal()
     {
         const float seconds = 1f, seam = 0.1f;
-        var hissBand = FilteredNoise(23, 1700f, 2f, band: true);
+        var hissBand = FilteredNoise(23, 1800f, 2f);
         int length = (int)(seconds * Rate), fade = (int)(seam * Rate);
         var hiss = new float[length + fade];
         for (int i = 0; i < hiss.Length; i++) hiss[i] = hissBand();

@@ -22,15 +22,17 @@ public static partial class SoundRecipes
     private static float Bell(float frequency, float t) =>
         (Sine(frequency, t) + 0.35f * Sine(frequency * 2.76f, t) * MathF.Exp(-t * 12f)) * Strike(t, 7f, 0.0025f);
 
-    /// <summary>A ring of fire: a rushing whoosh that rises and falls, with a few crackles, about 0.8 s.</summary>
+    /// <summary>A ring of fire: a rushing whoosh that rises and falls, with a few soft crackles, about 0.8 s.</summary>
     public static SoundClip FireWhoosh()
     {
         const float seconds = 0.8f;
         var noise = new NoiseSource(41);
         var sparks = new NoiseSource(43);
+        var crackleTone = FilteredNoise(47, 2500f, 0.8f);
         var rush = new ResonantFilter();
         var roar = new ResonantFilter();
         roar.Set(220f, 0.7f, Rate);
+        float crack = 0f;
         return Render("FireWhoosh", seconds, t =>
         {
             float u = t / seconds;
@@ -39,8 +41,9 @@ public static partial class SoundRecipes
             rush.Process(white, out float band);
             float low = roar.Process(white, out _);
             float swell = MathF.Sin(MathF.PI * MathF.Pow(u, 0.6f));
-            float crackle = sparks.Next() > 0.9985f ? 0.6f : 0f;
-            return (band * 0.55f + low * 0.5f) * swell * 0.8f + crackle * swell;
+            // Now and then a spark: a few milliseconds of brighter noise that dies away.
+            crack = sparks.Next() > 0.9992f ? 1f : crack * 0.997f;
+            return ((band * 0.55f + low * 0.5f) * 0.8f + crackleTone() * crack * 1.2f) * swell * TailFade(t, seconds);
         });
     }
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Sound;
+using Cloudrail.Tests.Level;
 using Cloudrail.Tests.Physics;
 
 namespace Cloudrail.Tests.Audio;
@@ -67,12 +69,7 @@ public class TrackSoundTests
         {
             car!.Teleport(new Vector3(0, 0, -4), Quaternion.Identity);
             car.Velocity = new Vector3(0, 0, 20);
-            for (int i = 0; i < 30; i++)
-            {
-                int before = scene.Audio.Mixer.ActiveOneShots;
-                scene.Frames(1);
-                started += Math.Max(0, scene.Audio.Mixer.ActiveOneShots - before);
-            }
+            started += SoundsStarted(scene.Audio.Mixer, scene.Frames, 30);
             car.Teleport(new Vector3(0, 20, 0), Quaternion.Identity);
             car.Velocity = Vector3.Zero;
             scene.Frames((int)(secondsBetween * 60) - 30 + 1);
@@ -101,5 +98,43 @@ public class TrackSoundTests
         float loudest = scene.Capture.Left.Max(MathF.Abs);
         float fullPeak = GameSounds.HammerHit.Samples.Max(MathF.Abs);
         Assert.Equal(loudness, loudest / fullPeak, 0.15f);
+    }
+
+    /// <summary>One-shots that begin over some frames.</summary>
+    private static int SoundsStarted(AudioMixer mixer, Action<int> runFrames, int frames)
+    {
+        int started = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            int before = mixer.ActiveOneShots;
+            runFrames(1);
+            started += Math.Max(0, mixer.ActiveOneShots - before);
+        }
+        return started;
+    }
+
+    [Fact]
+    public void The_tracks_coins_and_rings_sound_as_a_car_passes_and_its_hammers_as_they_strike()
+    {
+        Transform road = null!;
+        using var engine = PickupScene.Start(() =>
+        {
+            new GameObject("Ears").AddComponent<AudioListener>();
+            road = new GameObject("Road").Transform;
+            Coins.Place(road, new Vector3(0, 0, 5));
+            FireRings.Place(road, new Vector3(0, 0, 15), 3f, 1.5f, 10f);
+        });
+        engine.Context.Audio.AddOutput(new AudioCapture());
+        var car = PickupScene.Body(new Vector3(0, 1, 0), boxes: [new(-0.4f, 0, 0), new(0.4f, 0, 0)]);
+        car.Velocity = new Vector3(0, 0, 25);
+        var mixer = engine.Context.Audio.Mixer;
+        Assert.Equal(2, SoundsStarted(mixer, engine.Frames, 60));
+
+        var hammer = Hammers.Place(road, new Vector3(0, 0, 60), 10f, phase: 0f);
+        var head = hammer.Transform.Find("Head")!;
+        engine.Frames(1);
+        car.Teleport(head.Position - new Vector3(0, 0, 1.4f), Quaternion.Identity);
+        car.Velocity = new Vector3(0, 0, 8);
+        Assert.Equal(1, SoundsStarted(mixer, engine.Frames, 3));
     }
 }
