@@ -85,6 +85,7 @@ public static class GameRunner
         try
         {
             recorder.Finish();
+            if (recorder.Full) log.Error($"The sound file {recorder.FilePath} holds only the first {WavRecorder.LongestSeconds / 3600:F1} hours of the run: a WAV file holds no more.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

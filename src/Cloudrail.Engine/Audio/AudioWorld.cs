@@ -55,13 +55,13 @@ public sealed class AudioWorld
 
     /// <summary>
     /// Frame step 8, before drawing: mixes the frame's real length of sound (the fixed frame time in
-    /// deterministic runs) and hands it to every output. While the time scale is 0 the game's
-    /// sounds fall quiet; interface clicks still play.
+    /// deterministic runs) and hands it to every output. While the game is paused (or its time
+    /// scale is 0) its sounds fall quiet and hold their place; interface clicks still play.
     /// </summary>
     public void Advance(GameClock clock)
     {
         if (outputs.Count == 0) return;
-        Mixer.Advance(clock.UnscaledDeltaTime, paused: clock.TimeScale <= 0f);
+        Mixer.Advance(clock.UnscaledDeltaTime, paused: clock.Paused || clock.TimeScale <= 0f);
     }
 
     /// <summary>Plays <see cref="ButtonClick"/> flat, heard the same wherever the listener is.</summary>

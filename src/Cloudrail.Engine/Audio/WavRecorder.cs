@@ -35,6 +35,12 @@ public sealed class WavRecorder : IAudioOutput, IDisposable
     /// <summary>Frames (left and right pairs) recorded so far.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>True once the recording reached the most a WAV file holds and later sound was left out.</summary>
+    public bool Full { get; private set; }
+
+    /// <summary>The longest recording a WAV file holds, seconds.</summary>
+    public static double LongestSeconds => MaxDataBytes / (double)BytesPerFrame / AudioMixer.SampleRate;
+
     /// <summary>Null when a recording can be written at the path; otherwise why not, for one line before the run.</summary>
     public static string? PathProblem(string path)
     {
@@ -70,7 +76,11 @@ public sealed class WavRecorder : IAudioOutput, IDisposable
     {
         if (failure is not null || finished) return;
         int frames = stereo.Length / 2;
-        if ((Frames + frames) * BytesPerFrame > MaxDataBytes) return;
+        if ((Frames + frames) * BytesPerFrame > MaxDataBytes)
+        {
+            Full = true;
+            return;
+        }
         for (int start = 0; start < frames; start += AudioMixer.BlockFrames)
         {
             int count = Math.Min(AudioMixer.BlockFrames, frames - start);

@@ -128,8 +128,10 @@ public class AudioMixerTests
         Assert.True(biggestStep < 0.02f, $"step of {biggestStep}");
     }
 
-    [Fact]
-    public void While_the_game_is_paused_its_sounds_hold_and_button_clicks_still_play()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_the_game_is_paused_its_sounds_hold_and_button_clicks_still_play(bool byPause)
     {
         using var scene = new MixerScene(() =>
         {
@@ -137,7 +139,8 @@ public class AudioMixerTests
         });
         scene.Audio.ButtonClick = MixerScene.Tone(1200, 0.05f);
         scene.Frames(10);
-        scene.Context.Clock.TimeScale = 0;
+        if (byPause) scene.Context.Clock.Paused = true;
+        else scene.Context.Clock.TimeScale = 0;
         scene.Frames(2);
         int pausedAt = scene.Capture.Left.Count;
         scene.Frames(10);
