@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Cloudrail.Engine;
 
 /// <summary>
@@ -84,7 +86,7 @@ public sealed partial class AudioMixer
     }
 
     /// <summary>The listener's gains for a sound at a position.</summary>
-    private StereoGain Heard(System.Numerics.Vector3 position, bool spatial, float near, float far) =>
+    private StereoGain Heard(Vector3 position, bool spatial, float near, float far) =>
         SpatialMix.Gains(position, spatial, near, far, ear);
 
     /// <summary>Adds a mono signal to the block at gains gliding from one pair to another.</summary>

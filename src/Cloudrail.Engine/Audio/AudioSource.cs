@@ -36,7 +36,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
-    /// <summary>Counts play requests, so the backend restarts the sound for each.</summary>
+    /// <summary>Counts play requests, so the mixer restarts the clip for each.</summary>
     public int PlayCount { get; private set; }
 
     /// <summary>The mixer's place in <see cref="Clip"/>, and the play request it last followed.</summary>

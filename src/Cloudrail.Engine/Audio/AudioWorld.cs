@@ -27,17 +27,17 @@ public sealed class AudioWorld
     /// <summary>Enabled engine sounds.</summary>
     public IReadOnlyList<EngineSound> EngineSounds => engines;
 
-    /// <summary>Master volume, 0..1; values outside are clamped.</summary>
+    /// <summary>Master volume, 0..1; values outside are clamped, and a value that is not a number is ignored.</summary>
     public float MasterVolume
     {
         get => masterVolume;
-        set => masterVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+        set => masterVolume = float.IsNaN(value) ? masterVolume : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>True silences everything without touching <see cref="MasterVolume"/>.</summary>
     public bool Muted { get; set; }
 
-    /// <summary>The master volume as heard, 0..1: 0 while muted. Backends play at this.</summary>
+    /// <summary>The master volume as heard, 0..1: 0 while muted. The mixer plays at this.</summary>
     public float AudibleVolume => Muted ? 0f : MasterVolume;
 
     /// <summary>The clip every button plays when clicked; null clicks silently.</summary>
