@@ -27,10 +27,12 @@ public static class CommandLineParser
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
         public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
+        public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
+            AudioOut,
         };
     }
 
@@ -70,6 +72,7 @@ public static class CommandLineParser
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
             Offline = result.GetValue(o.Offline),
+            AudioOutFile = result.GetValue(o.AudioOut),
         };
     }
 

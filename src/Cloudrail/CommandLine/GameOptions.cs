@@ -20,4 +20,6 @@ public sealed record GameOptions
     public int Height { get; init; } = 720;
     /// <summary>Play as without a network: ad loads fail at once.</summary>
     public bool Offline { get; init; }
+    /// <summary>WAV file that receives the mixed sound at exit; null records nothing.</summary>
+    public string? AudioOutFile { get; init; }
 }
