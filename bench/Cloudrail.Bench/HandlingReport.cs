@@ -18,9 +18,14 @@ internal static class HandlingReport
     {
         int car = args.Length > 0 && int.TryParse(args[0], out int index) && index >= 0 && index < CarCatalog.Cars.Count ? index : 0;
         Console.WriteLine($"Handling of {CarCatalog.Cars[car].Name}");
-        var (zeroTo100, topSpeed) = Acceleration(car);
-        Console.WriteLine($"0-100 km/h             {Seconds(zeroTo100)}   (goal 6-10 s)");
-        Console.WriteLine($"top speed              {topSpeed * 3.6f:F0} km/h");
+        var launch = Acceleration(car);
+        Console.WriteLine($"0-100 km/h             {Seconds(launch.ZeroTo100)}   (goal 6-10 s)");
+        Console.WriteLine($"top speed              {launch.TopSpeed * 3.6f:F0} km/h");
+        Console.WriteLine($"launch slip            {launch.SlipAtHalfSecond:F2} at 0.5 s, up to {launch.WorstSlip:F2} after it   (goal under 0.3)");
+        Console.WriteLine($"first up-shift         {Seconds(launch.FirstUpShift)}   (goal by 2.5 s)");
+        var (firstTop, firstLimit) = HeldInFirst(car);
+        Console.WriteLine($"first gear limiter     {launch.LimiterInFirst:F2} s on it in the launch; held flat out for 15 s {firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h");
+        Console.WriteLine($"reverse top speed      {ReverseTopSpeed(car) * 3.6f:F1} km/h on the brake pedal   (goal at most 40 km/h)");
         Console.WriteLine($"100-0 km/h braking     {Braking(car):F1} m   (goal under 45 m)");
         Console.WriteLine($"grip on a 50 m circle  {CircleGrip(car):F2} g   (goal near 0.9 g)");
         Console.WriteLine($"500 m straight drift   {StraightDrift(car, onMesh: false):F3} m on a box, {StraightDrift(car, onMesh: true):F3} m on a 2 m triangle grid   (goal under 0.5 m)");
@@ -36,21 +41,79 @@ internal static class HandlingReport
 
     private static string Seconds(float? s) => s is { } v ? $"{v:F2} s" : "not reached";
 
-    private static (float? ZeroTo100, float TopSpeed) Acceleration(int index)
+    private sealed record Launch(float? ZeroTo100, float TopSpeed, float SlipAtHalfSecond, float WorstSlip, float? FirstUpShift, float LimiterInFirst);
+
+    /// <summary>Full throttle from rest: the launch figures up to 100 km/h, then on to the top speed.</summary>
+    private static Launch Acceleration(int index)
     {
         using var rig = new HandlingRig();
         var driver = new Driver();
         var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
         rig.Steps(50);
         driver.Acceleration = 1;
-        float? zeroTo100 = rig.RunUntil(() => car.CurrentSpeed >= Kmh100, 30);
+        float? zeroTo100 = null, firstUpShift = null;
+        float slipAtHalfSecond = 0, worstSlip = 0, limiterInFirst = 0;
+        for (int i = 1; i <= 1500 && zeroTo100 is null; i++)
+        {
+            rig.Steps(1);
+            float slip = DriveSlip(car);
+            if (i == 25) slipAtHalfSecond = slip;
+            if (i >= 25) worstSlip = MathF.Max(worstSlip, slip);
+            if (car.CurrentGear == 1 && car.InCutOff) limiterInFirst += 0.02f;
+            if (car.CurrentGear >= 2) firstUpShift ??= i * 0.02f;
+            if (car.CurrentSpeed >= Kmh100) zeroTo100 = i * 0.02f;
+        }
         float previous = 0;
         for (int i = 0; i < 60 && car.CurrentSpeed - previous > 0.02f; i++)
         {
             previous = car.CurrentSpeed;
             rig.Steps(100);
         }
-        return (zeroTo100, car.CurrentSpeed);
+        return new Launch(zeroTo100, car.CurrentSpeed, slipAtHalfSecond, worstSlip, firstUpShift, limiterInFirst);
+    }
+
+    private static float DriveSlip(CarController car)
+    {
+        float slip = 0;
+        foreach (var wheel in car.DriveWheels) slip = MathF.Max(slip, MathF.Abs(wheel.CurrentForwardSlip));
+        return slip;
+    }
+
+    /// <summary>Manual box held in first at full throttle for 15 s: the top speed, and the speed at which the engine meets the limiter.</summary>
+    private static (float TopSpeed, float LimiterSpeed) HeldInFirst(int index)
+    {
+        using var rig = new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
+        car.Gearbox.AutomaticGearBox = false;
+        rig.Steps(50);
+        car.CurrentGear = 1;
+        driver.Acceleration = 1;
+        float top = 0;
+        for (int i = 0; i < 750; i++)
+        {
+            rig.Steps(1);
+            top = MathF.Max(top, car.CurrentSpeed);
+        }
+        float wheelRpm = car.Engine.CutOffRPM / car.AllGearsRatio[2];
+        return (top, wheelRpm * 2 * MathF.PI / 60 * car.DriveWheels[0].Radius);
+    }
+
+    /// <summary>Automatic box, brake pedal held from rest for 15 s: the fastest backward speed.</summary>
+    private static float ReverseTopSpeed(int index)
+    {
+        using var rig = new HandlingRig();
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(0, 0.02f, 5500), driver);
+        rig.Steps(50);
+        driver.BrakeReverse = 1;
+        float top = 0;
+        for (int i = 0; i < 750; i++)
+        {
+            rig.Steps(1);
+            top = MathF.Max(top, car.CurrentSpeed);
+        }
+        return top;
     }
 
     private static float Braking(int index)

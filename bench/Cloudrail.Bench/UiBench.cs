@@ -15,6 +15,7 @@ public class UiBench
     private GameHost host = null!;
     private readonly List<UiRaycastResult> hits = new(16);
     private readonly PointerSample[] samples = new PointerSample[1];
+    private GridLayoutGroup grid = null!;
     private int frame;
 
     [GlobalSetup]
@@ -24,7 +25,11 @@ public class UiBench
         host = new GameHost(context, new HeadlessBackend(), 0.016667f);
         context.Scenes.Add(new SceneDefinition("Garage", BuildGarage));
         context.Scenes.RequestLoad("Garage");
+        context.Input.Keyboard.Present = true;
         host.RunFrame();
+        grid = GameObject.Find("Content")!.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(300f, 600f);
+        grid.Columns = 12;
     }
 
     [GlobalCleanup]
@@ -61,6 +66,22 @@ public class UiBench
         context.Ui.ProcessPointers(samples);
     }
 
+    /// <summary>The focus walking the cards with the arrow keys, one move a frame (a held key alternating sides).</summary>
+    [Benchmark]
+    public void NavigatingFocus()
+    {
+        frame++;
+        var keyboard = context.Input.Keyboard;
+        keyboard[Key.RightArrow].Write(frame % 24 < 12 ? 1f : 0f);
+        keyboard[Key.LeftArrow].Write(frame % 24 < 12 ? 0f : 1f);
+        context.Input.Update(frame);
+        context.Ui.ProcessNavigation(context.Input, 1f);
+    }
+
+    /// <summary>The twelve cards laid out again in a grid, as after a window resize.</summary>
+    [Benchmark]
+    public void GridLayout() => grid.Layout();
+
     private static void BuildGarage()
     {
         var canvas = Canvas.Create();
@@ -85,13 +106,6 @@ public class UiBench
         }
     }
 
-    private static RectTransform Box(string name, Transform parent, float x, float y, float width, float height)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
-        rect.Pivot = Vector2.Zero;
-        rect.SizeDelta = new Vector2(width, height);
-        rect.AnchoredPosition = new Vector2(x, y);
-        return rect;
-    }
+    private static RectTransform Box(string name, Transform parent, float x, float y, float width, float height) =>
+        RectTransform.Create(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
 }

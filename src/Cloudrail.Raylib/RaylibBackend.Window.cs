@@ -8,6 +8,45 @@ public sealed partial class RaylibBackend
 {
     private string? pendingShot;
 
+    /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
+    public static bool TryFindDisplay(out string message) => TryFindDisplay(out message, out _);
+
+    /// <summary>
+    /// On Linux the window library draws through X11 only, and crashes the process when no X
+    /// server answers, so one is asked first; its screen size comes back (zero elsewhere).
+    /// </summary>
+    private static bool TryFindDisplay(out string message, out (int Width, int Height) screen)
+    {
+        message = "";
+        screen = default;
+        if (!OperatingSystem.IsLinux()) return true;
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string reason;
+        if (string.IsNullOrEmpty(display))
+            reason = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "DISPLAY is not set"
+                : "DISPLAY is not set, and on Wayland the window needs Xwayland";
+        else if (X11Screen.TryMeasure(out int width, out int height))
+        {
+            screen = (width, height);
+            return true;
+        }
+        else reason = $"cannot connect to the X display {display}";
+        message = $"No display found ({reason}). Run with --headless, " +
+                  "or start a virtual X server: xvfb-run -a -s \"-screen 0 1280x720x24\" cloudrail ...";
+        return false;
+    }
+
+    /// <summary>The asked window size, made no larger than the screen when its size is known.</summary>
+    private (int Width, int Height) FitToScreen((int Width, int Height) screen, GameLog log)
+    {
+        int width = Math.Max(320, options.Width), height = Math.Max(240, options.Height);
+        if (screen.Width <= 0 || (width <= screen.Width && height <= screen.Height)) return (width, height);
+        int fittedWidth = Math.Min(width, screen.Width), fittedHeight = Math.Min(height, screen.Height);
+        log.Info($"A {width}x{height} window does not fit the {screen.Width}x{screen.Height} screen; it opens at {fittedWidth}x{fittedHeight}.");
+        return (fittedWidth, fittedHeight);
+    }
+
     /// <summary>Asks for a screenshot of the next drawn frame.</summary>
     public void RequestScreenshot(string path) => pendingShot = path;
 

@@ -49,24 +49,10 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>UI images and labels drawn in the last frame.</summary>
     public int UiGraphics => painter?.Graphics ?? 0;
 
-    /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
-    public static bool TryFindDisplay(out string message)
-    {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            message = "";
-            return true;
-        }
-        message = "No display found (DISPLAY and WAYLAND_DISPLAY are not set). Run with --headless, " +
-                  "or start a virtual X server: xvfb-run -a -s \"-screen 0 1280x720x24\" cloudrail ...";
-        return false;
-    }
-
     /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
     public void Open(EngineContext engine)
     {
-        if (!TryFindDisplay(out string message)) throw new InvalidOperationException(message);
+        if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
         context = engine;
         // Hidden until the first frame: the window can open while the game still prepares, and
         // a start that stops on bad input never flashes one.
@@ -75,7 +61,8 @@ public sealed partial class RaylibBackend : IBackend
         if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), "Cloudrail");
+        var (width, height) = FitToScreen(screen, engine.Log);
+        InitWindow(width, height, "Cloudrail");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
         // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.
@@ -97,14 +84,16 @@ public sealed partial class RaylibBackend : IBackend
     }
 
     /// <summary>
-    /// Frame step 1: the window size into the engine's display, keyboard, mouse (or in phone mode
+    /// Frame step 1: the window size and focus into the engine, keyboard, mouse (or in phone mode
     /// the finger it plays), gamepads into the engine's devices, then the window keys (fullscreen,
     /// screenshot). The input update that follows hands the mouse and fingers to the UI.
     /// </summary>
     public void PollDevices(EngineContext engine)
     {
         if (!open) return;
+        if (!shown) Show();
         engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
+        engine.Platform.HasFocus = IsWindowFocused();
         RaylibDevices.Read(reading);
         poller!.Apply(reading, engine.Input);
         HandleWindowKeys(engine);
@@ -114,7 +103,6 @@ public sealed partial class RaylibBackend : IBackend
     public void Render(EngineContext engine)
     {
         if (!open) return;
-        if (!shown) Show();
         BeginDrawing();
         DrawFrame(engine);
         if (pendingShot is { } path) Capture(engine, path);
@@ -122,6 +110,7 @@ public sealed partial class RaylibBackend : IBackend
         audio!.Update(engine);
     }
 
+    /// <summary>Shows the window at the start of the first frame, before its focus is read.</summary>
     private void Show()
     {
         shown = true;

@@ -5,10 +5,10 @@ namespace Cloudrail.Raylib;
 /// <summary>How the window opens.</summary>
 public sealed record WindowOptions
 {
-    /// <summary>Width in pixels, at least 320.</summary>
+    /// <summary>Width in pixels, at least 320; no more than the screen's, where the screen's is known.</summary>
     public int Width { get; init; } = 1280;
 
-    /// <summary>Height in pixels, at least 240.</summary>
+    /// <summary>Height in pixels, at least 240; no more than the screen's, where the screen's is known.</summary>
     public int Height { get; init; } = 720;
 
     public bool Fullscreen { get; init; }

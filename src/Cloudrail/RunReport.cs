@@ -1,16 +1,60 @@
 using System.Text.Json;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Level;
 
 namespace Cloudrail;
 
 /// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, labels and frame times.</summary>
 public static class RunReport
 {
-    public static void Write(string path, GameHost host)
+    /// <summary>Null when a report can be written at the path; otherwise why not, for one line before the run.</summary>
+    public static string? PathProblem(string path)
     {
-        using var stream = File.Create(path);
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        if (string.IsNullOrWhiteSpace(path)) return "--report names no file.";
+        if (FileKind.NotARegularFile(path) is { } kind) return $"the report path {path} is {kind}, not a regular file.";
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder)) return $"the report's folder {folder} does not exist.";
+        bool existed = File.Exists(path);
+        try
+        {
+            // Opening without truncating tells whether the file may be written, and changes nothing.
+            new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write).Dispose();
+            if (!existed) File.Delete(path);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot write the report {path}: {e.Message}";
+        }
+    }
+
+    /// <summary>Writes the report; a failure is one error line in the log and false.</summary>
+    public static bool TryWrite(string path, GameHost host)
+    {
+        try
+        {
+            if (FileKind.NotARegularFile(path) is { } kind) throw new IOException($"it is {kind}, not a regular file.");
+            File.WriteAllBytes(path, Build(host));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            host.Context.Log.Error($"Cannot write the report {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    private static byte[] Build(GameHost host)
+    {
+        using var stream = new MemoryStream();
+        using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            WriteReport(json, host);
+        return stream.ToArray();
+    }
+
+    private static void WriteReport(Utf8JsonWriter json, GameHost host)
+    {
         var context = host.Context;
         json.WriteStartObject();
         json.WriteString("scene", context.Scenes.Active.Name);
@@ -19,6 +63,7 @@ public static class RunReport
         WriteLog(json, context.Log);
         WritePrefs(json, context.Prefs);
         WriteCar(json);
+        WriteLevel(json);
         WriteLabels(json);
         WriteFrameTimes(json, host);
         json.WriteEndObject();
@@ -54,6 +99,19 @@ public static class RunReport
         json.WriteNumber("speed", Math.Round(car.CurrentSpeed, 3));
         json.WriteNumber("gear", car.CurrentGear);
         json.WriteNumber("rpm", Math.Round(car.EngineRPM));
+        json.WriteEndObject();
+    }
+
+    /// <summary>The run's chunks in a level scene: how many are live and the template of every spawn, in order.</summary>
+    private static void WriteLevel(Utf8JsonWriter json)
+    {
+        var generator = EngineObject.FindFirstObjectByType<LevelGenerator>();
+        if (generator is null) return;
+        json.WriteStartObject("level");
+        json.WriteNumber("chunks", generator.gameChunks.Count);
+        json.WriteStartArray("spawned");
+        foreach (int template in generator.SpawnedTemplates) json.WriteNumberValue(template);
+        json.WriteEndArray();
         json.WriteEndObject();
     }
 

@@ -18,9 +18,11 @@ public static class CameraRigTemplate
     /// <summary>One preset: camera offsets and pitch for small and large vehicles, and its rates.</summary>
     private sealed record PresetLook(string Name, Vector3 Near, float NearPitch, Vector3 Far, float FarPitch, float LookAhead, float TurnRate);
 
+    // The close chase looks down from high enough to see the tyres beside the body; its far pose,
+    // taken with a trailer in tow, is pulled back and up over both.
     private static readonly PresetLook[] Looks =
     [
-        new("Chase", new Vector3(0, 1.9f, -5.6f), 9f, new Vector3(0, 5.5f, -15f), 15f, LookAhead: 0.06f, TurnRate: 5f),
+        new("Chase", new Vector3(0, 2.8f, -6.8f), 16f, new Vector3(0, 4.6f, -12.5f), 18f, LookAhead: 0.06f, TurnRate: 5f),
         new("Far", new Vector3(0, 3.2f, -9f), 13f, new Vector3(0, 8f, -21f), 17f, LookAhead: 0.08f, TurnRate: 4f),
         new("High", new Vector3(0, 8.5f, -8.5f), 38f, new Vector3(0, 15f, -15f), 38f, LookAhead: 0.12f, TurnRate: 2.5f),
     ];
@@ -51,8 +53,9 @@ public static class CameraRigTemplate
         EnableRotation = true,
         VelocityMultiplier = look.LookAhead,
         SetRotationSpeed = look.TurnRate,
-        MinTargetVehicleSize = 4f,
-        MaxTargetVehicleSize = 12f,
+        // A car alone (about 4.3 m) takes the near pose, a car with its trailer (about 7.8 m) the far one.
+        MinTargetVehicleSize = 4.5f,
+        MaxTargetVehicleSize = 8f,
     };
 
     private static Transform Anchor(Transform pitch, string name, Vector3 position, float pitchDegrees)

@@ -13,7 +13,8 @@ public static partial class CarTemplate
         MinRPM = 800,
         CutOffRPM = 6800,
         TargetCutOffRPM = 6400,
-        RPMToNextGear = 6400,
+        // Below where the torque curve falls away, so the box still shifts up flat out.
+        RPMToNextGear = 6000,
         RPMToPrevGear = 3000,
     };
 

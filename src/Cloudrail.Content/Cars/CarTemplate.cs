@@ -17,6 +17,9 @@ public static partial class CarTemplate
 
     private const float SuspensionTravel = 0.2f;
 
+    /// <summary>Tyre width, metres: wide enough that the tyres stand out of the body, where the chase camera sees them.</summary>
+    private const float TyreWidth = 0.3f;
+
     public static GameObject Build(CarTuning tuning)
     {
         var root = GameObject.CreateTemplate(tuning.Name);
@@ -80,6 +83,7 @@ public static partial class CarTemplate
         var go = Child(root, name, new Vector3(sideSign * tuning.Track * 0.5f, tuning.WheelRadius + restExtension, z));
         var wheel = go.AddComponent<WheelUnit>();
         wheel.Radius = tuning.WheelRadius;
+        wheel.Width = TyreWidth;
         wheel.Inertia = 1.1f;
         wheel.DriveWheel = tuning.Drive == DriveLayout.All || (tuning.Drive == DriveLayout.Front) == isFront;
         wheel.SteerPercent = isFront ? 1 : 0;
@@ -95,7 +99,7 @@ public static partial class CarTemplate
         // Stiffer rear tyres keep the tail behind the nose: the car understeers gently at the limit.
         wheel.Tyre = new WheelUnit.TyreConfig
         {
-            LongitudinalGrip = tuning.Grip * 1.05f,
+            LongitudinalGrip = tuning.Grip * tuning.LongitudinalGripShare,
             LateralGrip = tuning.Grip,
             PeakSlipAngle = isFront ? 9 : 6,
         };

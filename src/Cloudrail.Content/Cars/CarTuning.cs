@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Cars;
 
@@ -20,40 +21,50 @@ public sealed record CarTuning
     /// <summary>Centre of mass above the ground at rest, metres.</summary>
     public float CenterOfMassHeight { get; init; } = 0.48f;
 
-    /// <summary>Centre of mass ahead of the middle of the wheelbase, metres.</summary>
-    public float CenterOfMassForward { get; init; } = 0.12f;
+    /// <summary>Centre of mass ahead of the middle of the wheelbase, metres; far forward on a front-driven car, so the driven nose grips at a full-throttle start.</summary>
+    public float CenterOfMassForward { get; init; } = 0.4f;
 
     /// <summary>Body length, width and height, metres.</summary>
-    public Vector3 BodySize { get; init; } = new(1.76f, 1.42f, 4.1f);
+    public Vector3 BodySize { get; init; } = new(1.66f, 1.42f, 4.1f);
 
     public float Wheelbase { get; init; } = 2.55f;
 
-    public float Track { get; init; } = 1.52f;
+    /// <summary>Distance between the tyres' middles across an axle, metres; as wide as the body, so half of each tyre stands outside it.</summary>
+    public float Track { get; init; } = 1.66f;
 
     public float WheelRadius { get; init; } = 0.32f;
 
     public DriveLayout Drive { get; init; } = DriveLayout.Front;
 
     /// <summary>Engine torque at the curve's peak, N·m.</summary>
-    public float EngineTorque { get; init; } = 210;
+    public float EngineTorque { get; init; } = 150;
 
-    /// <summary>Torque factor by thousands of rpm, as points.</summary>
+    /// <summary>
+    /// Torque factor by thousands of rpm, as points. It falls to nothing just below the limiter
+    /// (6800 rpm): the drive still pulls during a cut, so the curve is what holds every gear at its
+    /// rev-limited speed.
+    /// </summary>
     public (float Krpm, float Factor)[] TorqueCurve { get; init; } =
-        [(0, 0.55f), (1, 0.68f), (2.5f, 0.9f), (4, 1f), (5.5f, 0.97f), (6.5f, 0.86f), (7, 0.75f)];
+        [(0, 0.65f), (1.5f, 0.82f), (3, 0.9f), (4.5f, 1f), (5.8f, 1f), (6.3f, 0.85f), (6.75f, 0)];
 
-    public float[] GearRatios { get; init; } = [3.3f, 2.05f, 1.45f, 1.1f, 0.88f];
+    /// <summary>Forward ratios, first gear first; first is as short as the tyres allow a full-throttle start without wheelspin.</summary>
+    public float[] GearRatios { get; init; } = [4.3f, 2.6f, 1.75f, 1.25f, 0.95f];
 
     public float FinalDrive { get; init; } = 3.9f;
 
-    public float ReverseRatio { get; init; } = 3.2f;
+    /// <summary>Short: with the torque gone at the limiter, reverse tops out under 40 km/h.</summary>
+    public float ReverseRatio { get; init; } = 5.3f;
 
     public bool AutomaticGearbox { get; init; } = true;
 
     /// <summary>Air drag, N per (m/s)².</summary>
     public float Drag { get; init; } = 0.46f;
 
-    /// <summary>Peak tyre grip along and across.</summary>
+    /// <summary>Peak tyre grip across the tyre.</summary>
     public float Grip { get; init; } = 1.07f;
+
+    /// <summary>Peak grip along the tyre, driving and braking, as a share of <see cref="Grip"/>.</summary>
+    public float LongitudinalGripShare { get; init; } = 1.35f;
 
     public float FrontSpringRate { get; init; } = 42000;
 
@@ -68,4 +79,7 @@ public sealed record CarTuning
     /// <summary>Steering range factor by speed (m/s), as points.</summary>
     public (float Speed, float Factor)[] SteerLimit { get; init; } =
         [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.34f), (40, 0.22f), (60, 0.16f)];
+
+    /// <summary>The engine's voice: cylinders, roughness and exhaust.</summary>
+    public EngineTimbre EngineTimbre { get; init; } = EngineTimbre.Default;
 }

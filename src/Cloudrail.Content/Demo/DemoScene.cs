@@ -16,6 +16,7 @@ public static class DemoScene
 
     public static void Build()
     {
+        Managers.ManagersTemplate.Place();
         var settings = EngineContext.Current.Rendering.Settings = new RenderSettings();
         settings.ShadowDistance = 70f;
         AddSun();

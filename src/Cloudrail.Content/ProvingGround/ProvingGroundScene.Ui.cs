@@ -1,11 +1,13 @@
 using System.Numerics;
+using Cloudrail.Content.Players;
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
 
 public static partial class ProvingGroundScene
 {
-    /// <summary>The keys the help panel lists, in the order a driver needs them.</summary>
+    /// <summary>The keys the desktop help lists, in the order a driver needs them.</summary>
     public static readonly (string Keys, string Action)[] HelpLines =
     [
         ("W / Up", "Throttle"),
@@ -14,133 +16,101 @@ public static partial class ProvingGroundScene
         ("Space", "Hand brake"),
         ("Shift / Ctrl", "Gear up / down"),
         ("L", "Lights"),
-        ("Q / E / X", "Left / right signal, hazards"),
-        ("T", "Couple / uncouple trailer"),
+        ("Q / E / X", "Signals, hazards"),
+        ("T", "Couple trailer"),
         ("R", "Reset the car"),
         ("C", "Change view"),
         ("Left mouse", "Turn the camera"),
         ("F2 / N", "New car / next car"),
-        ("Num + / Num -", "Time scale"),
+        ("Num + / -", "Time scale"),
         ("F3", "Restart"),
         ("F1 / Esc", "Help / menu"),
     ];
 
-    private static readonly Color PanelColour = new(0.06f, 0.08f, 0.12f, 0.78f);
-    private static readonly Color Ink = new(0.95f, 0.97f, 1f);
-    private static readonly Color Gold = Color.FromHex("#F5C542");
-    private static readonly Color Accent = Color.FromHex("#3E7CC9");
+    /// <summary>What a phone's help lists: the on-screen buttons, then the menu strip and the screen itself.</summary>
+    public static IEnumerable<(string Keys, string Action)> MobileHelpLines =>
+        OnScreenControls.Legend.Concat([("MENU / HELP", "Menu / this help"), ("Drag", "Turn the camera")]);
+
+    private const float HelpRowHeight = 30f;
+
+    /// <summary>The keys (or button captions) column of the help, reference pixels.</summary>
+    private const float HelpKeysWidth = 170f;
+
+    private static readonly UiBuilder Ui = new();
 
     private static SceneUi BuildUi()
     {
-        var canvas = Canvas.Create("HUD").Transform;
-        CoinCounter(canvas);
-        var timeScale = Label(canvas, "TimeScaleText", "", Anchor(0.5f, 1f), new Vector2(0, -60), new Vector2(500, 60), 40, TextAlignment.MiddleCenter);
-        var hint = Label(canvas, "HintText", "F1 help   Esc menu", Anchor(1f, 1f), new Vector2(-200, -40), new Vector2(360, 40), 26, TextAlignment.MiddleRight);
-        hint.Color = new Color(1, 1, 1, 0.7f);
+        var hud = Canvas.Create("HUD");
+        // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
+        hud.FocusNavigation = false;
+        CoinBadge(hud.Transform);
+        var timeScale = Ui.Label(hud.Transform, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -40), new Vector2(600, 60)), alignment: TextAlignment.MiddleCenter);
+        timeScale.Bold = true;
+        var hint = Ui.Label(hud.Transform, "HintText", "F1 help   Esc menu", UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
-        var help = HelpPanel(canvas);
-        var (menu, resume, restart, next, reset) = MenuPanel(canvas);
-        var (mobile, openMenu, openHelp) = MobileStrip(canvas);
+        var help = HelpPanel(hud.Transform);
+        var (mobile, openMenu, openHelp) = MobileStrip(hud.Transform);
+        var (menu, resume, restart, next, reset) = MenuPanel();
         return new SceneUi(timeScale, menu, help, mobile, new MenuButtons(resume, restart, next, reset, openMenu, openHelp));
     }
 
-    private static void CoinCounter(Transform canvas)
+    private static void CoinBadge(Transform canvas)
     {
-        var badge = Panel(canvas, "CoinBadge", Anchor(0f, 1f), new Vector2(170, -60), new Vector2(260, 80));
-        var coin = Box(badge.Transform, "CoinIcon", Anchor(0f, 0.5f), new Vector2(45, 0), new Vector2(52, 52)).GameObject.AddComponent<Image>();
-        coin.Color = Gold;
-        coin.CornerRadius = 26;
-        coin.OutlineWidth = 4;
-        coin.OutlineColor = Color.FromHex("#B8860B");
-        Label(badge.Transform, "CoinText", "0", Anchor(0f, 0.5f), new Vector2(160, 0), new Vector2(150, 70), 44, TextAlignment.MiddleLeft).Bold = true;
+        var badge = Ui.Panel(canvas, "CoinBadge", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -32), new Vector2(260, 88)));
+        Ui.Icon(badge, "CoinIcon", UiIcon.Coin, UiPlace.At(UiPlace.Left, new Vector2(20, 0), new Vector2(56)), Ui.Style.Coin);
+        Ui.Label(badge, "CoinText", "0", UiPlace.Fill(new Padding(92, 16, 0, 0)), TextRole.Title);
     }
 
+    /// <summary>
+    /// The help: on a desktop a narrow column of small print at the right edge, clear of the car
+    /// at every window size; on a phone the on-screen buttons, under the top bar.
+    /// </summary>
     private static GameObject HelpPanel(Transform canvas)
     {
-        float height = 90 + HelpLines.Length * 42;
-        var panel = Panel(canvas, "HelpPanel", Anchor(1f, 0.5f), new Vector2(-330, 0), new Vector2(600, height));
-        Label(panel.Transform, "HelpTitle", "Keys", Anchor(0.5f, 1f), new Vector2(0, -40), new Vector2(540, 50), 36, TextAlignment.MiddleLeft).Bold = true;
-        for (int i = 0; i < HelpLines.Length; i++)
-        {
-            float y = -95 - i * 42;
-            var (keys, action) = HelpLines[i];
-            Label(panel.Transform, $"HelpKeys{i}", keys, Anchor(0f, 1f), new Vector2(135, y), new Vector2(230, 40), 26, TextAlignment.MiddleLeft).Color = Gold;
-            Label(panel.Transform, $"HelpAction{i}", action, Anchor(0f, 1f), new Vector2(410, y), new Vector2(320, 40), 26, TextAlignment.MiddleLeft);
-        }
+        bool phone = Platform.IsMobilePlatform;
+        var place = phone
+            ? UiPlace.At(UiPlace.Top, new Vector2(0, -140), new Vector2(480, 0))
+            : UiPlace.At(UiPlace.Right, new Vector2(-32, 0), new Vector2(440, 0));
+        // See-through, so what little it covers of the track still shows.
+        var panel = Ui.PanelColumn(canvas, "HelpPanel", place, spacing: 0f, Ui.Style.Panel with { A = 0.7f }).RectTransform;
+        var title = Ui.Label(panel, "HelpTitle", phone ? "Buttons" : "Keys", UiPlace.Sized(0, 44), TextRole.Body);
+        title.Bold = true;
+        int i = 0;
+        foreach (var (keys, action) in phone ? MobileHelpLines : HelpLines) HelpRow(panel, i++, keys, action);
         return panel.GameObject;
     }
 
-    private static (GameObject Panel, Button Resume, Button Restart, Button Next, Button Reset) MenuPanel(Transform canvas)
+    private static void HelpRow(Transform panel, int index, string keys, string action)
     {
-        var panel = Panel(canvas, "MenuPanel", Anchor(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 560));
-        Label(panel.Transform, "MenuTitle", Name, Anchor(0.5f, 1f), new Vector2(0, -70), new Vector2(500, 70), 48, TextAlignment.MiddleCenter).Bold = true;
-        var resume = MenuButton(panel.Transform, "ResumeButton", "Resume", -170);
-        var restart = MenuButton(panel.Transform, "RestartButton", "Restart", -270);
-        var next = MenuButton(panel.Transform, "NextCarButton", "Next car", -370);
-        var reset = MenuButton(panel.Transform, "ResetCarButton", "New car here", -470);
-        return (panel.GameObject, resume, restart, next, reset);
+        var row = UiBuilder.Group(panel, $"HelpRow{index}", UiPlace.Sized(0, HelpRowHeight));
+        Ui.Label(row, $"HelpKeys{index}", keys, UiPlace.At(UiPlace.Left, Vector2.Zero, new Vector2(HelpKeysWidth, HelpRowHeight)), TextRole.Small).Color = Ui.Style.Accent;
+        var rest = Ui.Label(row, $"HelpAction{index}", action, UiPlace.Fill(new Padding(HelpKeysWidth + 8, 0, 0, 0)), TextRole.Small);
+        rest.Color = Ui.Style.Text;
     }
+
+    /// <summary>The menu on a canvas of its own over the HUD, so it takes the keyboard and gamepad focus while it is open.</summary>
+    private static (GameObject Panel, Button Resume, Button Restart, Button Next, Button Reset) MenuPanel()
+    {
+        var canvas = Canvas.Create("MenuPanel", sortOrder: 20);
+        UiBuilder.Image(canvas.Transform, "MenuShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.35f));
+        var box = Ui.PanelColumn(canvas.Transform, "MenuBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(560, 0))).RectTransform;
+        Ui.Label(box, "MenuTitle", Name, UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
+        var resume = MenuButton(box, "ResumeButton", "Resume", UiIcon.Play);
+        var restart = MenuButton(box, "RestartButton", "Restart", UiIcon.Restart);
+        var next = MenuButton(box, "NextCarButton", "Next car", UiIcon.Flag);
+        var reset = MenuButton(box, "ResetCarButton", "New car here", UiIcon.Gear);
+        return (canvas.GameObject, resume, restart, next, reset);
+    }
+
+    private static Button MenuButton(Transform box, string name, string caption, UiIcon icon) =>
+        Ui.Button(box, name, caption, UiPlace.Sized(0, Ui.Style.ButtonHeight), icon);
 
     private static (GameObject Strip, Button Menu, Button Help) MobileStrip(Transform canvas)
     {
-        var strip = Box(canvas, "MobileMenu", Anchor(0f, 1f), new Vector2(170, -170), new Vector2(260, 90));
-        var menu = SmallButton(strip, "MobileMenuButton", "MENU", new Vector2(-65, 0));
-        var help = SmallButton(strip, "MobileHelpButton", "HELP", new Vector2(65, 0));
+        var strip = Ui.Row(canvas, "MobileMenu", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -136), new Vector2(340, Ui.Style.ButtonHeight)));
+        var menu = Ui.Button(strip.Transform, "MobileMenuButton", "MENU", UiPlace.Sized(162, Ui.Style.ButtonHeight));
+        var help = Ui.Button(strip.Transform, "MobileHelpButton", "HELP", UiPlace.Sized(162, Ui.Style.ButtonHeight));
         return (strip.GameObject, menu, help);
     }
-
-    private static Button MenuButton(Transform panel, string name, string caption, float y)
-    {
-        var rect = Box(panel, name, Anchor(0.5f, 1f), new Vector2(0, y), new Vector2(420, 80));
-        return ButtonOn(rect, caption, 36);
-    }
-
-    private static Button SmallButton(Transform parent, string name, string caption, Vector2 offset)
-    {
-        var rect = Box(parent, name, Anchor(0.5f, 0.5f), offset, new Vector2(120, 80));
-        return ButtonOn(rect, caption, 28);
-    }
-
-    private static Button ButtonOn(RectTransform rect, string caption, float fontSize)
-    {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = Accent;
-        image.CornerRadius = 18;
-        var button = rect.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        Label(rect, rect.Name + "Text", caption, Anchor(0.5f, 0.5f), Vector2.Zero, rect.SizeDelta, fontSize, TextAlignment.MiddleCenter).Bold = true;
-        return button;
-    }
-
-    private static RectTransform Panel(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var rect = Box(parent, name, anchor, offset, size);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = PanelColour;
-        image.CornerRadius = 24;
-        return rect;
-    }
-
-    private static Text Label(Transform parent, string name, string value, Vector2 anchor, Vector2 offset, Vector2 size, float fontSize, TextAlignment alignment)
-    {
-        var text = Box(parent, name, anchor, offset, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Alignment = alignment;
-        text.Color = Ink;
-        return text;
-    }
-
-    /// <summary>An element centred at an offset from an anchor point of its parent, in reference pixels.</summary>
-    private static RectTransform Box(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(anchor, anchor);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = offset;
-        return rect;
-    }
-
-    private static Vector2 Anchor(float x, float y) => new(x, y);
 }

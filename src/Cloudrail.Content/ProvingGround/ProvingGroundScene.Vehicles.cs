@@ -17,8 +17,15 @@ public static partial class ProvingGroundScene
     /// <summary>Gap between the parked cars, metres.</summary>
     private const float ParkingGap = 4f;
 
-    /// <summary>The trailer's coupling point waits this far behind the driven car's rear connector, metres.</summary>
-    private const float TrailerGap = 0.35f;
+    /// <summary>
+    /// Where the trailer's coupling point waits, on the ground below it: behind and right of the
+    /// start, beside the chase camera rather than in its view, where the car's connector comes to
+    /// rest after backing up with a short touch of right steering (metres from the start place).
+    /// </summary>
+    private static readonly Vector3 TrailerCoupling = new(1.92f, 0, -6.7f);
+
+    /// <summary>The trailer faces the way the car does when it backs up to it, degrees.</summary>
+    private const float TrailerYaw = -27f;
 
     private static Transform BuildStart()
     {
@@ -40,11 +47,12 @@ public static partial class ProvingGroundScene
             car.Transform.Position = place;
         }
         var trailer = EngineObject.Instantiate(KitSettings.AvailableVehicles[^1].GameObject);
-        float rearConnector = CarCatalog.Baseline.BodySize.Z / 2 + 0.12f;
-        trailer.Transform.Position = new Vector3(0, 0, -(rearConnector + TrailerGap + TrailerTemplate.DrawbarReach));
+        var facing = Rotations.AngleAxis(TrailerYaw, Vector3.UnitY);
+        trailer.Transform.Position = TrailerCoupling - Vector3.Transform(Vector3.UnitZ * TrailerTemplate.DrawbarReach, facing);
+        trailer.Transform.Rotation = facing;
     }
 
-    private static void BuildController(Transform start, SceneUi ui)
+    internal static void BuildController(Transform start, SceneUi ui)
     {
         var controllerObject = new GameObject("GameController");
         var controller = controllerObject.AddComponent<GameController>();

@@ -16,6 +16,7 @@ public static partial class ProvingGroundScene
     /// <summary>Creates the scene's objects.</summary>
     public static void Build()
     {
+        Managers.ManagersTemplate.Place();
         BuildSky();
         BuildField();
         var start = BuildStart();

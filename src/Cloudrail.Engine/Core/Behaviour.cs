@@ -3,13 +3,15 @@ using System.Collections;
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// A component with an enabled flag and per-frame callbacks. Only behaviours that override a
-/// phase are ticked in it. Order within a frame: <see cref="Start"/>, then fixed steps
-/// (<see cref="FixedUpdate"/>, physics, contacts), <see cref="Update"/>, coroutines, <see cref="LateUpdate"/>.
+/// A component with an enabled flag and per-frame callbacks (the whole order is on
+/// <see cref="Component"/>). Only behaviours that override a phase are ticked in it. Order within
+/// a frame: <see cref="Start"/>, then fixed steps (<see cref="FixedUpdate"/>, physics, contacts),
+/// <see cref="Update"/>, coroutines, <see cref="LateUpdate"/>.
 /// </summary>
 public abstract partial class Behaviour : Component
 {
-    private bool enabled = true;
+    // Set in the scene like any field, so a copy of a template with a behaviour switched off starts switched off.
+    [SceneField] private bool enabled = true;
 
     internal bool Started;
     internal readonly int[] PhaseSlots = [-1, -1, -1];
@@ -28,7 +30,10 @@ public abstract partial class Behaviour : Component
 
     internal override bool EnabledSelf => enabled;
 
-    /// <summary>Runs once before the behaviour's first update, at the start of a frame.</summary>
+    /// <summary>
+    /// Runs once before the behaviour's first update, in the Start phase of the next frame after it
+    /// became live; a scene loaded at the start of a frame starts in that same frame.
+    /// </summary>
     protected virtual void Start() { }
 
     /// <summary>Runs once per fixed step (0.02 s of game time), before the physics world steps.</summary>

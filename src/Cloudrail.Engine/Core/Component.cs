@@ -1,9 +1,20 @@
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// Something that hangs on a scene object. The engine calls <see cref="Awake"/> once when the
-/// object is first active, <see cref="OnEnable"/>/<see cref="OnDisable"/> as it turns on and off,
-/// and <see cref="OnDestroy"/> when it is removed at the end of a frame.
+/// Something that hangs on a scene object. The engine calls it in this order:
+/// <list type="number">
+/// <item><see cref="Awake"/>, once, when its object is first active in the hierarchy: at once for a
+/// component added to a live object or a copy made at run time, when the builder is done for a
+/// scene's objects (so the builder's field values are in place), never while the object stays inactive.</item>
+/// <item><see cref="OnEnable"/>, right after <see cref="Awake"/> when enabled, and whenever it becomes active and enabled again.</item>
+/// <item>For behaviours, <see cref="Behaviour.Start"/>, once, in the Start phase of the next frame (of
+/// the same frame for a scene loaded at its start), then every frame <see cref="Behaviour.FixedUpdate"/>
+/// in each fixed step, <see cref="Behaviour.Update"/> and <see cref="Behaviour.LateUpdate"/>.</item>
+/// <item><see cref="OnDisable"/>, whenever it stops being active and enabled, and before removal when it was.</item>
+/// <item><see cref="OnDestroy"/>, once, when it is removed, and only if <see cref="Awake"/> ran. A destroyed
+/// component or object is removed at the end of the frame it was destroyed in; a scene load removes
+/// the old scene's objects at the start of the frame that carries out the load, before the new scene is built.</item>
+/// </list>
 /// </summary>
 public abstract class Component : EngineObject
 {
@@ -34,7 +45,7 @@ public abstract class Component : EngineObject
 
     internal virtual bool EnabledSelf => true;
 
-    /// <summary>Runs once, when the object is first active in the hierarchy (at creation for a live object).</summary>
+    /// <summary>Runs once, when the object is first active in the hierarchy (the class summary says when).</summary>
     protected virtual void Awake() { }
 
     /// <summary>Runs each time the component becomes active and enabled.</summary>
@@ -43,7 +54,10 @@ public abstract class Component : EngineObject
     /// <summary>Runs each time the component stops being active and enabled.</summary>
     protected virtual void OnDisable() { }
 
-    /// <summary>Runs when the component or its object is removed at the end of a frame.</summary>
+    /// <summary>
+    /// Runs once when the component or its object is removed, after <see cref="OnDisable"/>, and only
+    /// when <see cref="Awake"/> ran: at the end of the frame of a destroy, at the start of a scene load.
+    /// </summary>
     protected virtual void OnDestroy() { }
 
     internal void InvokeAwake() { Awoken = true; Awake(); }

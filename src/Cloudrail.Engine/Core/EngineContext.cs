@@ -10,10 +10,12 @@ public sealed class EngineContext : IDisposable
     [ThreadStatic] private static EngineContext? current;
 
     /// <summary>
-    /// A new engine. Without a storage the preferences live in memory only; without options the
-    /// platform is a desktop that records links instead of opening them.
+    /// A new engine. Without a storage the preferences live in memory only, and without a settings
+    /// file so do the settings; a read-only preferences storage makes the settings read-only too (the
+    /// store is another game's). Without options the platform is a desktop that records links
+    /// instead of opening them.
     /// </summary>
-    public EngineContext(int seed = 0, IPrefsStorage? prefsStorage = null, PlatformOptions? platform = null)
+    public EngineContext(int seed = 0, IPrefsStorage? prefsStorage = null, PlatformOptions? platform = null, string? settingsFile = null)
     {
         Objects = new ObjectRegistry();
         Clock = new GameClock();
@@ -21,7 +23,9 @@ public sealed class EngineContext : IDisposable
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
         Random = new Random(seed);
+        CosmeticRandom = new Random(unchecked(seed * -1640531527 + 0x5BD1E995));
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
+        Settings = settingsFile is null ? new SettingsFile(Log) : new SettingsFile(settingsFile, Log, readOnly: prefsStorage?.ReadOnly == true);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
@@ -44,8 +48,14 @@ public sealed class EngineContext : IDisposable
     public SceneDirector Scenes { get; }
     public ResourceRegistry Resources { get; } = new();
 
+    /// <summary>Work handed over from other threads, run at the start of each frame.</summary>
+    public MainThreadQueue MainThread { get; } = new();
+
     /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
     public Preferences Prefs { get; }
+
+    /// <summary>The game's own settings behind <see cref="SettingsStore"/>.</summary>
+    public SettingsFile Settings { get; }
 
     /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
     public PlatformInfo Platform { get; }
@@ -68,8 +78,11 @@ public sealed class EngineContext : IDisposable
     /// <summary>Input devices, scripted input and the input actions.</summary>
     public InputSystem Input { get; }
 
-    /// <summary>The shared random generator, seeded once per run.</summary>
+    /// <summary>The shared random generator, seeded once per run; the level's chunk choice is its only reader during play.</summary>
     public Random Random { get; }
+
+    /// <summary>Random numbers for looks and sounds, seeded from the same seed, so they never shift the shared sequence.</summary>
+    public Random CosmeticRandom { get; }
 
     /// <summary>Live objects in creation order.</summary>
     public IEnumerable<GameObject> AllObjects => Objects.All;

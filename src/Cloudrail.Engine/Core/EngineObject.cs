@@ -12,7 +12,10 @@ public abstract class EngineObject
     /// <summary>The object's name; a component shares its scene object's name.</summary>
     public abstract string Name { get; set; }
 
-    /// <summary>True once the object was removed at the end of the frame it was destroyed in.</summary>
+    /// <summary>
+    /// True once the object was removed: at the end of the frame it was destroyed in, or at the
+    /// start of the frame that loads another scene.
+    /// </summary>
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Set when <see cref="Destroy"/> was called; removal follows at the end of the frame.</summary>

@@ -85,7 +85,10 @@ public sealed class GameObject : EngineObject
         if (root.Transform.Parent is null) root.SurvivesLoads = true;
     }
 
-    /// <summary>Adds a new component of type T; a live object runs its Awake and OnEnable at once.</summary>
+    /// <summary>
+    /// Adds a new component of type T. On an active live object its Awake and OnEnable run at once,
+    /// or when the scene builder or copy that is running is done.
+    /// </summary>
     public T AddComponent<T>() where T : Component, new()
     {
         var component = new T();

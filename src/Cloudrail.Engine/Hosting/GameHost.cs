@@ -37,12 +37,12 @@ public sealed class GameHost : IDisposable
     /// <summary>When the first frame was done (drawn and shown), in UTC; null before it.</summary>
     public DateTime? FirstFrameDoneUtc { get; private set; }
 
-    /// <summary>Runs frames until the backend closes or the count is reached (null: no limit).</summary>
+    /// <summary>Runs frames until the backend closes, the game quits or the count is reached (null: no limit).</summary>
     public void Run(int? frames)
     {
         for (int i = 0; frames is null || i < frames; i++)
         {
-            if (backend.ShouldClose) break;
+            if (backend.ShouldClose || Context.Platform.QuitRequested) break;
             RunFrame();
         }
     }
@@ -69,16 +69,19 @@ public sealed class GameHost : IDisposable
         int steps = clock.BeginFrame(seconds);
         var objects = Context.Objects;
 
+        Context.MainThread.Drain();
         backend.PollDevices(Context);
         Context.Input.Update(clock.FrameCount);
         Context.Input.FeedPointers(Context.Ui.Pointers);
         Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
+        Context.Ui.ProcessNavigation(Context.Input, clock.UnscaledDeltaTime);
         Context.Scenes.ApplyPending();
         objects.RunStarts();
         for (int i = 0; i < steps; i++) RunFixedStep();
         objects.Tick(BehaviourPhase.Update);
         Context.Coroutines.ResumeFrame();
         objects.Tick(BehaviourPhase.LateUpdate);
+        Context.Audio.Advance(clock);
         backend.Render(Context);
         Context.Coroutines.ResumeEndOfFrame();
         objects.FlushDestroyed();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 
 namespace Cloudrail.Engine;
 
@@ -11,7 +12,7 @@ namespace Cloudrail.Engine;
 /// <c>&lt;frame&gt; touch &lt;slot&gt; &lt;down|move|up&gt; x y</c>. <c>#</c> starts a comment.
 /// Events of one frame apply in line order.
 /// </summary>
-public sealed class InputScript
+public sealed partial class InputScript
 {
     private readonly InputScriptEvent[] events;
 
@@ -38,11 +39,24 @@ public sealed class InputScript
             }
             catch (FormatException e)
             {
-                throw new FormatException($"Input script line {i + 1}: \"{line.Trim()}\": {e.Message}", e);
+                throw new FormatException(Printable($"Input script line {i + 1}: \"{line.Trim()}\": {e.Message}"), e);
             }
         }
         // Stable: events of one frame keep their line order.
         return new InputScript(events.OrderBy(e => e.Frame).ThenBy(e => e.Line).ToArray());
+    }
+
+    /// <summary>The message with control characters written as \uXXXX, so a script line cannot send escape codes to a terminal.</summary>
+    private static string Printable(string message)
+    {
+        if (!message.Any(char.IsControl)) return message;
+        var printable = new StringBuilder(message.Length + 16);
+        foreach (char c in message)
+        {
+            if (char.IsControl(c)) printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
+            else printable.Append(c);
+        }
+        return printable.ToString();
     }
 
     private static void ParseLine(string content, int line, List<InputScriptEvent> events)

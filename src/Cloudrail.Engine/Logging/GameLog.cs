@@ -2,12 +2,12 @@ namespace Cloudrail.Engine;
 
 /// <summary>
 /// The game's one log: every line is kept in memory (tests and the report read it), written
-/// to the console when asked, and appended to a log file when one is set.
+/// to the console when asked, and appended whole to a log file when one is set.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
     private readonly List<LogEntry> entries = [];
-    private StreamWriter? file;
+    private LogFile? file;
 
     /// <summary>Echo lines to standard output (errors to standard error).</summary>
     public bool ToConsole { get; set; }
@@ -20,8 +20,7 @@ public sealed class GameLog : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            file = LogFile.Open(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -41,7 +40,22 @@ public sealed class GameLog : IDisposable
             if (level == LogLevel.Error) Console.Error.WriteLine($"error: {message}");
             else Console.WriteLine(message);
         }
-        file?.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {(level == LogLevel.Error ? "ERROR" : "INFO ")} {message}");
+        if (file is not null) WriteToFile(level, message);
+    }
+
+    /// <summary>A log file that fails to take a line (a full disk) is reported once and dropped.</summary>
+    private void WriteToFile(LogLevel level, string message)
+    {
+        try
+        {
+            file!.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {(level == LogLevel.Error ? "ERROR" : "INFO ")} {message}");
+        }
+        catch (IOException e)
+        {
+            file!.Dispose();
+            file = null;
+            Error($"Cannot write the log file any more: {e.Message}");
+        }
     }
 
     /// <summary>True when some line has exactly this text.</summary>

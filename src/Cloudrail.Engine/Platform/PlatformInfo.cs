@@ -13,6 +13,9 @@ public sealed partial class PlatformInfo(PlatformOptions options, GameLog log)
 
     public string ApplicationIdentifier => CloudrailIdentifier;
 
+    /// <summary>True when the game plays as without a network.</summary>
+    public bool IsOffline => options.Offline;
+
     /// <summary>Seconds of no input before the display may sleep; -1 never, -2 the system's setting.</summary>
     public int SleepTimeout { get; set; } = Engine.SleepTimeout.SystemSetting;
 

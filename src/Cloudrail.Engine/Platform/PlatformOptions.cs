@@ -3,4 +3,5 @@ namespace Cloudrail.Engine;
 /// <summary>How the game was started, for <see cref="PlatformInfo"/>.</summary>
 /// <param name="IsMobile">Play as on a phone (--mobile): on-screen controls and the mobile player.</param>
 /// <param name="OpensLinks">Start the desktop's link opener; off when headless, where links are only recorded.</param>
-public sealed record PlatformOptions(bool IsMobile = false, bool OpensLinks = false);
+/// <param name="Offline">Play as without a network (--offline): online services such as ads fail at once.</param>
+public sealed record PlatformOptions(bool IsMobile = false, bool OpensLinks = false, bool Offline = false);

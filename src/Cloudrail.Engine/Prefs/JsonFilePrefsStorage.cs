@@ -1,33 +1,33 @@
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// Preferences in a JSON file, written atomically: a temporary file in the same folder is
-/// flushed to disk and renamed over the file, and the previous good file is kept beside it as
-/// "NAME.bak". A damaged file is set aside as "NAME.damaged-TIMESTAMP" and the backup, or an
-/// empty store, takes its place.
+/// Preferences in a JSON file kept whole through crashes and damage (see <see cref="DurableFile"/>):
+/// the previous good file is kept as "NAME.bak", a damaged one is set aside as
+/// "NAME.damaged-TIMESTAMP" and the backup, or an empty store, takes its place.
 /// </summary>
-public sealed partial class JsonFilePrefsStorage : IPrefsStorage
+public sealed class JsonFilePrefsStorage : IPrefsStorage
 {
-    private readonly TimeProvider clock;
-    /// <summary>True while the file on disk is one this storage read or wrote whole, so it may become the backup.</summary>
-    private bool fileIsGood;
+    private readonly DurableFile file;
 
-    /// <summary>Storage in the file at <paramref name="path"/>; the clock names set-aside files.</summary>
-    /// <exception cref="ArgumentException">The path is not a valid file path.</exception>
-    public JsonFilePrefsStorage(string path, TimeProvider? clock = null)
-    {
-        if (string.IsNullOrWhiteSpace(path)) throw new ArgumentException("The preferences file path is empty.", nameof(path));
-        FilePath = Path.GetFullPath(path);
-        this.clock = clock ?? TimeProvider.System;
-    }
+    /// <summary>
+    /// Storage in the file at <paramref name="path"/> (links followed); the clock names set-aside
+    /// files. A read-only storage loads but never writes (another game holds the store).
+    /// </summary>
+    /// <exception cref="ArgumentException">The path is empty or not a valid file path.</exception>
+    public JsonFilePrefsStorage(string path, TimeProvider? clock = null, bool readOnly = false) =>
+        file = new DurableFile(path, "preferences", clock ?? TimeProvider.System, readOnly);
 
     /// <summary>The preferences file, as a full path.</summary>
-    public string FilePath { get; }
+    public string FilePath => file.FilePath;
 
     /// <summary>The previous good copy of the file.</summary>
-    public string BackupPath => FilePath + ".bak";
+    public string BackupPath => file.BackupPath;
 
     public string Location => FilePath;
 
-    private string TempPath => FilePath + ".tmp";
+    public bool ReadOnly => file.ReadOnly;
+
+    public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log) => file.Load(log, static bytes => PrefsJson.Parse(bytes)) ?? [];
+
+    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log) => file.Save(PrefsJson.Write(values), log);
 }

@@ -10,10 +10,12 @@ public sealed class MemoryPrefsStorage : IPrefsStorage
 
     public string Location => "memory";
 
+    public bool ReadOnly => false;
+
     /// <summary>The values as of the last save.</summary>
     public IReadOnlyList<KeyValuePair<string, PrefValue>> Saved => saved;
 
     public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log) => saved;
 
-    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values) => saved = [.. values];
+    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log) => saved = [.. values];
 }

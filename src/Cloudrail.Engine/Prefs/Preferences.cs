@@ -44,13 +44,15 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
 
     /// <summary>
     /// Writes every value to the storage. A failure is logged (once until a save works again)
-    /// and answered with false; the values stay in memory for the next try.
+    /// and answered with false; the values stay in memory for the next try. A read-only storage
+    /// answers false at once: the game said so when it started.
     /// </summary>
     public bool Save()
     {
+        if (storage.ReadOnly) return false;
         try
         {
-            storage.Save(Values);
+            storage.Save(Values, log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -58,6 +58,12 @@ public sealed class Canvas : Behaviour
         }
     }
 
+    /// <summary>
+    /// True lets the keyboard and gamepad focus rest on this canvas's elements. A driving HUD
+    /// turns it off, so the arrows and Space drive the car instead of pressing its buttons.
+    /// </summary>
+    public bool FocusNavigation = true;
+
     /// <summary>Screen pixels per reference pixel.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 

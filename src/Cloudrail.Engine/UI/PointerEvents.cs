@@ -1,7 +1,7 @@
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// Delivers pointer events to handler components. An event bubbles: it goes to the nearest
+/// Delivers pointer events (and the focus's submit and cancel) to handler components. An event bubbles: it goes to the nearest
 /// object, from the hit element up through its ancestors, that has an active handler of its
 /// kind, and to every such handler on that object.
 /// </summary>
@@ -39,6 +39,15 @@ internal static class PointerEvents
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is T handler && components[i].IsActiveAndEnabled) call(handler, data);
+    }
+
+    /// <summary>Sends an event without a pointer (submit, cancel) to every active handler on one object.</summary>
+    public static void Send<T>(GameObject target, Action<T> call) where T : class
+    {
+        if (target.IsDestroyed) return;
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T handler && components[i].IsActiveAndEnabled) call(handler);
     }
 
     private static bool HasHandler<T>(GameObject go) where T : class

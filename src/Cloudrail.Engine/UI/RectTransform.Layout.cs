@@ -17,10 +17,12 @@ public sealed partial class RectTransform
     private Vector2 AnchorPoint(Vector2 parentSize, Vector2 parentPivot) =>
         (Vector2.Lerp(anchorMin, anchorMax, pivot) - parentPivot) * parentSize;
 
-    /// <summary>After this rectangle's size or pivot changed: children follow their anchors.</summary>
+    /// <summary>After this rectangle's size or pivot changed: children follow their anchors, layouts here and above look again.</summary>
     private void OnRectChanged(Vector2 oldSize, Vector2 oldPivot)
     {
         if (oldSize == Size && oldPivot == pivot) return;
+        GetComponent<LayoutGroup>()?.MarkDirty();
+        ParentRect?.GetComponent<LayoutGroup>()?.MarkDirty();
         var children = Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i] is RectTransform child) child.FollowParent(oldSize, oldPivot);

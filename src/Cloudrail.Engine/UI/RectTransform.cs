@@ -112,6 +112,20 @@ public sealed partial class RectTransform : Transform
         return rect;
     }
 
+    /// <summary>
+    /// Makes a UI object anchored at one point of its parent's rectangle (fractions 0..1), its
+    /// pivot (fractions of itself) that many reference pixels from the anchor, at a given size.
+    /// </summary>
+    public static RectTransform Create(string name, Transform parent, Vector2 anchor, Vector2 pivot, Vector2 position, Vector2 size)
+    {
+        var rect = Create(name, parent);
+        rect.SetAnchors(anchor, anchor);
+        rect.Pivot = pivot;
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = position;
+        return rect;
+    }
+
     /// <summary>True when a point in canvas space lies inside the rectangle (turns and scales included; scaled flat holds nothing).</summary>
     public bool ContainsWorldPoint(Vector2 canvasPoint)
     {

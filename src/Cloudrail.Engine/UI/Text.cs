@@ -14,6 +14,13 @@ public sealed class Text : Graphic
     /// <summary>Letter height in reference pixels, 1..500.</summary>
     public float FontSize = 32f;
 
+    /// <summary>
+    /// The smallest letter height, reference pixels, the text may shrink to so that it fits its
+    /// rectangle: every line inside the height and no word cut. 0 (or <see cref="FontSize"/> and
+    /// above) keeps the size.
+    /// </summary>
+    public float MinFontSize;
+
     /// <summary>Where the text sits in the rectangle.</summary>
     public TextAlignment Alignment = TextAlignment.UpperLeft;
 

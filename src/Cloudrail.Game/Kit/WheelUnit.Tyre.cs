@@ -67,6 +67,10 @@ public sealed partial class WheelUnit
         across = CapToSlip(across, -speedAcross * massAcross / dt);
         spin -= along * Radius * dt / Inertia;
         angularVelocity = Brake(spin, speedAlong, load, dt);
+        // The wheel reports the slip it is left with: its rim after the exchange against the ground.
+        // The slip the force was read at still holds this substep's drive impulse, which a gripping
+        // tyre takes straight out again.
+        contact.SlipRatio = (angularVelocity * Radius - speedAlong) / reference;
         Turn(dt);
     }
 

@@ -8,7 +8,7 @@ namespace Cloudrail.Raylib;
 /// drawn and scales it down, so letters stay sharp without an atlas per size. When the font files
 /// are missing, the error is logged once and raylib's built-in font stands in.
 /// </summary>
-internal sealed class FontLibrary : IDisposable
+internal sealed class FontLibrary : IGlyphSource, IDisposable
 {
     /// <summary>Atlas heights in pixels, ascending.</summary>
     public static readonly int[] AtlasSizes = [16, 24, 32, 48, 64, 96, 128];
@@ -33,6 +33,8 @@ internal sealed class FontLibrary : IDisposable
         if (!missing[style] && Load(style, AtlasSizes[size]) is { } loaded) return atlases[style, size] = loaded;
         return builtIn ??= FontAtlas.BuiltIn();
     }
+
+    public GlyphSet Glyphs(bool bold, float pixelHeight) => Get(bold, pixelHeight).Glyphs;
 
     /// <summary>Index into <see cref="AtlasSizes"/> of the smallest size not below the height (the largest for taller text).</summary>
     public static int PickSize(float pixelHeight)

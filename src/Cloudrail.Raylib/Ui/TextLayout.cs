@@ -19,10 +19,14 @@ internal sealed class TextLayout
     /// <summary>The lines of the last <see cref="Build"/>.</summary>
     public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
 
+    /// <summary>True when the last <see cref="Build"/> had to cut a word between letters.</summary>
+    public bool CutWord { get; private set; }
+
     /// <summary>Lays out text with glyph advances times <paramref name="scale"/>; infinite width never wraps.</summary>
     public void Build(string text, GlyphSet glyphs, float scale, float maxWidth)
     {
         lines.Clear();
+        CutWord = false;
         int start = 0, breakAt = -1;
         float width = 0f, trimmed = 0f, sinceBreak = 0f, widthAtBreak = 0f;
         for (int i = 0; i < text.Length;)
@@ -58,6 +62,7 @@ internal sealed class TextLayout
                 }
                 else
                 {
+                    CutWord = true;
                     lines.Add(new TextLine(start, i, trimmed));
                     start = i;
                     width = trimmed = sinceBreak = 0f;

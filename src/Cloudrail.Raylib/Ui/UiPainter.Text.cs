@@ -14,10 +14,10 @@ internal sealed partial class UiPainter
         var color = Colors.Bytes(text.DrawColor);
         if (value.Length == 0 || color.A == 0 || !float.IsFinite(text.FontSize)) return;
         float size = Math.Clamp(text.FontSize, MinFontSize, MaxFontSize);
+        float smallest = text.MinFontSize > 0f && float.IsFinite(text.MinFontSize) ? Math.Clamp(text.MinFontSize, MinFontSize, size) : size;
+        size = TextFit.Size(layout, value, fonts, text.Bold, frame.PixelsPerUnit, size, smallest, local, text.Wrap);
         var atlas = fonts.Get(text.Bold, size * frame.PixelsPerUnit);
-        var glyphs = atlas.Glyphs;
-        float unitsPerAtlasPixel = size / glyphs.BaseSize;
-        layout.Build(value, glyphs, unitsPerAtlasPixel, text.Wrap ? local.Width : float.PositiveInfinity);
+        float unitsPerAtlasPixel = size / atlas.Glyphs.BaseSize;
         var lines = layout.Lines;
         float blockTop = local.Y + local.Height - TextLayout.TopOffset(text.Alignment, local.Height, TextLayout.BlockHeight(lines.Length, size));
         Rlgl.SetTexture(atlas.TextureId);

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Help;
-using Cloudrail.Engine;
 
 namespace Cloudrail;
 
@@ -18,7 +17,7 @@ public static class CommandLineParser
         public readonly Option<int> Frames = new("--frames") { Description = "Quit after this many frames." };
         public readonly Option<float> FrameTime = new("--frame-time") { Description = "Fixed seconds per frame, for deterministic runs (for example 0.016667)." };
         public readonly Option<string?> Scene = new("--scene") { Description = "Start in this scene instead of the splash scene." };
-        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder." };
+        public readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the one in the data folder; the settings, the log and the lock sit beside it." };
         public readonly Option<int> Seed = new("--seed") { Description = "Seed of the shared random numbers (default 0)." };
         public readonly Option<string?> Report = new("--report") { Description = "Write a JSON summary of the run to this file at exit." };
         public readonly Option<string?> Input = new("--input") { Description = "Play scripted input from this file (one event a line)." };
@@ -29,11 +28,13 @@ public static class CommandLineParser
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
         public readonly Option<string?> Quality = new("--quality") { Description = "Rendering tier: low, medium or high (default: medium on software GL, high on a graphics card).", HelpName = "low|medium|high" };
         public readonly Option<bool> Uncapped = new("--uncapped") { Description = "No frame cap and no vsync (for measuring frame times)." };
+        public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
+        public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
-            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height,
-            Quality, Uncapped,
+            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
+            AudioOut, Quality, Uncapped,
         };
     }
 
@@ -72,8 +73,10 @@ public static class CommandLineParser
             Fullscreen = result.GetValue(o.Fullscreen),
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
-            Quality = QualityNamed(result.GetValue(o.Quality)),
+            Quality = QualitySetting.Parse(result.GetValue(o.Quality)),
             Uncapped = result.GetValue(o.Uncapped),
+            Offline = result.GetValue(o.Offline),
+            AudioOutFile = result.GetValue(o.AudioOut),
         };
     }
 
@@ -84,15 +87,9 @@ public static class CommandLineParser
             return "--frame-time must be more than 0 and at most 1 second.";
         if (result.GetValue(o.Width) < 320) return "--width must be at least 320.";
         if (result.GetValue(o.Height) < 240) return "--height must be at least 240.";
-        if (result.GetValue(o.Quality) is { } quality && QualityNamed(quality) is null) return "--quality must be low, medium or high.";
+        if (result.GetValue(o.Quality) is { } quality && QualitySetting.Parse(quality) is null) return "--quality must be low, medium or high.";
+        if (result.GetValue(o.Width) > 16384) return "--width must be at most 16384.";
+        if (result.GetValue(o.Height) > 16384) return "--height must be at most 16384.";
         return null;
     }
-
-    private static RenderQuality? QualityNamed(string? name) => name?.ToLowerInvariant() switch
-    {
-        "low" => RenderQuality.Low,
-        "medium" => RenderQuality.Medium,
-        "high" => RenderQuality.High,
-        _ => null,
-    };
 }

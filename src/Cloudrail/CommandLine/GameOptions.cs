@@ -24,4 +24,8 @@ public sealed record GameOptions
     public RenderQuality? Quality { get; init; }
     /// <summary>No frame cap and no vsync.</summary>
     public bool Uncapped { get; init; }
+    /// <summary>Play as without a network: ad loads fail at once.</summary>
+    public bool Offline { get; init; }
+    /// <summary>WAV file that receives the mixed sound at exit; null records nothing.</summary>
+    public string? AudioOutFile { get; init; }
 }

@@ -1,4 +1,5 @@
 using Cloudrail;
+using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.CommandLine;
 
@@ -24,17 +25,18 @@ public class CommandLineTests
     [Fact]
     public void GoodOptionsAreRead()
     {
-        var options = CommandLineParser.Parse(["--headless", "--frames", "30", "--frame-time", "0.02", "--scene", "Parkour 1", "--seed", "7", "--mobile"],
+        var options = CommandLineParser.Parse(["--headless", "--frames", "30", "--frame-time", "0.02", "--scene", "Parkour 1", "--seed", "7", "--mobile", "--offline"],
             TextWriter.Null, TextWriter.Null, out int exitCode);
         Assert.Equal(0, exitCode);
-        Assert.Equal(new GameOptions { Headless = true, Frames = 30, FrameTime = 0.02f, Scene = "Parkour 1", Seed = 7, Mobile = true }, options);
+        Assert.Equal(new GameOptions { Headless = true, Frames = 30, FrameTime = 0.02f, Scene = "Parkour 1", Seed = 7, Mobile = true, Offline = true }, options);
     }
 
     [Fact]
     public void AnUnknownSceneListsTheScenes()
     {
+        using var folder = new TempFolder();
         var error = new StringWriter();
-        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, Scene = "Nowhere" }, error);
+        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, Scene = "Nowhere", PrefsFile = folder.File("prefs.json") }, error);
         Assert.Equal(2, code);
         Assert.StartsWith("cloudrail: unknown scene \"Nowhere\". Scenes: \"", error.ToString());
     }
@@ -43,26 +45,34 @@ public class CommandLineTests
 public class RunReportTests
 {
     [Fact]
-    public void AHeadlessRunWritesTheReportWithTheWholeStore()
+    public void AHeadlessRunWritesTheReportWithTheWholeStoreAndItsFilesBesideThePrefs()
     {
-        string folder = Directory.CreateTempSubdirectory("cloudrail-report").FullName;
-        try
-        {
-            string prefs = Path.Combine(folder, "prefs.json");
-            File.WriteAllText(prefs, """{"COINS": 12, "LANGUAGE": "EN"}""");
-            string report = Path.Combine(folder, "run.json");
-            int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 50, FrameTime = 0.02f, Scene = "Demo", PrefsFile = prefs, ReportFile = report }, TextWriter.Null);
-            Assert.Equal(0, code);
-            using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(report));
-            var root = json.RootElement;
-            Assert.Equal("Demo", root.GetProperty("scene").GetString());
-            Assert.Equal(50, root.GetProperty("frames").GetInt32());
-            Assert.Equal(50, root.GetProperty("fixedSteps").GetInt32());
-            Assert.Equal(12, root.GetProperty("prefs").GetProperty("COINS").GetInt32());
-            Assert.Equal("EN", root.GetProperty("prefs").GetProperty("LANGUAGE").GetString());
-            Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() >= 0);
-        }
-        finally { Directory.Delete(folder, true); }
+        using var folder = new TempFolder();
+        string prefs = folder.File("prefs.json");
+        File.WriteAllText(prefs, """{"COINS": 12, "LANGUAGE": "EN"}""");
+        string report = folder.File("run.json");
+        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 50, FrameTime = 0.02f, Scene = "Demo", PrefsFile = prefs, ReportFile = report }, TextWriter.Null);
+        Assert.Equal(0, code);
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(report));
+        var root = json.RootElement;
+        Assert.Equal("Demo", root.GetProperty("scene").GetString());
+        Assert.Equal(50, root.GetProperty("frames").GetInt32());
+        Assert.Equal(50, root.GetProperty("fixedSteps").GetInt32());
+        Assert.Equal(12, root.GetProperty("prefs").GetProperty("COINS").GetInt32());
+        Assert.Equal("EN", root.GetProperty("prefs").GetProperty("LANGUAGE").GetString());
+        Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() >= 0);
+        Assert.Equal(["cloudrail.lock", "cloudrail.log", "prefs.json", "prefs.json.bak", "run.json"], folder.Names());
+    }
+
+    [Fact]
+    public void AReportThatCannotBeWrittenAtExitIsOneErrorLine()
+    {
+        using var folder = new TempFolder();
+        using var engine = new TestEngine();
+        engine.Frames(2);
+        Assert.False(RunReport.TryWrite(folder.File("gone/run.json"), engine.Host));
+        var error = Assert.Single(engine.Context.Log.Entries);
+        Assert.StartsWith($"Cannot write the report {folder.File("gone/run.json")}: ", error.Message);
     }
 }
 
@@ -73,16 +83,13 @@ public class InputScriptOptionTests
     [InlineData(null, "cannot read the input script")]
     public void ABadScriptStopsBeforeTheRunWithOneLine(string? script, string expected)
     {
-        string file = Path.Combine(Path.GetTempPath(), $"cloudrail-script-{Guid.NewGuid():N}.txt");
+        using var folder = new TempFolder();
+        string file = folder.File("drive.txt");
         if (script is not null) File.WriteAllText(file, script);
-        try
-        {
-            var error = new StringWriter();
-            int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, InputFile = file }, error);
-            Assert.Equal(2, code);
-            Assert.Contains(expected, error.ToString());
-            Assert.Single(error.ToString().TrimEnd().Split('\n'));
-        }
-        finally { File.Delete(file); }
+        var error = new StringWriter();
+        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, InputFile = file, PrefsFile = folder.File("prefs.json") }, error);
+        Assert.Equal(2, code);
+        Assert.Contains(expected, error.ToString());
+        Assert.Single(error.ToString().TrimEnd().Split('\n'));
     }
 }

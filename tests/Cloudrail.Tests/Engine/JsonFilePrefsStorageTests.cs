@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Cloudrail.Engine;
 
@@ -45,6 +46,9 @@ public sealed class JsonFilePrefsStorageTests : IDisposable
 
     [Theory]
     [InlineData("{\"COINS\": 12", true)]
+    [InlineData("{\"A\": \"\xff\"}", true)]
+    [InlineData("{\"\xff\": 1}", false)]
+    [InlineData("{\"A\": \"\\ud800\"}", true)]
     [InlineData("", true)]
     [InlineData("[1, 2]", false)]
     [InlineData("{\"COINS\": 1.5}", true)]
@@ -53,7 +57,9 @@ public sealed class JsonFilePrefsStorageTests : IDisposable
     [InlineData("{\"COINS\": {\"nested\": 1}}", false)]
     public void DamagedFileIsSetAsideWithOneErrorAndTheBackupOrDefaultsLoad(string damaged, bool hasBackup)
     {
-        File.WriteAllText(PrefsFile, damaged);
+        // One byte a character, so "\xff" is the single byte 0xFF that is never valid UTF-8.
+        byte[] bytes = Encoding.Latin1.GetBytes(damaged);
+        File.WriteAllBytes(PrefsFile, bytes);
         if (hasBackup) File.WriteAllText(PrefsFile + ".bak", Good);
 
         var prefs = Open();
@@ -62,7 +68,7 @@ public sealed class JsonFilePrefsStorageTests : IDisposable
         var error = Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains(PrefsFile, error.Message);
         Assert.Contains("prefs.json.damaged-20261222T211500Z", error.Message);
-        Assert.Equal(damaged, File.ReadAllText(PrefsFile + ".damaged-20261222T211500Z"));
+        Assert.Equal(bytes, File.ReadAllBytes(PrefsFile + ".damaged-20261222T211500Z"));
         Assert.Equal(hasBackup, log.Contains($"Preferences restored from the backup {PrefsFile}.bak."));
     }
 
@@ -104,5 +110,61 @@ public sealed class JsonFilePrefsStorageTests : IDisposable
         File.Delete(blocker);
         Assert.True(prefs.Save());
         Assert.Equal(5, new Preferences(new JsonFilePrefsStorage(storage.FilePath), new GameLog()).GetInt("COINS"));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeKeptDoesNotFailTheSave()
+    {
+        var prefs = Open();
+        prefs.SetInt("COINS", 1);
+        Assert.True(prefs.Save());
+        Directory.CreateDirectory(PrefsFile + ".bak");
+
+        prefs.SetInt("COINS", 2);
+        Assert.True(prefs.Save());
+        prefs.SetInt("COINS", 3);
+        Assert.True(prefs.Save());
+
+        Assert.Equal(3, Open().GetInt("COINS"));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], folder.Names());
+        var error = Assert.Single(log.Entries);
+        Assert.StartsWith($"Cannot keep the backup {PrefsFile}.bak of the preferences: ", error.Message);
+    }
+
+    [Fact]
+    public void ALinkToTheFileIsFollowedSoTheSaveReplacesTheFileAndKeepsTheLink()
+    {
+        string real = Directory.CreateDirectory(folder.File("real")).FullName + "/prefs.json";
+        File.WriteAllText(real, Good);
+        File.CreateSymbolicLink(PrefsFile, real);
+
+        var prefs = Open();
+        prefs.SetInt("COINS", 13);
+        Assert.True(prefs.Save());
+
+        Assert.Equal(real, new FileInfo(PrefsFile).LinkTarget);
+        Assert.Contains("\"COINS\": 13", File.ReadAllText(real));
+        Assert.Equal(Good, File.ReadAllText(real + ".bak"));
+        Assert.Equal(["prefs.json", "real"], folder.Names());
+    }
+
+    [Fact]
+    public void AFolderWhereTheFileShouldBeIsNeitherReadNorSetAsideNorReplaced()
+    {
+        Directory.CreateDirectory(PrefsFile);
+        File.WriteAllText(PrefsFile + ".bak", Good);
+
+        var prefs = Open();
+        Assert.Equal(12, prefs.GetInt("COINS"));
+        Assert.False(prefs.Save());
+
+        Assert.True(Directory.Exists(PrefsFile));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], folder.Names());
+        Assert.Equal(
+        [
+            $"The preferences file {PrefsFile} cannot be used (it is a directory, not a regular file); it is left alone.",
+            $"Preferences restored from the backup {PrefsFile}.bak.",
+            $"Cannot save preferences to {PrefsFile}: {PrefsFile} is a directory, not a regular file.",
+        ], log.Entries.Select(e => e.Message));
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Tests.Engine;
@@ -37,16 +36,7 @@ public sealed class PrefsCrashTests : IDisposable
 
     private static void RunProbeAndKill(string file, int delayMs)
     {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(ProbePath());
-        start.ArgumentList.Add(file);
-        start.ArgumentList.Add(Keys.ToString());
-        using var probe = Process.Start(start)!;
+        using var probe = Process.Start(ChildProcess.Start(ChildProcess.DotnetHost, ChildProcess.ProbePath, file, Keys.ToString()))!;
         try
         {
             // The first line comes after the first completed save; a probe that fails ends its output.
@@ -60,16 +50,5 @@ public sealed class PrefsCrashTests : IDisposable
             probe.Kill();
             probe.WaitForExit();
         }
-    }
-
-    private static string ProbePath() =>
-        typeof(PrefsCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "PrefsCrashProbe").Value!;
-
-    private static string DotnetHost()
-    {
-        string? self = Environment.ProcessPath;
-        if (self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet") return self;
-        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
     }
 }

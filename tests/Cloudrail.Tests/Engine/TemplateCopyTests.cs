@@ -71,4 +71,22 @@ public class TemplateCopyTests
         Assert.False(a.Awoke, "a template never wakes");
         Assert.Same(copy.GameObject, GameObject.Find("Car(Clone)"));
     }
+
+    [Fact]
+    public void ABehaviourSwitchedOffInTheTemplateStartsSwitchedOffInTheCopy()
+    {
+        using var engine = new TestEngine();
+        engine.Frames(1);
+        var template = GameObject.CreateTemplate("Button");
+        var on = template.AddComponent<Part>();
+        var off = new GameObject("Ring", template.Transform).AddComponent<Part>();
+        off.Enabled = false;
+
+        var copy = EngineObject.Instantiate(on);
+        engine.Frames(1);
+
+        var ring = copy.Transform.GetChild(0).GameObject.GetComponent<Part>()!;
+        Assert.True(copy.Enabled);
+        Assert.False(ring.Enabled);
+    }
 }

@@ -5,9 +5,9 @@ namespace Cloudrail.Tests.Engine;
 /// <summary>A headless engine with one scene, run frame by frame at a fixed frame time.</summary>
 internal sealed class TestEngine : IDisposable
 {
-    public TestEngine(Action? build = null, float frameTime = 0.02f, int seed = 0)
+    public TestEngine(Action? build = null, float frameTime = 0.02f, int seed = 0, IPrefsStorage? prefs = null)
     {
-        Context = new EngineContext(seed);
+        Context = new EngineContext(seed, prefs);
         Host = new GameHost(Context, new HeadlessBackend(), frameTime);
         Context.Scenes.Add(new SceneDefinition("Test", build ?? (() => { })));
         Context.Scenes.RequestLoad("Test");

@@ -73,4 +73,15 @@ public sealed class InputScriptTests
         Assert.StartsWith($"Input script line {line}: \"{bad}\": ", error.Message);
         Assert.Contains(why, error.Message);
     }
+
+    [Theory]
+    [InlineData("4 hold\u001b]0;owned\u0007 <Keyboard>/w", "4 hold\\u001B]0;owned\\u0007 <Keyboard>/w", "unknown command \"hold\\u001B]0;owned\\u0007\"")]
+    [InlineData("4 press <Keyboard>/\u009b31m", "4 press <Keyboard>/\\u009B31m", "\"<Keyboard>/\\u009B31m\"")]
+    public void ControlCharactersOfABadLineAreEscapedInTheMessage(string text, string shown, string why)
+    {
+        var error = Assert.Throws<FormatException>(() => InputScript.Parse(text));
+        Assert.StartsWith($"Input script line 1: \"{shown}\": ", error.Message);
+        Assert.Contains(why, error.Message);
+        Assert.DoesNotContain(error.Message, char.IsControl);
+    }
 }

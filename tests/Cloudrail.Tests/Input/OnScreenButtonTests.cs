@@ -38,11 +38,7 @@ public sealed class OnScreenButtonTests : IDisposable
 
     private static OnScreenButtonCustom Button(Transform canvas, string name, float x, string path)
     {
-        var rect = RectTransform.Create(name, canvas);
-        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
-        rect.Pivot = Vector2.Zero;
-        rect.SizeDelta = new Vector2(180, 180);
-        rect.AnchoredPosition = new Vector2(x, 0);
+        var rect = RectTransform.Create(name, canvas, Vector2.Zero, Vector2.Zero, new Vector2(x, 0), new Vector2(180, 180));
         rect.GameObject.AddComponent<Image>();
         var button = rect.GameObject.AddComponent<OnScreenButtonCustom>();
         button.ControlPath = path;

@@ -70,10 +70,7 @@ internal sealed class UserInputScene : IDisposable
         Lights = vehicleObject.AddComponent<CarLights>();
 
         var canvas = Canvas.Create();
-        var panel = RectTransform.Create("Pedal", canvas.Transform);
-        panel.SetAnchors(Vector2.Zero, Vector2.Zero);
-        panel.Pivot = Vector2.Zero;
-        panel.SizeDelta = new Vector2(960, 540);
+        var panel = RectTransform.Create("Pedal", canvas.Transform, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 540));
         panel.GameObject.AddComponent<Image>();
 
         Input = new GameObject("Player").AddComponent<UserInput>();

@@ -39,6 +39,6 @@ public class VehicleBaseTests
         Assert.InRange(rig.Car.Size, 4.1f, 4.35f);   // body, bumpers, lamps and tail pipe
         Assert.Equal(bounds.Size.Z, rig.Car.Size);
         Assert.InRange(bounds.Min.Y, -0.1f, 0);   // tyres hanging at full travel reach a little below the ground at rest
-        Assert.InRange(bounds.Size.X, 1.76f, 1.8f);
+        Assert.InRange(bounds.Size.X, 1.9f, 2f);   // the tyres stand a little out of the body
     }
 }

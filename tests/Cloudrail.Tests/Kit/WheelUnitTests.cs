@@ -81,6 +81,28 @@ public class WheelUnitTests
     }
 
     [Fact]
+    public void AGrippingDriveWheelReportsTheSlipOfItsRimAgainstTheGround()
+    {
+        // 500 N·m at each front wheel in first gear, well inside the tyres' grip, at walking pace.
+        using var rig = CarFixture.OnGround(car =>
+        {
+            car.Engine.MotorTorqueFromRpmCurve = CarFixture.Flat(1);
+            car.Engine.MaxMotorTorque = 2 * 500 / (car.Gearbox.GearsRatio[0] * car.Gearbox.MainRatio);
+        }, z: -300);
+        rig.Steps(25);
+        rig.Control.Acceleration = 1;
+        rig.Steps(10);
+        float ground = Vector3.Dot(rig.Car.Rigidbody!.Velocity, rig.Car.Transform.Forward);
+        Assert.InRange(ground, 0.2f, 3);
+        foreach (var wheel in rig.Car.DriveWheels)
+        {
+            float rim = wheel.RPM * 2 * MathF.PI / 60 * wheel.Radius;
+            Assert.Equal((rim - ground) / MathF.Max(ground, 1), wheel.CurrentForwardSlip, 0.05f);
+            Assert.InRange(wheel.CurrentForwardSlip, 0, 0.1f);
+        }
+    }
+
+    [Fact]
     public void DisabledOrDestroyedWheelIsNotGrounded()
     {
         using var rig = CarFixture.OnGround();

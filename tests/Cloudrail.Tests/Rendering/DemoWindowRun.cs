@@ -19,7 +19,7 @@ public sealed class DemoWindowRun : IDisposable
         }
         string exe = Path.Combine(AppContext.BaseDirectory, "cloudrail.dll");
         ScreenshotPath = Path.Combine(Path.GetTempPath(), $"cloudrail-smoke-{Guid.NewGuid():N}.png");
-        (ExitCode, Log) = Run("xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24", "dotnet", exe, "--scene", "Demo", "--frames", "20", "--screenshot", ScreenshotPath], AppContext.BaseDirectory);
+        (ExitCode, Log) = Run("xvfb-run", [.. VirtualScreen(Width, Height), "dotnet", exe, "--scene", "Demo", "--frames", "20", "--screenshot", ScreenshotPath], AppContext.BaseDirectory);
     }
 
     /// <summary>Why the window tests cannot run here, or null.</summary>
@@ -47,17 +47,34 @@ public sealed class DemoWindowRun : IDisposable
         if (ScreenshotPath is not null) File.Delete(ScreenshotPath);
     }
 
-    private static bool OnPath(string tool) =>
+    /// <summary>
+    /// The xvfb-run arguments for a screen of this size. The display search starts at a random
+    /// number, so test runs on one machine (several checkouts at once) seldom race for the same one.
+    /// </summary>
+    internal static string[] VirtualScreen(int width, int height) =>
+        ["-a", "-n", Random.Shared.Next(100, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", $"-screen 0 {width}x{height}x24"];
+
+    internal static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
 
-    private static (int Code, string Log) Run(string file, string[] args, string workingDirectory)
+    internal static (int Code, string Log) Run(string file, string[] args, string workingDirectory)
     {
         var info = new ProcessStartInfo(file) { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
+        // A data folder of its own, so a window run never touches the player's store or waits on its lock.
+        string data = Path.Combine(Path.GetTempPath(), "cloudrail-tests", Guid.NewGuid().ToString("N"));
+        info.Environment["XDG_DATA_HOME"] = data;
         foreach (var a in args) info.ArgumentList.Add(a);
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
         string stdout = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(180_000)) { process.Kill(true); return (-1, "timed out after 180 s\n" + stdout); }
-        return (process.ExitCode, stdout + stderr.Result);
+        try
+        {
+            if (!process.WaitForExit(180_000)) { process.Kill(true); return (-1, "timed out after 180 s\n" + stdout); }
+            return (process.ExitCode, stdout + stderr.Result);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
     }
 }

@@ -38,6 +38,20 @@ public sealed class RenderOptionsTests
         Assert.False(options.Uncapped);
     }
 
+    [Theory]
+    [InlineData("", null, false)]
+    [InlineData("low", RenderQuality.Low, false)]
+    [InlineData("High", RenderQuality.High, false)]
+    [InlineData("ultra", null, true)]
+    public void The_settings_file_can_hold_the_tier_and_a_bad_one_is_said_once_and_left_to_the_window(string stored, RenderQuality? expected, bool complains)
+    {
+        var log = new GameLog();
+        var settings = new SettingsFile(log);
+        if (stored.Length > 0) settings.SetString(QualitySetting.Key, stored);
+        Assert.Equal(expected, QualitySetting.Read(settings, log));
+        Assert.Equal(complains ? 1 : 0, log.Entries.Count(e => e.Level == LogLevel.Error));
+    }
+
     [Fact]
     public void The_report_gives_the_work_per_frame_the_interval_beside_it_and_the_time_to_the_first_frame()
     {

@@ -1,7 +1,6 @@
 using Cloudrail.Content;
 using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
-using Xunit.Abstractions;
 using RColor = Raylib_cs.Color;
 
 namespace Cloudrail.Tests.Rendering;
@@ -11,12 +10,13 @@ namespace Cloudrail.Tests.Rendering;
 /// the 3D picture, and the UI painted over it where the demo's layout puts it (the layout is read
 /// from the same scene built headless here).
 /// </summary>
-public class WindowSmokeTests(DemoWindowRun run, ITestOutputHelper output) : IClassFixture<DemoWindowRun>
+[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
+public class WindowSmokeTests(DemoWindowRun run) : IClassFixture<DemoWindowRun>
 {
-    [Fact]
+    [SkippableFact]
     public void The_demo_scene_draws_a_picture_that_is_not_blank()
     {
-        if (run.SkipReason is { } reason) { output.WriteLine(reason); return; }
+        Skip.If(run.SkipReason is not null, run.SkipReason);
         run.WithScreenshot(image =>
         {
             Assert.Equal(DemoWindowRun.Width, image.Width);
@@ -31,10 +31,10 @@ public class WindowSmokeTests(DemoWindowRun run, ITestOutputHelper output) : ICl
         });
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_ui_is_painted_over_the_scene_where_its_layout_puts_it()
     {
-        if (run.SkipReason is { } reason) { output.WriteLine(reason); return; }
+        Skip.If(run.SkipReason is not null, run.SkipReason);
         var ui = ScreenRects("BuyButton", "CoinIcon", "TitleText", "LevelList", "Row 4", "AlignmentBox");
         run.WithScreenshot(image =>
         {

@@ -10,15 +10,8 @@ internal static class UiScene
     public const int Mouse = 0;
 
     /// <summary>An element whose lower-left corner sits at (x, y) of its parent's rectangle, in reference pixels.</summary>
-    public static RectTransform Box(string name, Transform parent, float x, float y, float width, float height)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
-        rect.Pivot = Vector2.Zero;
-        rect.SizeDelta = new Vector2(width, height);
-        rect.AnchoredPosition = new Vector2(x, y);
-        return rect;
-    }
+    public static RectTransform Box(string name, Transform parent, float x, float y, float width, float height) =>
+        RectTransform.Create(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
 
     public static Image Image(string name, Transform parent, float x, float y, float width, float height, bool raycastTarget = true)
     {
