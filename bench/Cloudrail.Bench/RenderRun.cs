@@ -6,6 +6,7 @@ namespace Cloudrail.Bench;
 /// <summary>Frame times of the raw draw and of each tier with and without the UI, gathered round by round in one window.</summary>
 internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw raw, int frames)
 {
+    private const int WarmFrames = 30;
     private long allocated, allocatedFrames;
 
     public FrameTimeSample Raw { get; } = new();
@@ -29,7 +30,8 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
         foreach (var tier in tiers)
         {
             backend.UseQuality(tier);
-            host.Run(5);
+            // A fresh renderer fills its caches over its first frames; those are not the steady state.
+            host.Run(WarmFrames);
             Timed(Sample(Full, tier), countAllocations: true, $"{tier}");
             Passes[tier] = Describe(backend.PassStats!);
             var canvases = EngineObject.FindObjectsByType<Canvas>().Where(c => c.GameObject.ActiveSelf).ToList();

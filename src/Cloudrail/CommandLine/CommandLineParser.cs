@@ -26,7 +26,7 @@ public static class CommandLineParser
         public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
-        public readonly Option<string?> Quality = new("--quality") { Description = "Rendering tier: low, medium or high (default: medium on software GL, high on a graphics card).", HelpName = "low|medium|high" };
+        public readonly Option<string?> Quality = new("--quality") { Description = "Rendering tier: low, medium or high (default: the \"quality\" setting, else medium on software GL and high on a graphics card).", HelpName = "low|medium|high" };
         public readonly Option<bool> Uncapped = new("--uncapped") { Description = "No frame cap and no vsync (for measuring frame times)." };
         public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
         public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
