@@ -40,9 +40,6 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Triangles submitted in the last frame.</summary>
     public long Triangles => renderer?.Stats.TotalTriangles ?? 0;
 
-    /// <summary>The rendering tier in use; known once the window is open.</summary>
-    public RenderQuality? Quality => renderer?.Tier.Level;
-
     /// <summary>Draw calls and triangles of the last frame, pass by pass (bench).</summary>
     internal PassStats? PassStats => renderer?.Stats;
 
@@ -58,7 +55,6 @@ public sealed partial class RaylibBackend : IBackend
         // a start that stops on bad input never flashes one.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
-        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
         var (width, height) = FitToScreen(screen, engine.Log);

@@ -21,9 +21,6 @@ public sealed record WindowOptions
 
     public bool VSync { get; init; } = true;
 
-    /// <summary>4x multisampling (costly on software GL).</summary>
-    public bool Msaa { get; init; }
-
     /// <summary>Frames per second the loop is paced to; 0 runs as fast as it can.</summary>
     public int TargetFps { get; init; } = 60;
 
