@@ -8,9 +8,12 @@ namespace Cloudrail.Bench;
 /// <summary>
 /// `report render [--rounds R] [--frames N] [--scene NAME] [--passes] [--screenshots DIR]`: for
 /// the Demo and the Proving Ground, uncapped in one window, each quality tier with and without
-/// the UI against the raw draw of the same meshes, interleaved over R rounds of N frames; draw
-/// calls and triangles per pass, managed bytes allocated per frame, and with --passes the
-/// milliseconds of each pass (measured with a finish after each, so slower than a real frame).
+/// the UI against the raw draw of the same meshes, interleaved over R rounds of N frames: the
+/// median and 99th percentile of each frame's work, and the CPU time of the whole process per
+/// frame (the software rasteriser's threads too, a steadier figure when other programs share the
+/// machine); draw calls and triangles per pass and managed bytes allocated per frame. With
+/// --passes, the milliseconds of each pass (with a finish after each, so slower than a real
+/// frame); with --screenshots, each tier as the scene's camera sees it and close up on the car.
 /// Needs a display (run under xvfb-run).
 /// </summary>
 internal static class RenderReport
@@ -99,10 +102,7 @@ internal static class RenderReport
         Shoot(host, backend, Path.Combine(folder, name));
         var closeUp = CloseUpCamera.Place();
         if (closeUp is null) return;
-        var canvases = EngineObject.FindObjectsByType<Canvas>().Where(c => c.GameObject.ActiveSelf).ToList();
-        foreach (var c in canvases) c.GameObject.SetActive(false);
-        Shoot(host, backend, Path.Combine(folder, name + "-closeup"));
-        foreach (var c in canvases) c.GameObject.SetActive(true);
+        using (new HiddenUi()) Shoot(host, backend, Path.Combine(folder, name + "-closeup"));
         EngineObject.Destroy(closeUp);
     }
 

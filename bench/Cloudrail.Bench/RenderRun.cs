@@ -34,10 +34,7 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
             host.Run(WarmFrames);
             Timed(Sample(Full, tier), countAllocations: true, $"{tier}");
             Passes[tier] = Describe(backend.PassStats!);
-            var canvases = EngineObject.FindObjectsByType<Canvas>().Where(c => c.GameObject.ActiveSelf).ToList();
-            foreach (var c in canvases) c.GameObject.SetActive(false);
-            Timed(Sample(WithoutUi, tier), countAllocations: false, $"{tier} no UI");
-            foreach (var c in canvases) c.GameObject.SetActive(true);
+            using (new HiddenUi()) Timed(Sample(WithoutUi, tier), countAllocations: false, $"{tier} no UI");
         }
     }
 
