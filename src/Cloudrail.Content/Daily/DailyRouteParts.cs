@@ -19,7 +19,7 @@ public static class DailyRouteParts
     private static readonly UiBuilder Ui = new();
 
     /// <summary>See-through, pale blue and softly glowing: clearly not a car to hit.</summary>
-    private static readonly Material Ghost = new("Ghost", new Color(0.62f, 0.86f, 1f, 0.32f), transparent: true) { EmissionColor = new Color(0.22f, 0.46f, 0.7f) };
+    private static readonly Material Ghost = new("Ghost", new Color(0.4f, 0.72f, 1f, 0.36f), transparent: true) { EmissionColor = new Color(0.25f, 0.55f, 1f) };
 
     public static void Build(LevelGenerator generator)
     {

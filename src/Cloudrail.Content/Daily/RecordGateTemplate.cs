@@ -19,7 +19,7 @@ public static class RecordGateTemplate
     private const float Post = 0.35f;
 
     private static readonly Material Glow = new("Gate Glow", Color.FromHex("#FFB020")) { EmissionColor = new Color(1f, 0.62f, 0.12f) };
-    private static readonly Material Curtain = new("Gate Curtain", new Color(1f, 0.78f, 0.35f, 0.16f), transparent: true) { EmissionColor = new Color(0.45f, 0.3f, 0.08f) };
+    private static readonly Material Curtain = new("Gate Curtain", new Color(1f, 0.78f, 0.35f, 0.22f), transparent: true) { EmissionColor = new Color(0.6f, 0.4f, 0.1f) };
     private static readonly Material Digits = new("Gate Digits", new Color(1f, 0.96f, 0.88f)) { EmissionColor = new Color(1f, 0.9f, 0.7f) };
 
     public static GateFrame Build()
