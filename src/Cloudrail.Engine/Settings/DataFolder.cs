@@ -17,15 +17,12 @@ public sealed class DataFolder
 
     /// <param name="folder">The data folder; null keeps the files in memory.</param>
     /// <param name="readOnly">Another game holds the folder: files are read, never written.</param>
-    public DataFolder(string? folder, GameLog log, bool readOnly = false)
+    internal DataFolder(string? folder, GameLog log, bool readOnly = false)
     {
         this.folder = folder;
         this.log = log;
         this.readOnly = readOnly;
     }
-
-    /// <summary>The full path a file of that name has here; null in memory.</summary>
-    public string? PathOf(string fileName) => folder is null ? null : Path.Combine(folder, fileName);
 
     /// <summary>
     /// The file read through <paramref name="parse"/>, which throws <see cref="FormatException"/> on
@@ -35,17 +32,8 @@ public sealed class DataFolder
     public T? Load<T>(string fileName, string noun, Func<byte[], T> parse) where T : class
     {
         if (folder is not null) return File(fileName, noun).Load(log, parse);
-        if (!memory.TryGetValue(fileName, out var bytes)) return null;
-        try
-        {
-            return parse(bytes);
-        }
-        catch (FormatException e)
-        {
-            log.Error($"The {noun} kept in memory is damaged ({e.Message}); it is dropped.");
-            memory.Remove(fileName);
-            return null;
-        }
+        // Memory holds only what this run saved, whole.
+        return memory.TryGetValue(fileName, out var bytes) ? parse(bytes) : null;
     }
 
     /// <summary>Replaces the file whole; false, with one error line, when it cannot be written (read-only: false at once).</summary>
