@@ -40,6 +40,11 @@ public static class GameRunner
             return CommandLineParser.UsageError;
         }
         if (script is not null) context.Input.Play(script);
+        // Only a run that makes sound reads the sound's settings.
+        if (!options.Headless || options.AudioOutFile is not null)
+            context.Audio.MasterVolume = context.Settings.GetFloat(AudioWorld.MasterVolumeSetting, 1f);
+        if (!TryStartRecording(options.AudioOutFile, context, error, out var recorder)) return CommandLineParser.UsageError;
+        using var recording = recorder;
 
         // A level started directly is remembered as the menu would, so its mode and its restart match.
         if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
@@ -53,8 +58,43 @@ public static class GameRunner
         context.Prefs.Save();
         context.Settings.Save();
 
+        bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
-        return 0;
+        return recorded ? 0 : 1;
+    }
+
+    /// <summary>Starts --audio-out's recording; a file that cannot be made after all is one clear line and no run.</summary>
+    private static bool TryStartRecording(string? path, EngineContext context, TextWriter error, out WavRecorder? recorder)
+    {
+        recorder = null;
+        if (path is null) return true;
+        try
+        {
+            recorder = WavRecorder.Create(path);
+            context.Audio.AddOutput(recorder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"cloudrail: cannot write the sound file {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Puts the recording in place; a failure is one error line in the log and false.</summary>
+    private static bool TryFinishRecording(WavRecorder recorder, GameLog log)
+    {
+        try
+        {
+            recorder.Finish();
+            if (recorder.Full) log.Error($"The sound file {recorder.FilePath} holds only the first {WavRecorder.LongestSeconds / 3600:F1} hours of the run: a WAV file holds no more.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Cannot write the sound file {recorder.FilePath}: {e.Message}");
+            return false;
+        }
     }
 
     /// <summary>Reads scripted input; an unreadable file or a bad line is one clear line and no run.</summary>

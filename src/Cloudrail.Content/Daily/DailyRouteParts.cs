@@ -1,3 +1,4 @@
+using Cloudrail.Content.Sounds;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
@@ -44,7 +45,7 @@ public static class DailyRouteParts
     private static AudioSource Chime(GameObject route)
     {
         var chime = route.AddComponent<AudioSource>();
-        chime.Clip = RecordChime.Clip;
+        chime.Clip = GameSounds.RecordChime;
         chime.Spatial = false;
         chime.Volume = 0.8f;
         return chime;

@@ -61,6 +61,7 @@ public sealed class GameHost : IDisposable
         objects.Tick(BehaviourPhase.Update);
         Context.Coroutines.ResumeFrame();
         objects.Tick(BehaviourPhase.LateUpdate);
+        Context.Audio.Advance(clock);
         backend.Render(Context);
         Context.Coroutines.ResumeEndOfFrame();
         objects.FlushDestroyed();

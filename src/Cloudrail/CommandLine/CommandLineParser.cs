@@ -29,12 +29,14 @@ public static class CommandLineParser
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
         public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
+        public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
         public readonly Option<bool> Daily = new("--daily") { Description = "Start on the daily route (\"Parkour 1\" on the day's track)." };
         public readonly Option<string?> Date = new("--date") { Description = "Take this day (YYYY-MM-DD, UTC) as today: its daily route and its best." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
-            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline, Daily, Date,
+            Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
+            AudioOut, Daily, Date,
         };
     }
 
@@ -74,6 +76,7 @@ public static class CommandLineParser
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
             Offline = result.GetValue(o.Offline),
+            AudioOutFile = result.GetValue(o.AudioOut),
             Daily = result.GetValue(o.Daily),
             Date = result.GetValue(o.Date) is { } day ? ParseDate(day) : null,
         };
