@@ -47,7 +47,7 @@ public static class DailyRouteParts
         var chime = route.AddComponent<AudioSource>();
         chime.Clip = GameSounds.RecordChime;
         chime.Spatial = false;
-        chime.Volume = 0.8f;
+        chime.Volume = 0.6f;
         return chime;
     }
 }
