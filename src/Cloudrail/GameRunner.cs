@@ -1,6 +1,7 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
 using Cloudrail.Raylib;
 
@@ -25,14 +26,14 @@ public static class GameRunner
         // Held for the whole run: a second game on this folder runs on without saving.
         using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
         var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline),
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date),
             Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
         GameContent.Register(context);
 
-        string scene = options.Scene ?? context.Scenes.BuildList[0].Name;
+        string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
         {
             error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
@@ -51,6 +52,7 @@ public static class GameRunner
         var backend = CreateBackend(options, error);
         if (backend is null) return 1;
         using var host = new GameHost(context, backend, options.FrameTime);
+        if (options.Daily) DailyRun.Begin(Platform.UtcToday);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();
