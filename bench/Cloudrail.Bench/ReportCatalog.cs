@@ -9,5 +9,6 @@ internal static class ReportCatalog
         PhysicsStepReport.Register();
         RenderReport.Register();
         StartupReport.Register();
+        GhostReport.Register();
     }
 }
