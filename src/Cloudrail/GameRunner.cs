@@ -31,7 +31,15 @@ public static class GameRunner
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
-        GameContent.Register(context);
+        // The content is built on a thread of its own while the window opens (hidden until the
+        // first frame); nothing else touches the engine's objects until it is done.
+        var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
+        var backend = CreateBackend(options, context, error);
+        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
+        try { host?.Open(); }
+        finally { registering.GetAwaiter().GetResult(); }
+        context.MakeCurrent();
+        if (host is null) return 1;
 
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
@@ -49,9 +57,6 @@ public static class GameRunner
         // A level started directly is remembered as the menu would, so its mode and its restart match.
         if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
-        var backend = CreateBackend(options, error);
-        if (backend is null) return 1;
-        using var host = new GameHost(context, backend, options.FrameTime);
         if (options.Daily) DailyRun.Begin(Platform.UtcToday);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
@@ -61,6 +66,12 @@ public static class GameRunner
         bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
         return recorded ? 0 : 1;
+    }
+
+    private static void Register(EngineContext context)
+    {
+        context.MakeCurrent();
+        GameContent.Register(context);
     }
 
     /// <summary>Starts --audio-out's recording; a file that cannot be made after all is one clear line and no run.</summary>
@@ -118,7 +129,7 @@ public static class GameRunner
     }
 
     /// <summary>The window, or nothing at all with --headless; null (and one line) when no window can open.</summary>
-    private static IBackend? CreateBackend(GameOptions options, TextWriter error)
+    private static IBackend? CreateBackend(GameOptions options, EngineContext context, TextWriter error)
     {
         if (options.Headless) return new HeadlessBackend();
         if (!RaylibBackend.TryFindDisplay(out string message))
@@ -133,6 +144,9 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
+            Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log),
+            VSync = !options.Uncapped,
+            TargetFps = options.Uncapped ? 0 : 60,
         });
     }
 }

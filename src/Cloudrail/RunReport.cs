@@ -68,7 +68,7 @@ public static class RunReport
         WriteRun(json, context);
         WriteGhost(json);
         WriteLabels(json);
-        WriteFrameTimes(json, host.FrameMilliseconds);
+        WriteFrameTimes(json, host);
         json.WriteEndObject();
     }
 
@@ -160,13 +160,28 @@ public static class RunReport
         json.WriteEndObject();
     }
 
-    private static void WriteFrameTimes(Utf8JsonWriter json, List<double> milliseconds)
+    /// <summary>
+    /// The work per frame (start to the end of the swap) and, beside it, the interval between frames
+    /// (the cap's wait included); then how long after the process started the first frame was shown.
+    /// </summary>
+    private static void WriteFrameTimes(Utf8JsonWriter json, GameHost host)
     {
-        if (milliseconds.Count == 0) return;
-        var sorted = milliseconds.Order().ToArray();
-        json.WriteStartObject("frameTime");
-        json.WriteNumber("medianMs", Math.Round(sorted[sorted.Length / 2], 3));
-        json.WriteNumber("p99Ms", Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], 3));
+        WriteSample(json, "frameTime", host.FrameWork);
+        WriteSample(json, "frameInterval", host.FrameIntervals);
+        if (host.FirstFrameDoneUtc is not { } firstFrame) return;
+        json.WriteStartObject("startup");
+        var processStart = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        json.WriteNumber("firstFrameMs", Math.Round((firstFrame - processStart).TotalMilliseconds, 1));
+        json.WriteNumber("firstFrameUnixMs", Math.Round((firstFrame - DateTime.UnixEpoch).TotalMilliseconds, 1));
+        json.WriteEndObject();
+    }
+
+    private static void WriteSample(Utf8JsonWriter json, string name, FrameTimeSample sample)
+    {
+        if (sample.Count == 0) return;
+        json.WriteStartObject(name);
+        json.WriteNumber("medianMs", Math.Round(sample.MedianMs, 3));
+        json.WriteNumber("p99Ms", Math.Round(sample.P99Ms, 3));
         json.WriteEndObject();
     }
 }
