@@ -11,10 +11,19 @@ internal static partial class X11Screen
 {
     private const string Xlib = "libX11.so.6";
 
+    // The last server that answered, so a start asks it once, not once per check.
+    private static (string? Display, int Width, int Height)? answered;
+
     /// <summary>The default screen's size in pixels; false when Xlib is missing or no server answers.</summary>
     public static bool TryMeasure(out int width, out int height)
     {
         width = height = 0;
+        string? name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (answered is { } known && known.Display == name)
+        {
+            (width, height) = (known.Width, known.Height);
+            return true;
+        }
         try
         {
             nint display = XOpenDisplay(0);
@@ -23,6 +32,7 @@ internal static partial class X11Screen
             width = XDisplayWidth(display, screen);
             height = XDisplayHeight(display, screen);
             XCloseDisplay(display);
+            answered = (name, width, height);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -1,5 +1,6 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Levels;
+using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
@@ -18,6 +19,8 @@ public static class GameRunner
             error.WriteLine($"cloudrail: {problem}");
             return CommandLineParser.UsageError;
         }
+        // The menus' pictures take longer to paint than the window takes to open: start them first.
+        if (!options.Headless) ScreenArtWarmUp.Start(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
         InputScript? script = null;
         if (options.InputFile is { } inputFile && !TryReadScript(inputFile, error, out script)) return CommandLineParser.UsageError;
 

@@ -34,6 +34,9 @@ internal sealed partial class DurableFile
 
     public bool ReadOnly { get; }
 
+    /// <summary>True while the file on disk is one this store read or wrote whole.</summary>
+    public bool HoldsWhatWasRead => fileIsGood;
+
     private string TempPath => FilePath + ".tmp";
 
     /// <summary>Replaces the file with these bytes, atomically; keeping the backup may fail without failing the save.</summary>

@@ -27,7 +27,14 @@ public sealed class JsonFilePrefsStorage : IPrefsStorage
 
     public bool ReadOnly => file.ReadOnly;
 
-    public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log) => file.Load(log, static bytes => PrefsJson.Parse(bytes)) ?? [];
+    public bool LoadedWhole { get; private set; }
+
+    public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log)
+    {
+        var values = file.Load(log, static bytes => PrefsJson.Parse(bytes));
+        LoadedWhole = file.HoldsWhatWasRead;
+        return values ?? [];
+    }
 
     public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log) => file.Save(PrefsJson.Write(values), log);
 }
