@@ -58,6 +58,9 @@ public sealed partial class RaylibBackend : IBackend
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
         var (width, height) = FitToScreen(screen, engine.Log);
+        // Letters need no window to be rasterised, only to be uploaded: start them first.
+        var fonts = new FontLibrary(engine.Log);
+        fonts.StartRasterising();
         InitWindow(width, height, "Cloudrail");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
@@ -66,7 +69,7 @@ public sealed partial class RaylibBackend : IBackend
         open = true;
         GlNative.Load();
         renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
-        painter = new UiPainter(engine.Log);
+        painter = new UiPainter(engine.Log, fonts);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
     }

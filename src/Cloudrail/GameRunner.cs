@@ -19,8 +19,13 @@ public static class GameRunner
             error.WriteLine($"cloudrail: {problem}");
             return CommandLineParser.UsageError;
         }
-        // The menus' pictures take longer to paint than the window takes to open: start them first.
-        if (!options.Headless) ScreenArtWarmUp.Start(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
+        var platform = new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date);
+        // The window takes a while to open: the menus' pictures and the first frames' code get ready meanwhile.
+        if (!options.Headless)
+        {
+            ScreenArtWarmUp.Start(Math.Clamp(Environment.ProcessorCount / 4, 1, 4));
+            FirstFramesWarmUp.Start(platform);
+        }
         InputScript? script = null;
         if (options.InputFile is { } inputFile && !TryReadScript(inputFile, error, out script)) return CommandLineParser.UsageError;
 
@@ -29,8 +34,7 @@ public static class GameRunner
         // Held for the whole run: a second game on this folder runs on without saving.
         using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
         var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date),
-            Path.Combine(folder, DataPaths.SettingsFileName));
+        using var context = new EngineContext(options.Seed, prefs, platform, Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
