@@ -21,11 +21,15 @@ public sealed partial class RaylibBackend : IBackend
     private RaylibAudio? audio;
     private readonly FramePacer pacer;
     private EngineContext? context;
+    private FontLibrary? fonts;
+    private RenderQuality? quality;
+    private string? fitNotice;
     private bool open, shown;
 
     public RaylibBackend(WindowOptions options)
     {
         this.options = options;
+        quality = options.Quality;
         pacer = new FramePacer(options.TargetFps);
         // The clouds' noise takes a while; worker threads make it while the window opens.
         CloudNoise.StartMaking();
@@ -46,20 +50,23 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>UI images and labels drawn in the last frame.</summary>
     public int UiGraphics => painter?.Graphics ?? 0;
 
-    /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
-    public void Open(EngineContext engine)
+    /// <summary>
+    /// Opens the window alone, hidden; it needs no engine, so a start can open it while the engine
+    /// is still being made on another thread. <see cref="Open"/> does it when it was not done.
+    /// </summary>
+    public void OpenWindow()
     {
+        if (open) return;
         if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
-        context = engine;
         // Hidden until the first frame: the window can open while the game still prepares, and
         // a start that stops on bad input never flashes one.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var (width, height) = FitToScreen(screen, engine.Log);
+        var (width, height) = FitToScreen(screen);
         // Letters need no window to be rasterised, only to be uploaded: start them first.
-        var fonts = new FontLibrary(engine.Log);
+        fonts = new FontLibrary();
         fonts.StartRasterising();
         InitWindow(width, height, "Cloudrail");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
@@ -68,16 +75,26 @@ public sealed partial class RaylibBackend : IBackend
         SetTargetFPS(0);
         open = true;
         GlNative.Load();
-        renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
+    }
+
+    /// <summary>Opens the window (unless open), the renderer and the sound device; runs before the first frame.</summary>
+    public void Open(EngineContext engine)
+    {
+        OpenWindow();
+        context = engine;
+        if (fitNotice is not null) engine.Log.Info(fitNotice);
+        fonts!.Log = engine.Log;
+        renderer = new SceneRenderer(QualityTier.For(quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
         painter = new UiPainter(engine.Log, fonts);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
     }
 
-    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh).</summary>
+    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh); before the renderer is made, picks the tier it starts with.</summary>
     public void UseQuality(RenderQuality quality)
     {
-        if (!open || renderer!.Tier.Level == quality) return;
+        this.quality = quality;
+        if (renderer is null || renderer.Tier.Level == quality) return;
         renderer.Dispose();
         renderer = new SceneRenderer(QualityTier.For(quality));
     }

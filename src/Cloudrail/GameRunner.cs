@@ -29,23 +29,20 @@ public static class GameRunner
         InputScript? script = null;
         if (options.InputFile is { } inputFile && !TryReadScript(inputFile, error, out script)) return CommandLineParser.UsageError;
 
-        string prefsFile = DataPaths.FollowLinks(prefsPath);
-        string folder = Path.GetDirectoryName(prefsFile)!;
-        // Held for the whole run: a second game on this folder runs on without saving.
-        using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
-        var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, platform, Path.Combine(folder, DataPaths.SettingsFileName));
-        context.Log.ToConsole = true;
-        context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
-        if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
-        // The content is built on a thread of its own while the window opens (hidden until the
-        // first frame); nothing else touches the engine's objects until it is done.
-        var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
-        var backend = CreateBackend(options, context, error);
-        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
-        try { host?.Open(); }
-        finally { registering.GetAwaiter().GetResult(); }
+        // The engine is made and filled on a thread of its own while the window opens (hidden
+        // until the first frame); nothing else touches the engine's objects until it is done.
+        var preparing = Task.Factory.StartNew(() => Prepare(options, platform, prefsPath), TaskCreationOptions.LongRunning);
+        var backend = CreateBackend(options, error);
+        try { (backend as RaylibBackend)?.OpenWindow(); }
+        finally { ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne(); }
+        var prepared = preparing.GetAwaiter().GetResult();
+        using var storeLock = prepared.Lock;
+        using var context = prepared.Context;
         context.MakeCurrent();
+        if (backend is RaylibBackend window && options.Quality is null && QualitySetting.Read(context.Settings, context.Log) is { } setting)
+            window.UseQuality(setting);
+        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
+        host?.Open();
         if (host is null) return 1;
 
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
@@ -75,10 +72,21 @@ public static class GameRunner
         return recorded ? 0 : 1;
     }
 
-    private static void Register(EngineContext context)
+    /// <summary>The store's lock (null when another game holds it), and the engine with its log, store and content.</summary>
+    private static (StoreLock? Lock, EngineContext Context) Prepare(GameOptions options, PlatformOptions platform, string prefsPath)
     {
+        string prefsFile = DataPaths.FollowLinks(prefsPath);
+        string folder = Path.GetDirectoryName(prefsFile)!;
+        // Held for the whole run: a second game on this folder runs on without saving.
+        var storeLock = StoreLock.TryTake(folder, out string lockProblem);
+        var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
+        var context = new EngineContext(options.Seed, prefs, platform, Path.Combine(folder, DataPaths.SettingsFileName));
+        context.Log.ToConsole = true;
+        context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
+        if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
         context.MakeCurrent();
         GameContent.Register(context);
+        return (storeLock, context);
     }
 
     /// <summary>Starts --audio-out's recording; a file that cannot be made after all is one clear line and no run.</summary>
@@ -136,7 +144,7 @@ public static class GameRunner
     }
 
     /// <summary>The window, or nothing at all with --headless; null (and one line) when no window can open.</summary>
-    private static IBackend? CreateBackend(GameOptions options, EngineContext context, TextWriter error)
+    private static IBackend? CreateBackend(GameOptions options, TextWriter error)
     {
         if (options.Headless) return new HeadlessBackend();
         if (!RaylibBackend.TryFindDisplay(out string message))
@@ -151,7 +159,7 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
-            Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log),
+            Quality = options.Quality,
             VSync = !options.Uncapped,
             TargetFps = options.Uncapped ? 0 : 60,
         });

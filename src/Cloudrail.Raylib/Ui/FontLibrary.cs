@@ -21,10 +21,10 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
     private readonly FontAtlas?[,] atlases = new FontAtlas?[2, AtlasSizes.Length];
     private readonly Lazy<FontRaster?>?[,] ahead = new Lazy<FontRaster?>?[2, AtlasSizes.Length];
     private readonly bool[] missing = new bool[2];
-    private readonly GameLog log;
     private FontAtlas? builtIn;
 
-    public FontLibrary(GameLog log) => this.log = log;
+    /// <summary>Where a missing font file is reported; the engine's log once there is one.</summary>
+    public GameLog Log { get; set; } = new();
 
     /// <summary>The folder the font files are read from: assets/fonts next to the game.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
@@ -75,7 +75,7 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
         if (atlas is null)
         {
             missing[style] = true;
-            log.Error($"Font {path} is missing or unreadable; labels use the built-in font, which has no accents or Cyrillic.");
+            Log.Error($"Font {path} is missing or unreadable; labels use the built-in font, which has no accents or Cyrillic.");
         }
         return atlas;
     }
