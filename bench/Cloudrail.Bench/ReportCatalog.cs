@@ -8,5 +8,6 @@ internal static class ReportCatalog
         Reports.Register("handling", HandlingReport.Run);
         PhysicsStepReport.Register();
         RenderReport.Register();
+        PortraitReport.Register();
     }
 }
