@@ -81,6 +81,14 @@ internal sealed class BodyShape
         return float.Lerp(Tail.BackTop.Y, Tail.FrontTop.Y, t);
     }
 
+    /// <summary>Height of the lower body's top at a z.</summary>
+    public float TopAt(float z)
+    {
+        if (z < ScreenZ) return TailTopAt(z);
+        float t = Math.Clamp((z - Nose.BackTop.X) / (Nose.FrontTop.X - Nose.BackTop.X), 0, 1);
+        return float.Lerp(Nose.BackTop.Y, Nose.FrontTop.Y, t);
+    }
+
     /// <summary>z of the nose's front face at a height (it leans back with the rake).</summary>
     public float NoseFaceAt(float y) => Front - Body.NoseRake * Math.Clamp((y - SillTop) / (Body.NoseHeight - SillTop), 0, 1);
 

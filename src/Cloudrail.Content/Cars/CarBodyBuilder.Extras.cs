@@ -51,20 +51,20 @@ internal static partial class CarBodyBuilder
     /// <summary>A black arch over each wheel, clear of the tyre at full bump, standing out over its outer half.</summary>
     private static void Flares(MeshBuilder trim, BodyShape s)
     {
-        float r = s.WheelRadius, top = 2 * r + 0.05f + s.Travel * 0.5f, foot = r * 1.05f;
-        float width = s.TyreWidth * 0.7f;
+        float r = s.WheelRadius, top = 2 * r + 0.05f + s.Travel * 0.5f, foot = r * 1.3f;
+        float width = s.TyreWidth * 0.5f;
         foreach (int end in new[] { -1, 1 })
             foreach (int side in new[] { -1, 1 })
             {
                 float z = end * s.Wheelbase * 0.5f;
                 float x = side * (s.Track * 0.5f + s.TyreWidth * 0.12f);
-                var back = new Vector3(x, foot, z - r - 0.14f);
+                var back = new Vector3(x, foot, z - r - 0.2f);
                 var backTop = new Vector3(x, top, z - r * 0.55f);
                 var frontTop = new Vector3(x, top, z + r * 0.55f);
-                var front = new Vector3(x, foot, z + r + 0.14f);
-                Bars.AddFlat(trim, back, backTop, width, 0.07f, 0.012f);
-                Bars.AddFlat(trim, backTop, frontTop, width, 0.07f, 0.012f);
-                Bars.AddFlat(trim, frontTop, front, width, 0.07f, 0.012f);
+                var front = new Vector3(x, foot, z + r + 0.2f);
+                Bars.AddFlat(trim, back, backTop, width, 0.06f, 0.012f);
+                Bars.AddFlat(trim, backTop, frontTop, width, 0.06f, 0.012f);
+                Bars.AddFlat(trim, frontTop, front, width, 0.06f, 0.012f);
             }
     }
 
@@ -99,7 +99,7 @@ internal static partial class CarBodyBuilder
     private static void Wing(BodyMeshes m, BodyShape s)
     {
         float deck = s.Body.TailHeight, back = s.TailFaceAt(deck) + 0.08f, height = deck + 0.34f;
-        float span = s.HalfWidth - 0.04f;
+        float span = s.HalfWidth * 0.82f;
         new Block(0, new Vector2(back, height), new Vector2(back + 0.38f, height + 0.02f),
             new Vector2(back + 0.36f, height + 0.07f), new Vector2(back - 0.02f, height + 0.1f), span, span).AddTo(m.Accent, SmallBevel);
         foreach (int side in new[] { -1, 1 })

@@ -28,6 +28,9 @@ internal static partial class CarBodyBuilder
         s.Nose.AddTo(m.Paint, PanelBevel);
         s.Tail.AddTo(m.Paint, PanelBevel);
         var body = s.Body;
+        foreach (float end in new[] { s.Front, s.Rear })
+            Block.Box(new Vector3(0, body.RideHeight + 0.09f, end), new Vector3(body.Width + 0.02f, 0.16f, 0.12f)).AddTo(m.Trim, SmallBevel);
+        if (!body.Extras.HasFlag(BodyExtras.Flares)) Fenders(m.Paint, s);
         float axle = s.Wheelbase * 0.5f, arch = s.ArchHalfLength;
         if (s.SillTop - body.RideHeight < 0.04f)
         {
@@ -41,8 +44,21 @@ internal static partial class CarBodyBuilder
         float inner = MathF.Max(0.2f, s.Track - s.TyreWidth - 0.06f);
         float coreHeight = s.SillTop - body.RideHeight;
         Block.Box(new Vector3(0, body.RideHeight + coreHeight * 0.5f + 0.02f, 0), new Vector3(inner, coreHeight, body.Length - 0.2f)).AddTo(m.Trim, SmallBevel);
-        foreach (float end in new[] { s.Front, s.Rear })
-            Block.Box(new Vector3(0, body.RideHeight + 0.09f, end), new Vector3(body.Width + 0.02f, 0.16f, 0.12f)).AddTo(m.Trim, SmallBevel);
+    }
+
+    /// <summary>Where a low bonnet or deck would leave a tyre's top poking through, a painted hump over the wheel.</summary>
+    private static void Fenders(MeshBuilder paint, BodyShape s)
+    {
+        float r = s.WheelRadius, top = 2 * r + 0.05f + s.Travel * 0.3f;
+        float outer = MathF.Max(s.HalfWidth, (s.Track + s.TyreWidth) * 0.5f + 0.02f), inner = s.HalfWidth - 0.28f;
+        foreach (int end in new[] { -1, 1 })
+        {
+            float z = end * s.Wheelbase * 0.5f;
+            if (s.TopAt(z) >= top) continue;
+            foreach (int side in new[] { -1, 1 })
+                new Block(side * (outer + inner) * 0.5f, new Vector2(z - r - 0.16f, s.SillTop - 0.04f), new Vector2(z + r + 0.16f, s.SillTop - 0.04f),
+                    new Vector2(z + r * 0.6f, top), new Vector2(z - r * 0.6f, top), (outer - inner) * 0.5f, (outer - inner) * 0.5f - 0.04f).AddTo(paint, PanelBevel * 0.6f);
+        }
     }
 
     private static void Sill(MeshBuilder paint, BodyShape s, float from, float to)
@@ -127,6 +143,6 @@ internal static partial class CarBodyBuilder
         float floor = cage.BackBottom.Y;
         Block.Box(new Vector3(-0.05f, floor + 0.12f, seatZ), new Vector3(0.5f, 0.2f, 0.5f)).AddTo(m.Trim, SmallBevel);
         Block.Box(new Vector3(-0.05f, floor + 0.42f, seatZ - 0.22f), new Vector3(0.5f, 0.6f, 0.12f)).AddTo(m.Trim, SmallBevel);
-        Shapes.AddSphere(m.Glint, new Vector3(-0.05f, floor + 0.86f, seatZ - 0.02f), new Vector3(0.15f, 0.16f, 0.17f), 5, 8);
+        Shapes.AddSphere(m.Glint, new Vector3(-0.05f, floor + 0.74f, seatZ - 0.04f), new Vector3(0.15f, 0.16f, 0.17f), 5, 8);
     }
 }

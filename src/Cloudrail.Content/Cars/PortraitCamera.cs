@@ -15,7 +15,7 @@ internal static class PortraitCamera
     private const float Pitch = 16;
 
     /// <summary>Share of the picture the car may fill, each way.</summary>
-    private const float Fill = 0.9f;
+    private const float Fill = 0.95f;
 
     /// <summary>Adds the camera to a booth, aimed at the car's looks below a node, drawing into the texture.</summary>
     public static Camera Aim(Transform booth, Transform car, RenderTexture texture, Color background)
