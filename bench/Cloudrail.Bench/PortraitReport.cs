@@ -35,7 +35,7 @@ internal static class PortraitReport
             if (single is { } car) Large(sprites[car]);
             else Cards(sprites);
         }));
-        var backend = new RaylibBackend(new WindowOptions { Width = 1920, Height = 1080, TargetFps = 0, VSync = false, ScreenshotPath = shot });
+        var backend = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, TargetFps = 0, VSync = false, ScreenshotPath = shot });
         using var host = new GameHost(context, backend, 1f / 60f);
         context.Scenes.RequestLoad(SceneName);
         host.Run(30);

@@ -62,9 +62,9 @@ internal static partial class CarBodyBuilder
                 var backTop = new Vector3(x, top, z - r * 0.55f);
                 var frontTop = new Vector3(x, top, z + r * 0.55f);
                 var front = new Vector3(x, foot, z + r + 0.2f);
-                Bars.AddFlat(trim, back, backTop, width, 0.06f, 0.012f);
-                Bars.AddFlat(trim, backTop, frontTop, width, 0.06f, 0.012f);
-                Bars.AddFlat(trim, frontTop, front, width, 0.06f, 0.012f);
+                Bars.AddFlat(trim, back, backTop, width, 0.06f, SmallBevel);
+                Bars.AddFlat(trim, backTop, frontTop, width, 0.06f, SmallBevel);
+                Bars.AddFlat(trim, frontTop, front, width, 0.06f, SmallBevel);
             }
     }
 
@@ -85,7 +85,7 @@ internal static partial class CarBodyBuilder
     private static void OnTop(MeshBuilder b, float x, float halfWidth, Vector2 back, Vector2 front, float thickness)
     {
         var up = new Vector2(0, thickness);
-        new Block(x, back - up * 0.2f, front - up * 0.2f, front + up, back + up, halfWidth, halfWidth).AddTo(b, 0.004f);
+        new Block(x, back - up * 0.2f, front - up * 0.2f, front + up, back + up, halfWidth, halfWidth).AddTo(b, SmallBevel);
     }
 
     private static void Spoiler(MeshBuilder paint, BodyShape s)
@@ -104,8 +104,8 @@ internal static partial class CarBodyBuilder
             new Vector2(back + 0.36f, height + 0.07f), new Vector2(back - 0.02f, height + 0.1f), span, span).AddTo(m.Accent, SmallBevel);
         foreach (int side in new[] { -1, 1 })
         {
-            Bars.Add(m.Trim, new Vector3(side * span * 0.55f, deck - 0.02f, back + 0.2f), new Vector3(side * span * 0.55f, height + 0.02f, back + 0.16f), 0.05f, 0.01f);
-            Block.Box(new Vector3(side * (span + 0.015f), height + 0.02f, back + 0.18f), new Vector3(0.03f, 0.22f, 0.46f)).AddTo(m.Trim, 0.01f);
+            Bars.Add(m.Trim, new Vector3(side * span * 0.55f, deck - 0.02f, back + 0.2f), new Vector3(side * span * 0.55f, height + 0.02f, back + 0.16f), 0.05f, SmallBevel);
+            Block.Box(new Vector3(side * (span + 0.015f), height + 0.02f, back + 0.18f), new Vector3(0.03f, 0.22f, 0.46f)).AddTo(m.Trim, SmallBevel);
         }
     }
 
@@ -114,7 +114,7 @@ internal static partial class CarBodyBuilder
         var roof = s.Cabin.FrontTop;
         float z = roof.X - 0.35f, y = s.Body.RoofHeight;
         new Block(0, new Vector2(z - 0.3f, y - 0.02f), new Vector2(z + 0.18f, y - 0.02f), new Vector2(z + 0.14f, y + 0.12f), new Vector2(z - 0.2f, y + 0.08f), 0.2f, 0.17f).AddTo(m.Paint, SmallBevel);
-        Block.Box(new Vector3(0, y + 0.06f, z + 0.165f), new Vector3(0.3f, 0.08f, 0.02f)).AddTo(m.Trim, 0.005f);
+        Block.Box(new Vector3(0, y + 0.06f, z + 0.165f), new Vector3(0.3f, 0.08f, 0.02f)).AddTo(m.Trim, SmallBevel);
     }
 
     private static void BonnetScoop(BodyMeshes m, BodyShape s)
@@ -124,14 +124,14 @@ internal static partial class CarBodyBuilder
         var at = Vector2.Lerp(back, front, 0.4f);
         var rear = Vector2.Lerp(back, front, 0.12f);
         new Block(0, rear - new Vector2(0, 0.03f), at - new Vector2(0, 0.03f), at + new Vector2(0, 0.14f), rear + new Vector2(0, 0.06f), 0.3f, 0.24f).AddTo(m.Paint, SmallBevel);
-        Block.Box(new Vector3(0, at.Y + 0.06f, at.X + 0.005f), new Vector3(0.4f, 0.09f, 0.02f)).AddTo(m.Trim, 0.005f);
+        Block.Box(new Vector3(0, at.Y + 0.06f, at.X + 0.005f), new Vector3(0.4f, 0.09f, 0.02f)).AddTo(m.Trim, SmallBevel);
     }
 
     /// <summary>Four round-looking lamps on a dark panel across the nose.</summary>
     private static void LightPod(BodyMeshes m, BodyShape s)
     {
         float y = s.Body.NoseHeight + 0.02f, z = s.NoseFaceAt(s.Body.NoseHeight) - 0.02f;
-        Block.Box(new Vector3(0, y, z), new Vector3(s.Body.Width * 0.7f, 0.2f, 0.06f)).AddTo(m.Trim, 0.01f);
+        Block.Box(new Vector3(0, y, z), new Vector3(s.Body.Width * 0.7f, 0.2f, 0.06f)).AddTo(m.Trim, SmallBevel);
         for (int i = 0; i < 4; i++)
         {
             float x = (i - 1.5f) * s.Body.Width * 0.16f;
@@ -144,11 +144,11 @@ internal static partial class CarBodyBuilder
     {
         var roof = s.Cabin.FrontTop;
         float y = s.Body.RoofHeight + 0.1f, z = roof.X - 0.1f, half = s.Cabin.TopHalfWidth;
-        Block.Box(new Vector3(0, y, z), new Vector3(half * 2, 0.1f, 0.12f)).AddTo(m.Trim, 0.01f);
+        Block.Box(new Vector3(0, y, z), new Vector3(half * 2, 0.1f, 0.12f)).AddTo(m.Trim, SmallBevel);
         foreach (int side in new[] { -1, 1 })
-            Bars.Add(m.Trim, new Vector3(side * half * 0.9f, s.Body.RoofHeight - 0.02f, z - 0.1f), new Vector3(side * half * 0.9f, y, z), 0.04f, 0.008f);
+            Bars.Add(m.Trim, new Vector3(side * half * 0.9f, s.Body.RoofHeight - 0.02f, z - 0.1f), new Vector3(side * half * 0.9f, y, z), 0.04f, SmallBevel);
         for (int i = 0; i < 5; i++)
-            Block.Box(new Vector3((i - 2) * half * 0.38f, y, z + 0.065f), new Vector3(half * 0.3f, 0.07f, 0.02f)).AddTo(m.Glow, 0.006f);
+            Block.Box(new Vector3((i - 2) * half * 0.38f, y, z + 0.065f), new Vector3(half * 0.3f, 0.07f, 0.02f)).AddTo(m.Glow, SmallBevel);
     }
 
     /// <summary>Dark intakes in the flanks, ahead of the rear wheels.</summary>
@@ -159,7 +159,7 @@ internal static partial class CarBodyBuilder
         if (top - bottom < 0.08f) return;
         foreach (int side in new[] { -1, 1 })
             new Block(side * (s.HalfWidth - 0.01f), new Vector2(back, bottom), new Vector2(front, bottom),
-                new Vector2(front - 0.35f, top), new Vector2(back, top), 0.025f, 0.025f).AddTo(trim, 0.006f);
+                new Vector2(front - 0.35f, top), new Vector2(back, top), 0.025f, 0.025f).AddTo(trim, SmallBevel);
     }
 
     /// <summary>A guard of bars in front of the nose.</summary>
@@ -167,8 +167,8 @@ internal static partial class CarBodyBuilder
     {
         float z = s.Front + 0.14f, low = s.Body.RideHeight + 0.1f, high = s.Body.NoseHeight + 0.05f, half = s.HalfWidth * 0.7f;
         foreach (int side in new[] { -1, 1 })
-            Bars.Add(metal, new Vector3(side * half * 0.6f, low, z - 0.1f), new Vector3(side * half * 0.6f, high, z), 0.07f, 0.01f);
-        Bars.Add(metal, new Vector3(-half, high - 0.08f, z), new Vector3(half, high - 0.08f, z), 0.07f, 0.01f);
-        Bars.Add(metal, new Vector3(-half, low + 0.15f, z - 0.06f), new Vector3(half, low + 0.15f, z - 0.06f), 0.07f, 0.01f);
+            Bars.Add(metal, new Vector3(side * half * 0.6f, low, z - 0.1f), new Vector3(side * half * 0.6f, high, z), 0.07f, SmallBevel);
+        Bars.Add(metal, new Vector3(-half, high - 0.08f, z), new Vector3(half, high - 0.08f, z), 0.07f, SmallBevel);
+        Bars.Add(metal, new Vector3(-half, low + 0.15f, z - 0.06f), new Vector3(half, low + 0.15f, z - 0.06f), 0.07f, SmallBevel);
     }
 }

@@ -11,16 +11,15 @@ internal static partial class CarBodyBuilder
     /// <summary>Chamfer of the large panels, metres: enough for the light to catch every edge.</summary>
     private const float PanelBevel = 0.05f;
 
-    private const float SmallBevel = 0.015f;
+    /// <summary>Small parts (pillars, tubes, lamps, trim) are plain boxes: a chamfer there is too small to see.</summary>
+    private const float SmallBevel = 0;
 
-    public static BodyMeshes Build(BodyShape shape)
+    public static void Build(BodyShape shape, BodyMeshes meshes)
     {
-        var meshes = new BodyMeshes();
         LowerBody(meshes, shape);
         if (shape.Body.Extras.HasFlag(BodyExtras.OpenCage)) OpenCockpit(meshes, shape);
         else ClosedCabin(meshes, shape);
         AddExtras(meshes, shape);
-        return meshes;
     }
 
     private static void LowerBody(BodyMeshes m, BodyShape s)
@@ -91,7 +90,7 @@ internal static partial class CarBodyBuilder
         var windows = cabin.Slice(0, glass);
         windows.AddTo(m.Glass, SmallBevel * 2);
         cabin.Slice(glass, 1).Grown(0.012f).AddTo(m.Paint, 0.03f);
-        cabin.Slice(glass * 0.6f, glass * 0.7f).Grown(0.005f).AddTo(m.Glint, 0.004f);
+        cabin.Slice(glass * 0.6f, glass * 0.7f).Grown(0.005f).AddTo(m.Glint, SmallBevel);
         Pillars(m.Paint, windows);
         if (s.Body.BlindRear > 0) BlindPanels(m.Paint, s, windows);
     }

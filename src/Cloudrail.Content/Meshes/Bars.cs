@@ -15,7 +15,7 @@ public static class Bars
         var along = to - from;
         float length = along.Length();
         if (length < 1e-4f) return;
-        var bar = new MeshBuilder();
+        var bar = new MeshBuilder { Paint = b.Paint };
         Block.Box(Vector3.Zero, new Vector3(width, thickness, length)).AddTo(bar, bevel);
         b.Append(bar, Frame(along / length, (from + to) * 0.5f));
     }

@@ -79,14 +79,20 @@ public readonly record struct Block(float X, Vector2 BackBottom, Vector2 FrontBo
     /// <summary>
     /// Adds the block with every edge chamfered by about <paramref name="bevel"/> metres: six shrunk
     /// faces, a strip along each edge and a triangle at each corner, all flat-shaded (44 triangles).
+    /// A bevel of 0 or less adds the six faces alone (12 triangles), for parts too small to show one.
     /// </summary>
     public void AddTo(MeshBuilder b, float bevel)
     {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int i = 0; i < 8; i++) corners[i] = Corner(i);
-        bevel = MathF.Min(bevel, ShortestEdge(corners) * MaxBevelShare);
         var centre = Vector3.Zero;
         foreach (var c in corners) centre += c / 8f;
+        if (bevel <= 0)
+        {
+            foreach (var face in Faces) Polygon(b, centre, corners[face[0]], corners[face[1]], corners[face[2]], corners[face[3]]);
+            return;
+        }
+        bevel = MathF.Min(bevel, ShortestEdge(corners) * MaxBevelShare);
         // Chamfer point of corner c on face f: moved into the face along both of its edges there.
         var inset = new Vector3[6, 4];
         for (int f = 0; f < 6; f++)
