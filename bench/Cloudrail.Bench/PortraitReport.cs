@@ -9,8 +9,8 @@ namespace Cloudrail.Bench;
 
 /// <summary>
 /// `report portraits [--screenshot FILE] [--car N]`: the twelve garage portraits on cards in a grid
-/// (or one car's, large), the time of the frame that draws them against a frame of the same cards once
-/// they are drawn, and the time to build the studio. Needs a display (run under xvfb-run).
+/// (or one car's, large): the time to build the studio, the frame that builds and draws them (after a
+/// warmed-up window), and a later frame of the same cards. Needs a display (run under xvfb-run).
 /// </summary>
 internal static class PortraitReport
 {
@@ -27,6 +27,7 @@ internal static class PortraitReport
         int? single = carAt >= 0 && carAt + 1 < args.Length && int.TryParse(args[carAt + 1], out int n) && n >= 0 && n < CarCatalog.Cars.Count ? n : null;
         double buildMs = 0;
         using var context = new EngineContext();
+        context.Scenes.Add(new SceneDefinition("Empty", () => Canvas.Create("Cards")));
         context.Scenes.Add(new SceneDefinition(SceneName, () =>
         {
             var watch = Stopwatch.StartNew();
@@ -37,14 +38,23 @@ internal static class PortraitReport
         }));
         var backend = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, TargetFps = 0, VSync = false, ScreenshotPath = shot });
         using var host = new GameHost(context, backend, 1f / 60f);
+        context.Scenes.RequestLoad("Empty");
+        host.Run(20);
         context.Scenes.RequestLoad(SceneName);
-        host.Run(30);
-        var frames = host.FrameMilliseconds;
-        double drawing = frames[0], after = frames.Skip(10).Average();
+        double drawing = Timed(host, 1);
+        host.Run(10);
+        double after = Timed(host, 20) / 20;
         Console.WriteLine($"portraits: twelve cars at {CarPortraits.DefaultWidth}x{CarPortraits.DefaultHeight}");
         Console.WriteLine($"  studio built (twelve templates, copies, cameras) in {buildMs:F1} ms");
-        Console.WriteLine($"  frame that draws them {drawing:F1} ms; later frames with the same cards {after:F2} ms");
+        Console.WriteLine($"  frame that builds and draws them {drawing:F1} ms; a later frame of the same cards {after:F2} ms");
         return 0;
+    }
+
+    private static double Timed(GameHost host, int frames)
+    {
+        var watch = Stopwatch.StartNew();
+        host.Run(frames);
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     private static void Large(Sprite sprite)

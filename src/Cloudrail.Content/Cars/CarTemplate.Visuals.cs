@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
@@ -33,7 +34,7 @@ public static partial class CarTemplate
         Part(root, "Glass", meshes.Glass, $"{name} Glass", new Material("Glass", Glass, transparent: true))?.CastShadows = false;
         AddSteeringWheelLook(car);
         car.Engine.BackFireParticles = [Exhaust(root, shape.HalfWidth * 0.55f, body.RideHeight + 0.08f, shape.Rear - 0.08f)];
-        root.AddComponent<EngineSound>();
+        CarSounds.AddTo(root, tuning.EngineTimbre);
     }
 
     /// <summary>A child showing one share of the body; nothing when that share is empty.</summary>

@@ -33,6 +33,8 @@ public static partial class CarTemplate
         car.Gearbox = GearboxFor(tuning);
         car.Steer = SteerFor(tuning);
         root.AddComponent<CarLights>();
+        // Under the whole footprint, wheels standing out of the body included.
+        root.AddComponent<ContactShadow>().Size = new Vector2(MathF.Max(tuning.BodySize.X, tuning.Track + tuning.TyreWidth) + 0.9f, tuning.BodySize.Z + 1.1f);
         AddLooks(root, car, tuning, shape);
         return root;
     }

@@ -2,12 +2,14 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Managers;
 
 /// <summary>
 /// The object every scene holds so that its store is ready however the game was started: one of
-/// each store manager. The first copy survives scene loads; later copies retire themselves.
+/// each store manager, and the sound switch that applies the stored mute. The first copy survives
+/// scene loads; later copies retire themselves.
 /// </summary>
 public static class ManagersTemplate
 {
@@ -28,6 +30,7 @@ public static class ManagersTemplate
         root.AddComponent<TasksManager>();
         root.AddComponent<AdMobManager>();
         root.AddComponent<ReelManager>();
+        root.AddComponent<SoundSwitch>();
         return root;
     }
 }

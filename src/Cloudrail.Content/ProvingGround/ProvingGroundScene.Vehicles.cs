@@ -52,7 +52,7 @@ public static partial class ProvingGroundScene
         trailer.Transform.Rotation = facing;
     }
 
-    private static void BuildController(Transform start, SceneUi ui)
+    internal static void BuildController(Transform start, SceneUi ui)
     {
         var controllerObject = new GameObject("GameController");
         var controller = controllerObject.AddComponent<GameController>();

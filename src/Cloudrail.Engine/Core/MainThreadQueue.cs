@@ -13,7 +13,7 @@ namespace Cloudrail.Engine;
 public sealed class MainThreadQueue
 {
     /// <summary>Longest wait at a drain for background jobs still running; a slower job's posts land a frame later.</summary>
-    public static readonly TimeSpan WorkerWait = TimeSpan.FromMilliseconds(500);
+    public static readonly TimeSpan WorkerWait = TimeSpan.FromSeconds(2);
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly object gate = new();
@@ -30,14 +30,15 @@ public sealed class MainThreadQueue
     }
 
     /// <summary>
-    /// Runs a job on a pool thread. The next drain waits for it; an exception it throws is
+    /// Runs a job on a thread of its own. The next drain waits for it; an exception it throws is
     /// thrown again on the main thread at the drain after it.
     /// </summary>
+    /// <remarks>Not the thread pool: a busy pool can hold a job back past the drain's wait. Jobs are rare (an ad load), so a thread each is cheap.</remarks>
     public void RunOnWorker(Action job)
     {
         ArgumentNullException.ThrowIfNull(job);
         Interlocked.Increment(ref working);
-        ThreadPool.UnsafeQueueUserWorkItem(static state => state.queue.RunJob(state.job), (queue: this, job), preferLocal: false);
+        new Thread(() => RunJob(job)) { IsBackground = true, Name = "cloudrail worker" }.Start();
     }
 
     /// <summary>

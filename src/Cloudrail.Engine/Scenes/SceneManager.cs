@@ -14,6 +14,9 @@ public static class SceneManager
     /// <summary>The scene loaded last.</summary>
     public static Scene GetActiveScene() => Director.Active;
 
+    /// <summary>True when a scene of that name is in the build list.</summary>
+    public static bool IsInBuild(string name) => Director.IndexOf(name) >= 0;
+
     /// <summary>Number of scenes in the build list.</summary>
     public static int SceneCountInBuildSettings => Director.BuildList.Count;
 }

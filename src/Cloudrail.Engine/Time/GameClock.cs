@@ -2,7 +2,7 @@ namespace Cloudrail.Engine;
 
 /// <summary>
 /// The engine's clock: scaled frame time, the fixed step, game time and frame count.
-/// Time scale belongs to the running game and survives scene loads.
+/// Time scale and pause belong to the running game and survive scene loads.
 /// </summary>
 public sealed class GameClock
 {
@@ -21,6 +21,12 @@ public sealed class GameClock
         get => timeScale;
         set => timeScale = value >= 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Time scale is a finite number of at least 0.");
     }
+
+    /// <summary>
+    /// True stops the game: no fixed steps, no game time, a scaled frame time of 0, while frames
+    /// still run and draw and real time goes on. The time scale keeps its own value meanwhile.
+    /// </summary>
+    public bool Paused { get; set; }
 
     /// <summary>Scaled duration of the current frame in seconds (the fixed step inside fixed steps).</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDelta;
@@ -54,7 +60,7 @@ public sealed class GameClock
     {
         FrameCount++;
         UnscaledDeltaTime = Math.Clamp(realSeconds, 0f, MaximumDeltaTime);
-        FrameDelta = UnscaledDeltaTime * timeScale;
+        FrameDelta = Paused ? 0f : UnscaledDeltaTime * timeScale;
         RealTime += UnscaledDeltaTime;
         GameTime += FrameDelta;
         accumulator += FrameDelta;

@@ -17,6 +17,9 @@ public static class Time
     /// <summary>Game time scale, kept across scene loads.</summary>
     public static float TimeScale { get => Clock.TimeScale; set => Clock.TimeScale = value; }
 
+    /// <summary>The game's pause: physics and game time stop, frames still draw; kept across scene loads.</summary>
+    public static bool Paused { get => Clock.Paused; set => Clock.Paused = value; }
+
     /// <summary>Scaled seconds since the game started.</summary>
     public static float GameTime => (float)Clock.GameTime;
 

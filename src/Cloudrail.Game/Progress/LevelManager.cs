@@ -96,12 +96,25 @@ public sealed class LevelManager : Manager<LevelManager>
         SceneManager.LoadScene(LoaderScene);
     }
 
-    /// <summary>Opens the remembered level scene; with none remembered, says so and stays.</summary>
+    /// <summary>The scene opened instead when no level scene is remembered, or the remembered one is not in the game.</summary>
+    public const string FallbackScene = "MenuMain";
+
+    /// <summary>
+    /// Opens the remembered level scene. With none remembered, or a name no scene of the game has
+    /// (a store from another version), one error line and the main menu instead, so the player is
+    /// never left on a dead screen.
+    /// </summary>
     public static void LoadLevel()
     {
         string scene = GetSceneToLoad();
-        if (scene.Length == 0) Log.Error($"No level scene to open: nothing is stored under \"{SCENELOAD}\".");
-        else SceneManager.LoadScene(scene);
+        if (SceneManager.IsInBuild(scene))
+        {
+            SceneManager.LoadScene(scene);
+            return;
+        }
+        string why = scene.Length == 0 ? $"nothing is stored under \"{SCENELOAD}\"" : $"the game has no scene \"{scene}\"";
+        Log.Error($"No level scene to open: {why}; opening \"{FallbackScene}\" instead.");
+        SceneManager.LoadScene(FallbackScene);
     }
 
     /// <summary>The remembered level scene; "" when none is.</summary>

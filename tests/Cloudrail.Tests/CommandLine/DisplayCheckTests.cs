@@ -69,7 +69,7 @@ public sealed class DisplayCheckTests : IDisposable
     private ChildProcess.Result OnVirtualScreen(params string[] args)
     {
         Skip.IfNot(DemoWindowRun.OnPath("xvfb-run"), "Skipped: xvfb-run is not installed (apt-get install xvfb), so no window can open here.");
-        var start = ChildProcess.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", ChildProcess.DotnetHost, ChildProcess.GamePath,
+        var start = ChildProcess.Start("xvfb-run", [.. DemoWindowRun.VirtualScreen(1280, 720), ChildProcess.DotnetHost, ChildProcess.GamePath,
             "--scene", "Demo", "--frames", "5", "--prefs", folder.File("prefs.json"), .. args]);
         start.Environment["HOME"] = folder.Path;
         return ChildProcess.Run(start, 120_000);

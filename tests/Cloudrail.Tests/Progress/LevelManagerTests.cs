@@ -81,14 +81,22 @@ public class LevelManagerTests
         Assert.Equal("Parkour 2", GetSceneToLoad());
     }
 
-    [Fact]
-    public void Opening_the_remembered_level_with_none_remembered_says_so_and_stays()
+    [Theory]
+    [InlineData(null, "nothing is stored under \"SCENELOAD\"")]
+    [InlineData("Parkour 9", "the game has no scene \"Parkour 9\"")]
+    public void Opening_a_remembered_level_that_is_not_there_says_so_once_and_opens_the_main_menu(string? remembered, string why)
     {
         using var engine = StoreScene.WithManagers();
+        engine.Context.Scenes.Add(new SceneDefinition("MenuMain", () => { }));
+        if (remembered is not null) PrefsStore.SetString(SCENELOAD, remembered);
+        int errors = engine.Context.Log.Entries.Count(e => e.Level == LogLevel.Error);
+
         LoadLevel();
         engine.Frames(1);
-        Assert.Equal("Test", SceneManager.GetActiveScene().Name);
-        Assert.True(engine.Context.Log.Contains("No level scene to open: nothing is stored under \"SCENELOAD\"."));
+
+        Assert.Equal("MenuMain", SceneManager.GetActiveScene().Name);
+        Assert.Equal(errors + 1, engine.Context.Log.Entries.Count(e => e.Level == LogLevel.Error));
+        Assert.True(engine.Context.Log.Contains($"No level scene to open: {why}; opening \"MenuMain\" instead."));
     }
 
     [Fact]

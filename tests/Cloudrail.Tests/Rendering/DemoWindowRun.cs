@@ -19,7 +19,7 @@ public sealed class DemoWindowRun : IDisposable
         }
         string exe = Path.Combine(AppContext.BaseDirectory, "cloudrail.dll");
         ScreenshotPath = Path.Combine(Path.GetTempPath(), $"cloudrail-smoke-{Guid.NewGuid():N}.png");
-        (ExitCode, Log) = Run("xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24", "dotnet", exe, "--scene", "Demo", "--frames", "20", "--screenshot", ScreenshotPath], AppContext.BaseDirectory);
+        (ExitCode, Log) = Run("xvfb-run", [.. VirtualScreen(Width, Height), "dotnet", exe, "--scene", "Demo", "--frames", "20", "--screenshot", ScreenshotPath], AppContext.BaseDirectory);
     }
 
     /// <summary>Why the window tests cannot run here, or null.</summary>
@@ -46,6 +46,13 @@ public sealed class DemoWindowRun : IDisposable
     {
         if (ScreenshotPath is not null) File.Delete(ScreenshotPath);
     }
+
+    /// <summary>
+    /// The xvfb-run arguments for a screen of this size. The display search starts at a random
+    /// number, so test runs on one machine (several checkouts at once) seldom race for the same one.
+    /// </summary>
+    internal static string[] VirtualScreen(int width, int height) =>
+        ["-a", "-n", Random.Shared.Next(100, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", $"-screen 0 {width}x{height}x24"];
 
     internal static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));

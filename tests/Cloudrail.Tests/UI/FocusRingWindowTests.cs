@@ -26,7 +26,7 @@ public class FocusRingWindowTests
         File.WriteAllText(script, "5 tap <Keyboard>/escape\n");
         try
         {
-            var (code, log) = DemoWindowRun.Run("xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "cloudrail.dll"),
+            var (code, log) = DemoWindowRun.Run("xvfb-run", [.. DemoWindowRun.VirtualScreen(Width, Height), "dotnet", Path.Combine(AppContext.BaseDirectory, "cloudrail.dll"),
                 "--scene", ProvingGroundScene.Name, "--input", script, "--frames", "30", "--screenshot", shot], AppContext.BaseDirectory);
             Assert.True(code == 0 && File.Exists(shot), $"window run failed ({code}):\n{log}");
             var rings = RingRects();

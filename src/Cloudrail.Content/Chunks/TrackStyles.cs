@@ -1,0 +1,29 @@
+using Cloudrail.Engine;
+
+namespace Cloudrail.Content.Chunks;
+
+/// <summary>The roads of the level scenes: dark blue-grey asphalt, red and white kerbs, a darker underside.</summary>
+public static class TrackStyles
+{
+    private static readonly TrackStyle Sky = new()
+    {
+        Asphalt = Color.FromHex("#3C4350"),
+        KerbA = Color.FromHex("#E0433A"),
+        KerbB = Color.FromHex("#F4F4F4"),
+        Line = Color.FromHex("#F4F4F4"),
+        Underside = Color.FromHex("#262B35"),
+        Thickness = 1.4f,
+    };
+
+    /// <summary>"Parkour 1": a broad road.</summary>
+    public static readonly TrackStyle Wide = Sky with { Width = 12f };
+
+    /// <summary>"Parkour 2": a narrower, quicker road.</summary>
+    public static readonly TrackStyle Narrow = Sky with { Width = 9f, KerbWidth = 0.7f };
+
+    /// <summary>A footbridge-wide stretch between two hammers.</summary>
+    public static readonly TrackStyle Bridge = Sky with { Width = 5.5f, KerbWidth = 0.5f };
+
+    /// <summary>The training field's floor.</summary>
+    public static readonly TrackStyle Field = Sky with { Width = 70f, KerbWidth = 1.6f, Thickness = 2f };
+}

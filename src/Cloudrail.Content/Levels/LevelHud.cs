@@ -1,0 +1,67 @@
+using System.Numerics;
+using Cloudrail.Content.Ui;
+using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Content.Levels;
+
+/// <summary>
+/// The level's heads-up display: coins top left, the distance large at top centre, the time scale
+/// while it is not 1, the key hint on computers and the menu and help buttons on phones.
+/// </summary>
+public static class LevelHud
+{
+    /// <summary>The coins and the distance sit in a band this far from the top edge, this tall, reference pixels.</summary>
+    public const float BandMargin = 16f, BandHeight = 72f;
+
+    /// <summary>Below this distance from the top edge the phone's menu strip leaves the screen free, reference pixels.</summary>
+    public static float BelowMobileStrip(UiStyle style) => StripTop + style.ButtonHeight + style.Spacing;
+
+    private const float StripTop = BandMargin + BandHeight + 24f;
+
+    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp);
+
+    public static Parts Build(UiBuilder ui)
+    {
+        var canvas = Canvas.Create("HUD");
+        // Fixed height: the notice's shown and hidden places stay below and above the screen's top edge on any aspect.
+        canvas.MatchWidthOrHeight = 1f;
+        // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
+        canvas.FocusNavigation = false;
+        var root = canvas.Transform;
+        CoinBadge(ui, root);
+        DistanceBadge(ui, root);
+        var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
+        timeScale.Bold = true;
+        var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
+        // Phones have no keys; their menu and help buttons stand in.
+        hint.GameObject.SetActive(!Platform.IsMobilePlatform);
+        var (mobile, menu, help) = MobileStrip(ui, root);
+        return new Parts(canvas, timeScale, mobile, menu, help);
+    }
+
+    private static void CoinBadge(UiBuilder ui, Transform canvas)
+    {
+        var badge = ui.Panel(canvas, "CoinBadge", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -BandMargin), new Vector2(240, BandHeight)));
+        ui.Icon(badge, "CoinIcon", UiIcon.Coin, UiPlace.At(UiPlace.Left, new Vector2(16, 0), new Vector2(48)), ui.Style.Coin);
+        ui.Label(badge, "CoinText", "0", UiPlace.Fill(new Padding(80, 16, 0, 0)), TextRole.Title);
+    }
+
+    private static void DistanceBadge(UiBuilder ui, Transform canvas)
+    {
+        var badge = ui.Panel(canvas, "DistanceBadge", UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
+        var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 104, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
+        value.FontSize = 60f;
+        ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
+    }
+
+    private static (GameObject Strip, Button Menu, Button Help) MobileStrip(UiBuilder ui, Transform canvas)
+    {
+        float height = ui.Style.ButtonHeight;
+        var strip = ui.Row(canvas, "MobileMenu", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -StripTop), new Vector2(384, height)));
+        var menu = ui.Button(strip.Transform, "MobileMenuButton", LanguageManager.GetString(LevelTexts.MenuButton), UiPlace.Sized(184, height));
+        var help = ui.Button(strip.Transform, "MobileHelpButton", LanguageManager.GetString(LevelTexts.HelpButton), UiPlace.Sized(184, height));
+        return (strip.GameObject, menu, help);
+    }
+}

@@ -1,0 +1,54 @@
+using Cloudrail.Content.Chunks;
+using Cloudrail.Content.Daily;
+using Cloudrail.Content.Managers;
+using Cloudrail.Content.ProvingGround;
+using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Ui;
+
+namespace Cloudrail.Content.Levels;
+
+/// <summary>
+/// Builds a level scene: the store, the sky, the first chunk and the chunk templates, the twelve
+/// garage cars with all but the driven one parked out of sight, the HUD and panels, the game
+/// controller with its menu, and the level generator.
+/// </summary>
+public static partial class LevelScene
+{
+    /// <summary>World height of the sky roads, metres: well above the height at which a run ends.</summary>
+    public const float TrackHeight = 100f;
+
+    public static SceneDefinition Definition(LevelLayout layout) => new(layout.Name, () => Build(layout));
+
+    public static void Build(LevelLayout layout)
+    {
+        ManagersTemplate.Place();
+        ChunkLayers.Configure();
+        BuildSky();
+        var first = EngineObject.Instantiate(layout.FirstChunk(), layout.FirstChunkRoot, System.Numerics.Quaternion.Identity);
+        var templates = Array.ConvertAll(layout.Templates, build => build());
+        var ui = LevelUi.Build(LanguageManager.GetString(layout.Title));
+        var start = BuildStart(layout.Start);
+        var cars = BuildCars(layout.Start);
+        // The same controller and menu as the proving ground's, over this level's panels.
+        ProvingGroundScene.BuildController(start, ui.Scene);
+        var generator = BuildGenerator(first, templates, cars, ui.Dialog);
+        DailyRouteParts.Build(generator);
+    }
+
+    private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)
+    {
+        var level = new GameObject("LevelGenerator");
+        var generator = level.AddComponent<LevelGenerator>();
+        generator.firstChunk = first;
+        generator.chunks = templates;
+        generator.cars = cars;
+        dialog.Restart.OnClick.AddListener(generator.RestartScene);
+        var focus = level.AddComponent<RunDialogFocus>();
+        focus.generator = generator;
+        focus.dialogCanvas = dialog.Canvas;
+        level.AddComponent<ParkedCars>();
+        return generator;
+    }
+}

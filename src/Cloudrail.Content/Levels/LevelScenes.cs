@@ -1,0 +1,60 @@
+using System.Numerics;
+using Cloudrail.Content.Chunks;
+using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Content.Levels;
+
+/// <summary>The three level scenes: two endless sky runs and the walled training zone.</summary>
+public static class LevelScenes
+{
+    public const string Parkour1 = "Parkour 1";
+    public const string Parkour2 = "Parkour 2";
+    public const string TrainZone1 = LevelGenerator.TrainZoneScene;
+
+    /// <summary>Every level scene's name, in menu order.</summary>
+    public static readonly IReadOnlyList<string> Names = [Parkour1, Parkour2, TrainZone1];
+
+    /// <summary>Where a sky run starts: the distance reads 0 there.</summary>
+    private static readonly Vector3 RunStart = new(0, LevelScene.TrackHeight, -LevelGenerator.DistanceOffset);
+
+    /// <summary>The first chunk starts this far behind the car, so the start line lies just ahead of it.</summary>
+    private const float RunUp = 40f;
+
+    public static IEnumerable<SceneDefinition> Definitions =>
+    [
+        LevelScene.Definition(Parkour1Layout),
+        LevelScene.Definition(Parkour2Layout),
+        LevelScene.Definition(TrainZoneLayout),
+    ];
+
+    private static LevelLayout Parkour1Layout => new(
+        Parkour1, TextTranslations.MenuParkour1,
+        () => StartChunk.Build(TrackStyles.Wide), RunStart - new Vector3(0, 0, RunUp),
+        [
+            () => CoinRunChunk.Build(TrackStyles.Wide),
+            () => RingJumpChunk.Build(TrackStyles.Wide),
+            () => HammerAlleyChunk.Build(TrackStyles.Wide),
+            () => ChicaneChunk.Build(TrackStyles.Wide, shift: 7f),
+        ],
+        RunStart);
+
+    private static LevelLayout Parkour2Layout => new(
+        Parkour2, TextTranslations.MenuParkour2,
+        () => StartChunk.Build(TrackStyles.Narrow), RunStart - new Vector3(0, 0, RunUp),
+        [
+            () => RollersChunk.Build(TrackStyles.Narrow),
+            () => RingJumpChunk.Build(TrackStyles.Narrow),
+            () => HammerBridgeChunk.Build(TrackStyles.Narrow),
+            () => ChicaneChunk.Build(TrackStyles.Narrow, shift: -6f),
+        ],
+        RunStart);
+
+    // The field is both the first chunk and the only template; the generator never copies it in train mode.
+    private static LevelLayout TrainZoneLayout => new(
+        TrainZone1, TextTranslations.MenuTrainZone1,
+        TrainingFieldChunk.Build, new Vector3(0, LevelScene.TrackHeight, -70f),
+        [TrainingFieldChunk.Build],
+        new Vector3(0, LevelScene.TrackHeight, -55f));
+}

@@ -1,0 +1,31 @@
+using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Ui;
+using Cloudrail.Engine;
+using Cloudrail.Game.Ui;
+
+namespace Cloudrail.Content.Levels;
+
+/// <summary>Everything a level scene shows over the road: the HUD with its notice and help, the menu and the end-of-run dialog.</summary>
+public static class LevelUi
+{
+    private static readonly UiBuilder Ui = new();
+
+    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog);
+
+    public static Parts Build(string title)
+    {
+        var hud = LevelHud.Build(Ui);
+        TaskNotice.Build(Ui, hud.Canvas.Transform);
+        var help = LevelPanels.Help(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style));
+        var menu = LevelPanels.MenuPanel(Ui, title);
+        var dialog = RunDialog.Build(Ui);
+        var pages = new GameObject("MenuButtons").AddComponent<MenuMainButtons>();
+        menu.MainMenu.OnClick.AddListener(pages.BackButton);
+        dialog.MainMenu.OnClick.AddListener(pages.BackButton);
+        // The menu panel pauses the game while it shows.
+        new GameObject("LevelPause").AddComponent<LevelPause>().MenuPanel = menu.Panel;
+        var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
+        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = pages.RestartScene };
+        return new Parts(scene, dialog);
+    }
+}

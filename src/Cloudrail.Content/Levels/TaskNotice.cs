@@ -1,0 +1,34 @@
+using System.Numerics;
+using Cloudrail.Content.Ui;
+using Cloudrail.Engine;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Progress;
+
+namespace Cloudrail.Content.Levels;
+
+/// <summary>
+/// The task-complete notice: the task's sentence and its reward in a bar under the distance.
+/// It hangs from a point below the top edge chosen so that its shown place (460 up) sits just
+/// under the top band and its hidden place (660 up) is wholly above the screen.
+/// </summary>
+public static class TaskNotice
+{
+    /// <summary>Size of the notice, reference pixels: clear of the phone's buttons in the top corners.</summary>
+    public const float Width = 960f, Height = 96f;
+
+    /// <summary>The point the notice hangs from lies this far below the top edge, reference pixels.</summary>
+    public const float HangBelowTop = 608f;
+
+    public static GameObject Build(UiBuilder ui, Transform hud)
+    {
+        var hanger = UiBuilder.Group(hud, "TaskNoticeArea", UiPlace.At(UiPlace.Top, new Vector2(0, -HangBelowTop), Vector2.Zero));
+        var notice = ui.Panel(hanger, TasksManager.NoticeName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, Height)));
+        notice.LocalPosition = DialogBoxTasks.HiddenPosition;
+        ui.Label(notice, TasksManager.NoticeTitleName, "", UiPlace.Fill(new Padding(ui.Style.Padding, 200, 0, 0))).Bold = true;
+        ui.Icon(notice, "NoticeCoin", UiIcon.Coin, UiPlace.At(UiPlace.Right, new Vector2(-128, 0), new Vector2(44)), ui.Style.Coin);
+        var reward = ui.Label(notice, TasksManager.NoticeRewardName, "", UiPlace.At(UiPlace.Right, new Vector2(-ui.Style.Padding, 0), new Vector2(96, Height)), TextRole.Title);
+        reward.Color = ui.Style.Accent;
+        notice.GameObject.AddComponent<DialogBoxTasks>();
+        return notice.GameObject;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Cloudrail.Content.Cars;
+using Cloudrail.Content.Ui;
+using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
+
+namespace Cloudrail.Content.Screens;
+
+/// <summary>
+/// "Garage": one card per car, in item order, with its name and picture; a car not owned shows a
+/// lock with its price, the selected one a tick. Tapping a card selects or buys the car.
+/// </summary>
+public static class GarageScene
+{
+    public const string Name = SceneNames.Garage;
+
+    private const int Columns = 6;
+    private static readonly Vector2 CardSize = new(240, 320);
+
+    public static SceneDefinition Definition => new(Name, Build);
+
+    public static void Build()
+    {
+        var (body, _) = MenuScreen.SubScreen(TextTranslations.MenuGarage, coins: true);
+        var items = new GameObject("Items").AddComponent<ItemsController>();
+        items.spriteCurrent = ScreenSprites.MarkerSelected;
+        items.spriteNone = ScreenSprites.MarkerNone;
+        var grid = MenuScreen.Ui.Grid(body, "CarGrid", UiPlace.Fill(), CardSize, Columns);
+        grid.ChildAlignment = TextAlignment.MiddleCenter;
+        Action[] taps =
+        [
+            items.GarageCar0, items.GarageCar1, items.GarageCar2, items.GarageCar3, items.GarageCar4, items.GarageCar5,
+            items.GarageCar6, items.GarageCar7, items.GarageCar8, items.GarageCar9, items.GarageCar10, items.GarageCar11,
+        ];
+        items.itemCards = new GameObject[ShopManager.ITEMS.Count];
+        for (int position = 0; position < items.itemCards.Length; position++)
+        {
+            var card = Card(grid.Transform, position);
+            card.OnClick.AddListener(taps[position]);
+            items.itemCards[position] = card.GameObject;
+        }
+    }
+
+    /// <summary>A car's card: name, "CarImage" with its marker "ImageSelected", and "LockIndicator" with "LockPrice".</summary>
+    private static Button Card(Transform grid, int position)
+    {
+        var ui = MenuScreen.Ui;
+        float pad = ui.Style.Padding;
+        var card = ui.Card(grid, ShopManager.ITEMS[position] + "Card", UiPlace.Sized(CardSize.X, CardSize.Y));
+        ui.Label(card.Transform, "CarName", CarCatalog.Cars[position].Name, UiPlace.At(UiPlace.Top, new Vector2(0, -pad * 0.5f), new Vector2(CardSize.X - pad, 56)), TextRole.Body, TextAlignment.MiddleCenter).Bold = true;
+        var picture = UiBuilder.Image(card.Transform, "CarImage", UiPlace.At(UiPlace.Top, new Vector2(0, -72), new Vector2(CardSize.X - pad, (CardSize.X - pad) / 2f)), ScreenSprites.Car(position), Color.White);
+        picture.RaycastTarget = false;
+        UiBuilder.Image(picture.Transform, "ImageSelected", UiPlace.At(UiPlace.TopRight, Vector2.Zero, new Vector2(44)), ScreenSprites.MarkerNone, Color.White).RaycastTarget = false;
+        var lockIndicator = UiBuilder.Image(card.Transform, "LockIndicator", UiPlace.At(UiPlace.Bottom, new Vector2(0, pad * 0.5f), new Vector2(CardSize.X - pad, 84)), null, ui.Style.Panel, ui.Style.ButtonRadius);
+        lockIndicator.RaycastTarget = false;
+        var lockPart = lockIndicator.Transform;
+        ui.Icon(lockPart, "LockIcon", UiIcon.Lock, UiPlace.At(UiPlace.Left, new Vector2(16, 0), new Vector2(44)), ui.Style.TextSecondary);
+        ui.Icon(lockPart, "PriceCoin", UiIcon.Coin, UiPlace.At(UiPlace.Left, new Vector2(72, 0), new Vector2(36)), ui.Style.Coin);
+        var price = ui.Label(lockPart, "LockPrice", "", UiPlace.Fill(new Padding(116, 12, 0, 0)), TextRole.Body);
+        price.Bold = true;
+        price.Color = ui.Style.Accent;
+        return card;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Cloudrail.Content.Screens;
+
+/// <summary>The menus' icons beyond the kit's, drawn in the same family.</summary>
+public enum ScreenIcon
+{
+    Share,
+    Heart,
+    MoreGames,
+    Video,
+    Power,
+    Car,
+    Bag,
+    SoundOff,
+}

@@ -1,0 +1,18 @@
+using Cloudrail.Engine;
+using Cloudrail.Game.Progress;
+
+namespace Cloudrail.Game.Level;
+
+/// <summary>A ring of fire: the first car through it counts toward the ring task; the ring stays.</summary>
+public sealed class FireCircle : Behaviour
+{
+    /// <summary>1 once this ring has counted.</summary>
+    public int count;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (count != 0) return;
+        count = 1;
+        TasksManager.UpdateTask(TasksManager.TASKCIRCLE, 1);
+    }
+}

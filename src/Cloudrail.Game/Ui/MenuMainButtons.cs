@@ -1,0 +1,72 @@
+using Cloudrail.Engine;
+using Cloudrail.Game.Ads;
+using Cloudrail.Game.Progress;
+
+namespace Cloudrail.Game.Ui;
+
+/// <summary>
+/// What the menu screens' buttons do: open the levels (through "Loader"), the level select, the
+/// garage, the tasks, the shop and the language picker, go back to the main menu, switch the sound,
+/// share, and open the store pages. Only buttons call these.
+/// </summary>
+public sealed class MenuMainButtons : Behaviour
+{
+    /// <summary>Store key the share button clears.</summary>
+    public const string FIRST = "FIRST";
+
+    public void LoadLevel1() => LevelManager.LoadLevel(SceneNames.Parkour1);
+
+    public void LoadLevel2() => LevelManager.LoadLevel(SceneNames.Parkour2);
+
+    public void LoadLevel3() => LevelManager.LoadLevel(SceneNames.TrainZone1);
+
+    /// <summary>Opens the level select; it always shows group 0, so the group is not kept.</summary>
+    public void LoadLevelGroup(int levelGroup) => SceneManager.LoadScene(SceneNames.MenuLevels);
+
+    /// <summary>Opens the remembered level again, without "Loader".</summary>
+    public void RestartScene() => LevelManager.LoadLevel();
+
+    public void Garage() => SceneManager.LoadScene(SceneNames.Garage);
+
+    public void TasksButton() => SceneManager.LoadScene(SceneNames.Tasks);
+
+    public void ShopButton() => SceneManager.LoadScene(SceneNames.Shop);
+
+    public void LanguageChangeButton() => SceneManager.LoadScene(SceneNames.LanguagePicker);
+
+    /// <summary>Back to the main menu.</summary>
+    public void BackButton()
+    {
+        Log.Info("GoBack");
+        SceneManager.LoadScene(SceneNames.MenuMain);
+    }
+
+    /// <summary>Plays the rewarded video; finishing it grants nothing.</summary>
+    public void ShowReward() => ReelManager.ShowReward(1);
+
+    /// <summary>Mutes or unmutes the game; the choice is kept in the settings file.</summary>
+    public void SoundChangeButton()
+    {
+        Log.Info("Sound");
+        SoundSwitch.Toggle();
+    }
+
+    /// <summary>Clears "FIRST" and saves; nothing else happens.</summary>
+    public void ShareButton()
+    {
+        PrefsStore.SetInt(FIRST, 0);
+        PrefsStore.Save();
+    }
+
+    /// <summary>This game's store page.</summary>
+    public void ButtonLike() => StoreLinks.ButtonLike();
+
+    /// <summary>The maker's store page, then the line "MoreGames".</summary>
+    public void MoreGamesButton() => StoreLinks.MoreGamesButton();
+
+    public void OpenGameMarket1() => StoreLinks.OpenGameMarket1();
+
+    public void OpenGameMarket2() => StoreLinks.OpenGameMarket2();
+
+    public void OpenGameMarket3() => StoreLinks.OpenGameMarket3();
+}

@@ -1,0 +1,28 @@
+using Cloudrail.Engine;
+
+namespace Cloudrail.Game.Ui;
+
+/// <summary>
+/// The game's sound on or off. The choice lives in the settings file (not the preferences store);
+/// the component, part of every scene's managers object, applies the stored choice as it wakes.
+/// </summary>
+public sealed class SoundSwitch : Behaviour
+{
+    /// <summary>Setting that holds true while the sound is off.</summary>
+    public const string MutedSetting = "soundMuted";
+
+    /// <summary>True while the game is silent.</summary>
+    public static bool IsMuted => EngineContext.Current.Audio.Muted;
+
+    /// <summary>Flips the sound, remembers the choice and saves the settings.</summary>
+    public static void Toggle()
+    {
+        bool muted = !IsMuted;
+        EngineContext.Current.Audio.Muted = muted;
+        SettingsStore.SetBool(MutedSetting, muted);
+        SettingsStore.Save();
+    }
+
+    /// <summary>Takes the stored choice; sound is on when none is stored.</summary>
+    protected override void Awake() => EngineContext.Current.Audio.Muted = SettingsStore.GetBool(MutedSetting, false);
+}

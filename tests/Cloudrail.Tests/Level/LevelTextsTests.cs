@@ -1,0 +1,20 @@
+using Cloudrail.Content.Levels;
+using Cloudrail.Content.Players;
+using Cloudrail.Content.ProvingGround;
+using Cloudrail.Game.I18n;
+using Cloudrail.Tests.Progress;
+
+namespace Cloudrail.Tests.Level;
+
+public sealed class LevelTextsTests
+{
+    [Fact]
+    public void EveryLineOfBothHelpsHasItsRussianWords()
+    {
+        using var engine = StoreScene.WithManagers();
+        LanguageManager.SetLanguage(TextTranslations.RU);
+        var actions = ProvingGroundScene.HelpLines.Concat(OnScreenControls.Legend).Concat(LevelPanels.MobileExtras).Select(line => line.Item2);
+
+        Assert.All(actions, action => Assert.NotEqual(action, LevelTexts.Translated(action)));
+    }
+}
