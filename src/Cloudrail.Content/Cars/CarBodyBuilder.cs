@@ -88,7 +88,7 @@ internal static partial class CarBodyBuilder
         var cabin = s.Cabin;
         float glass = s.GlassShare;
         var windows = cabin.Slice(0, glass);
-        windows.AddTo(m.Glass, SmallBevel * 2);
+        windows.AddTo(m.Glass, SmallBevel);
         cabin.Slice(glass, 1).Grown(0.012f).AddTo(m.Paint, 0.03f);
         cabin.Slice(glass * 0.6f, glass * 0.7f).Grown(0.005f).AddTo(m.Glint, SmallBevel);
         Pillars(m.Paint, windows);
@@ -124,7 +124,7 @@ internal static partial class CarBodyBuilder
             FrontTop = new Vector2(MathF.Min(split, windows.FrontTop.X), windows.FrontTop.Y),
             TopHalfWidth = windows.TopHalfWidth,
         };
-        panel.Grown(0.01f).AddTo(paint, SmallBevel * 2);
+        panel.Grown(0.01f).AddTo(paint, SmallBevel);
     }
 
     /// <summary>A seat and a driver's helmet under a roll cage that follows the cabin's outline.</summary>

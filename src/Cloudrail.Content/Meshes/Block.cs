@@ -57,9 +57,6 @@ public readonly record struct Block(float X, Vector2 BackBottom, Vector2 FrontBo
         TopHalfWidth = TopHalfWidth + margin,
     };
 
-    /// <summary>The same block mirrored to the other side of x = 0.</summary>
-    public Block Mirrored() => this with { X = -X };
-
     /// <summary>Corner i in the order bottom back-left, back-right, front-right, front-left, then the top.</summary>
     public Vector3 Corner(int i)
     {
