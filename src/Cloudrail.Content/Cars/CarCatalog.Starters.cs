@@ -37,6 +37,7 @@ public static partial class CarCatalog
         EngineTorque = 215,
         GearRatios = [4.60f, 2.90f, 1.96f, 1.33f, 0.90f], ReverseRatio = 6.7f,
         Drag = 0.5f, Grip = 1.17f, RearGripShare = 1.15f, FrontBrakeTorque = 3000, RearBrakeTorque = 1800,
+        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
     };
 
     private static CarTuning Sparrow => Baseline with
@@ -55,6 +56,7 @@ public static partial class CarCatalog
         EngineTorque = 200, CutOffRpm = 7000, TorqueCurve = Torque(0.65f, 4.2f, 6.0f, 7000),
         GearRatios = [4.20f, 2.75f, 1.89f, 1.30f, 0.89f], ReverseRatio = 5.67f,
         Drag = 0.46f, Grip = 1.14f, RearGripShare = 1.1f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
+        MaxSteerAngle = 33, SteerLimit = [(0, 1f), (8, 0.8f), (16, 0.55f), (25, 0.36f), (40, 0.22f), (60, 0.15f)],
     };
 
     private static CarTuning Comet => Baseline with
@@ -91,5 +93,6 @@ public static partial class CarCatalog
         EngineTorque = 190, CutOffRpm = 7200, TorqueCurve = Torque(0.7f, 4.0f, 6.2f, 7200),
         GearRatios = [4.90f, 3.30f, 2.31f, 1.62f, 1.13f], FinalDrive = 3.7f, ReverseRatio = 7.84f,
         Drag = 0.42f, Grip = 1.26f, RearGripShare = 1.22f, FrontBrakeTorque = 3800, RearBrakeTorque = 2200,
+        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.8f), (16, 0.55f), (25, 0.36f), (40, 0.22f), (60, 0.15f)],
     };
 }

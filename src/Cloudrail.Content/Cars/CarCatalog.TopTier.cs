@@ -19,6 +19,7 @@ public static partial class CarCatalog
         EngineTorque = 400, CutOffRpm = 6200, TorqueCurve = Torque(0.7f, 3.5f, 5.2f, 6200),
         GearRatios = [3.50f, 2.45f, 1.72f, 1.21f, 0.85f], FinalDrive = 3.7f, ReverseRatio = 5.73f,
         Drag = 0.6f, Grip = 1.28f, FrontBrakeTorque = 4600, RearBrakeTorque = 2750,
+        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
     };
 
     private static CarTuning Tundra => Baseline with
@@ -37,6 +38,7 @@ public static partial class CarCatalog
         EngineTorque = 800, CutOffRpm = 5200, TorqueCurve = Torque(0.8f, 2.6f, 4.4f, 5200),
         GearRatios = [4.10f, 2.85f, 2.00f, 1.40f, 0.98f], FinalDrive = 3.5f, ReverseRatio = 6.68f,
         Drag = 0.9f, Grip = 1.36f, RearGripShare = 1.1f, FrontBrakeTorque = 8800, RearBrakeTorque = 5300,
+        MaxSteerAngle = 36, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
     };
 
     private static CarTuning Ember => Baseline with
@@ -55,6 +57,7 @@ public static partial class CarCatalog
         EngineTorque = 760, CutOffRpm = 5200, TorqueCurve = Torque(0.8f, 2.6f, 4.4f, 5200),
         GearRatios = [6.4f, 4.7f, 3.45f, 2.5f, 1.84f], FinalDrive = 3.0f, ReverseRatio = 12.66f,
         Drag = 0.85f, Grip = 1.31f, FrontBrakeTorque = 15000, RearBrakeTorque = 9000,
+        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
     };
 
     private static CarTuning Glacier => Baseline with
@@ -73,6 +76,7 @@ public static partial class CarCatalog
         EngineTorque = 330, CutOffRpm = 7500, TorqueCurve = Torque(0.7f, 4.5f, 6.6f, 7500),
         GearRatios = [3.0f, 2.39f, 1.91f, 1.52f, 1.22f, 0.97f], FinalDrive = 3.6f, ReverseRatio = 6.81f,
         Drag = 0.5f, Grip = 1.25f, RearGripShare = 1.15f, FrontBrakeTorque = 3500, RearBrakeTorque = 2100,
+        MaxSteerAngle = 30, SteerLimit = [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.33f), (40, 0.2f), (60, 0.13f), (75, 0.1f)],
     };
 
     private static CarTuning Kestrel => Baseline with
@@ -91,6 +95,7 @@ public static partial class CarCatalog
         EngineTorque = 350, CutOffRpm = 8200, TorqueCurve = Torque(0.7f, 5.0f, 7.4f, 8200),
         GearRatios = [3.4f, 2.68f, 2.11f, 1.66f, 1.31f, 1.03f], FinalDrive = 3.6f, ReverseRatio = 7.49f,
         Drag = 0.5f, Grip = 1.3f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
+        MaxSteerAngle = 30, SteerLimit = [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.33f), (40, 0.2f), (60, 0.13f), (75, 0.1f)],
     };
 
     private static CarTuning Zephyr => Baseline with
@@ -109,5 +114,6 @@ public static partial class CarCatalog
         EngineTorque = 450, CutOffRpm = 8000, TorqueCurve = Torque(0.7f, 4.8f, 7.2f, 8000),
         GearRatios = [3.5f, 2.73f, 2.14f, 1.67f, 1.31f, 1.02f], FinalDrive = 3.5f, ReverseRatio = 7.72f,
         Drag = 0.55f, Grip = 1.34f, FrontBrakeTorque = 4100, RearBrakeTorque = 2500,
+        MaxSteerAngle = 30, SteerLimit = [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.33f), (40, 0.2f), (60, 0.13f), (75, 0.1f)],
     };
 }
