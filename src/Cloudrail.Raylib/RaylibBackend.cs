@@ -49,7 +49,7 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
     public void Open(EngineContext engine)
     {
-        if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
+        if (!TryFindDisplay(out string message, out var screen)) throw new WindowUnavailableException(message);
         context = engine;
         // Hidden until the first frame: the window can open while the game still prepares, and
         // a start that stops on bad input never flashes one.
@@ -59,6 +59,9 @@ public sealed partial class RaylibBackend : IBackend
         SetTraceLogLevel(TraceLogLevel.Warning);
         var (width, height) = FitToScreen(screen, engine.Log);
         InitWindow(width, height, "Cloudrail");
+        X11Screen.Release();
+        // Without a window every later call of the library would crash the process.
+        if (!IsWindowReady()) throw new WindowUnavailableException($"The window could not open on the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
         // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.

@@ -36,10 +36,10 @@ public static class GameRunner
         var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
         var backend = CreateBackend(options, context, error);
         using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
-        try { host?.Open(); }
-        finally { registering.GetAwaiter().GetResult(); }
+        bool opened = TryOpen(host, error);
+        registering.GetAwaiter().GetResult();
         context.MakeCurrent();
-        if (host is null) return 1;
+        if (host is null || !opened) return 1;
 
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
@@ -66,6 +66,21 @@ public static class GameRunner
         bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
         return recorded ? 0 : 1;
+    }
+
+    /// <summary>Opens the window; a display that answered but gave no window is one clear line.</summary>
+    private static bool TryOpen(GameHost? host, TextWriter error)
+    {
+        try
+        {
+            host?.Open();
+            return true;
+        }
+        catch (WindowUnavailableException e)
+        {
+            error.WriteLine($"cloudrail: {e.Message}");
+            return false;
+        }
     }
 
     private static void Register(EngineContext context)
