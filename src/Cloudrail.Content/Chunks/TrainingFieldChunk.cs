@@ -44,7 +44,7 @@ public static class TrainingFieldChunk
         var box = floor.AddComponent<BoxCollider>();
         box.Size = new Vector3(Width, style.Thickness, Length);
         box.Center = new Vector3(0, -style.Thickness * 0.5f, Length * 0.5f);
-        Road.Draw(floor, TrackMesh.Ribbon(line.Points, style, "TrainingField"), Paint);
+        Road.Draw(floor, RoadMesh.Slab(line.Frames(), style, "TrainingField"), Paint);
         Markings(floor.Transform, style);
     }
 
