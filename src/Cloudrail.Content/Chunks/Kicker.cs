@@ -7,9 +7,10 @@ namespace Cloudrail.Content.Chunks;
 /// <summary>Wedges on the road: kickers that throw the car into the air, and the ramps it lands on beyond a gap.</summary>
 public static class Kicker
 {
-    private static readonly Color Red = Color.FromHex("#E0433A");
-    private static readonly Color Glow = Color.FromHex("#FF8A3D");
-    private static readonly Material Paint = new("Kicker", Red);
+    // Main and glow colour both take the pulse, so it runs between dark tones that show as red and hot orange.
+    private static readonly Color Red = Color.FromHex("#6E1F1A");
+    private static readonly Color Glow = Color.FromHex("#8C3A12");
+    private static readonly Material Paint = new("Kicker", Color.FromHex("#E0433A"));
     private static readonly Material LandingPaint = new("Landing", Color.FromHex("#F4F4F4"));
 
     /// <summary>A ramp whose low edge starts at a point of the road and rises along +z; its paint pulses to mark the jump.</summary>

@@ -40,5 +40,5 @@ public static class TrackStyles
     };
 
     /// <summary>The training field's floor.</summary>
-    public static readonly TrackStyle Field = Sky with { Width = 70f, KerbWidth = 1.6f, Thickness = 2f };
+    public static readonly TrackStyle Field = Sky with { Width = 140f, KerbWidth = 1.6f, Thickness = 2f, Lanes = 1 };
 }

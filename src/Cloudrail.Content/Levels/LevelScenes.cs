@@ -64,7 +64,10 @@ public static class LevelScenes
     // The field is both the first chunk and the only template; the generator never copies it in train mode.
     private static LevelLayout TrainZoneLayout => new(
         TrainZone1, TextTranslations.MenuTrainZone1,
-        TrainingFieldChunk.Build, new Vector3(0, LevelScene.TrackHeight, -70f),
+        TrainingFieldChunk.Build, TrainingFieldRoot,
         [TrainingFieldChunk.Build],
-        new Vector3(0, LevelScene.TrackHeight, -55f));
+        TrainingFieldRoot + TrainingFieldChunk.StartSpot,
+        TrainingProps.PlaceTrailer);
+
+    private static readonly Vector3 TrainingFieldRoot = new(0, LevelScene.TrackHeight, -70f);
 }
