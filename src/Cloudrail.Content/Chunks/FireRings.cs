@@ -22,8 +22,8 @@ public static class FireRings
         new(0.35f, 0.08f, 0.04f, 0f),
     ];
 
-    /// <summary>A ring of a radius whose centre stands at a height above a point of the road, with its poles.</summary>
-    public static FireCircle Place(Transform chunk, Vector3 onRoad, float radius, float centreHeight, float roadWidth)
+    /// <summary>A ring of a radius whose centre stands at a height above a point of the road, on poles unless it hangs over a gap.</summary>
+    public static FireCircle Place(Transform chunk, Vector3 onRoad, float radius, float centreHeight, float roadWidth, bool poles = true)
     {
         var go = new GameObject("FireRing", chunk) { Layer = ChunkLayers.Pickup };
         go.Transform.LocalPosition = onRoad + new Vector3(0, centreHeight, 0);
@@ -38,7 +38,7 @@ public static class FireRings
         pulse.color01 = Orange;
         pulse.color02 = Yellow;
         Flames(go.Transform, radius, 18);
-        Poles(go, radius, centreHeight, roadWidth);
+        if (poles) Poles(go, radius, centreHeight, roadWidth);
         return go.AddComponent<FireCircle>();
     }
 

@@ -29,7 +29,7 @@ public static class GapJumpChunk
         Road.Lay(root, line, style, gapTo, ChunkLength.Metres, "Landing");
         Coins.Line(root, line, 40f, 6);
         Kicker.Place(root, line.At(GapFrom - size.KickerLength), rampWidth, size.KickerLength, size.KickerHeight);
-        FireRings.Place(root, line.At(GapFrom + size.Gap * 0.5f), radius: 3.4f, centreHeight: size.KickerHeight + 1.8f, style.Width);
+        FireRings.Place(root, line.At(GapFrom + size.Gap * 0.5f), radius: 3.4f, centreHeight: size.KickerHeight + 1.8f, style.Width, poles: false);
         Kicker.Landing(root, line.At(gapTo), rampWidth, size.LandingLength, size.LandingHeight);
         Coins.Line(root, line, gapTo + size.LandingLength + 20f, 6, sideways: -style.Width * 0.2f);
         Coins.Line(root, line, gapTo + size.LandingLength + 70f, 5, sideways: style.Width * 0.2f);

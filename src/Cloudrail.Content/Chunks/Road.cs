@@ -14,12 +14,14 @@ public static class Road
     public const float PostSpacing = 10f;
 
     private const float PostHeight = 1.3f;
+    private const float GirderSpacing = 20f;
 
     /// <summary>The white material every vertex-painted piece of a chunk shares, so a chunk draws in few batches.</summary>
     public static readonly Material Paint = new("Road", Color.White);
     private static readonly Material Lamp = new("Lamp", Color.White) { EmissionColor = new Color(1f, 0.85f, 0.55f) };
     private static readonly Color PostPaint = Color.FromHex("#C9D3E0");
     private static readonly Color BracketPaint = Color.FromHex("#7D8794");
+    private static readonly Color GirderPaint = Color.FromHex("#323A48");
 
     /// <summary>The road of a chunk between two distances along its line, with its surface and posts, under the chunk root.</summary>
     public static GameObject Lay(Transform chunk, CentreLine line, TrackStyle style, float fromZ = 0f, float toZ = float.MaxValue, string name = "Road")
@@ -31,6 +33,7 @@ public static class Road
         var surface = road.AddComponent<MeshCollider>();
         (surface.Vertices, surface.Indices) = Surface(frames, style.Width);
         Posts(road.Transform, frames, first, style.Width);
+        Girders(road.Transform, frames, first, style);
         return road;
     }
 
@@ -87,6 +90,24 @@ public static class Road
         Draw(posts, b.Build(road.Parent!.Name + " Posts"), Paint);
         var tops = new GameObject("Lamps", road);
         Draw(tops, lamps.Build(road.Parent!.Name + " Lamps"), Lamp).CastShadows = false;
+    }
+
+    // Cross girders under the slab every 20 m, so from the side the road reads as a bridge in the sky.
+    private static void Girders(Transform road, RoadFrame[] frames, int first, TrackStyle style)
+    {
+        int every = (int)(GirderSpacing / CentreLine.Step);
+        var b = new MeshBuilder { Paint = GirderPaint };
+        for (int i = 0; i < frames.Length; i++)
+        {
+            if ((first + i) % every != 0) continue;
+            var frame = frames[i];
+            var facing = Rotations.LookRotation(Vector3.Cross(frame.Right, frame.Up), frame.Up);
+            b.Box(frame.At(0, -style.Thickness - 0.3f), new Vector3(style.Width * 0.8f, 0.6f, 0.7f), facing);
+            b.Box(frame.At(0, -style.Thickness - 0.9f), new Vector3(style.Width * 0.35f, 0.6f, 0.5f), facing);
+        }
+        if (b.VertexCount == 0) return;
+        var girders = new GameObject("Girders", road);
+        Draw(girders, b.Build(road.Parent!.Name + " Girders"), Paint).CastShadows = false;
     }
 
     /// <summary>A still renderer that the backend may merge with the rest of its chunk.</summary>

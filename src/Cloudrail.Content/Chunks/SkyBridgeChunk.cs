@@ -56,12 +56,12 @@ public static class SkyBridgeChunk
         {
             b.Paint = CablePaint;
             for (float z = near; z < far - 0.1f; z += 5f)
-                Beam(b, new Vector3(side * x, Cable(z), z), new Vector3(side * x, Cable(z + 5f), z + 5f), 0.14f);
+                Beam(b, new Vector3(side * x, Cable(z), z), new Vector3(side * x, Cable(z + 5f), z + 5f), 0.3f);
             for (float z = near + 10f; z < far - 5f; z += 10f)
-                Beam(b, new Vector3(side * x, line.At(z).Y - 0.2f, z), new Vector3(side * x, Cable(z), z), 0.06f);
+                Beam(b, new Vector3(side * x, line.At(z).Y - 0.2f, z), new Vector3(side * x, Cable(z), z), 0.09f);
             // Back-stays from the tower tops down to the road beyond the deck.
-            Beam(b, new Vector3(side * x, Cable(near), near), new Vector3(side * x, line.At(DeckFrom - 25f).Y, DeckFrom - 25f), 0.14f);
-            Beam(b, new Vector3(side * x, Cable(far), far), new Vector3(side * x, line.At(DeckTo + 25f).Y, DeckTo + 25f), 0.14f);
+            Beam(b, new Vector3(side * x, Cable(near), near), new Vector3(side * x, line.At(DeckFrom - 25f).Y, DeckFrom - 25f), 0.3f);
+            Beam(b, new Vector3(side * x, Cable(far), far), new Vector3(side * x, line.At(DeckTo + 25f).Y, DeckTo + 25f), 0.3f);
         }
         var rigging = new GameObject("Rigging", root);
         Road.Draw(rigging, b.Build(root.Name + " Rigging"), Road.Paint);

@@ -38,6 +38,9 @@ public static class TrainingFieldChunk
         FieldFloor.Lay(root, line, TrackStyles.Field, Width, Length);
         FieldWalls.Build(root, Width, Length, WallHeight);
         Jumps(root);
+        TrainingProps.Lane(root, JumpLane, 30f, 200f, 12f, Color.FromHex("#E0433A"));
+        TrainingProps.Lane(root, SlalomLane, 70f, 190f, 8f, Color.FromHex("#FFB020"));
+        TrainingProps.Lane(root, HammerLane, 45f, 95f, 12f, Color.FromHex("#F4F4F4"));
         TrainingProps.Slalom(root, new Vector3(SlalomLane, 0, 80f), cones: 9, spacing: 12f);
         TrainingProps.TrailerBay(root, TrainingProps.TrailerSpot);
         Hammers.Place(root, new Vector3(HammerLane, 0, 70f), roadWidth: 12f, phase: 0f);

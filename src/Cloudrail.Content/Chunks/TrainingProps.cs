@@ -43,6 +43,21 @@ public static class TrainingProps
         Road.Draw(table, Shapes.Box(size, "Table"), TablePaint);
     }
 
+    /// <summary>A lane painted on the floor between two distances: dashed edges in a colour, so each thing to try has its own place.</summary>
+    public static void Lane(Transform root, float x, float fromZ, float toZ, float width, Color paint)
+    {
+        var b = new MeshBuilder();
+        const float line = 0.3f, dash = 3f, raise = 0.006f;
+        for (float z = fromZ; z < toZ; z += 2 * dash)
+        {
+            b.Paint = paint;
+            foreach (int side in (int[])[-1, 1]) b.Box(new Vector3(x + side * width * 0.5f, raise, z + dash * 0.5f), new Vector3(line, 0.008f, dash));
+        }
+        b.Box(new Vector3(x, raise, fromZ), new Vector3(width, 0.008f, line * 2f));
+        var lane = new GameObject("Lane", root);
+        Road.Draw(lane, b.Build("Lane"), Road.Paint).CastShadows = false;
+    }
+
     /// <summary>A painted outline on the floor where the trailer waits.</summary>
     public static void TrailerBay(Transform root, Vector3 spot)
     {

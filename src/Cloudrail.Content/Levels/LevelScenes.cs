@@ -38,7 +38,7 @@ public static class LevelScenes
             () => ChicaneChunk.Build(TrackStyles.Wide, shift: 7f),
             () => RingJumpChunk.Build(TrackStyles.Wide),
             () => SkyBridgeChunk.Build(TrackStyles.Wide),
-            () => BankedBendChunk.Build(TrackStyles.Wide, sideways: 60f, bankDegrees: 12f),
+            () => BankedBendChunk.Build(TrackStyles.Wide, sideways: 60f, bankDegrees: 15f),
             () => RingLineChunk.Build(TrackStyles.Wide),
             () => GapJumpChunk.Build(TrackStyles.Wide, GapJumpChunk.Hop),
             () => HammerAlleyChunk.Build(TrackStyles.Wide),
