@@ -13,9 +13,7 @@ public static class BeamsChunk
         var line = new CentreLine().Straight(BeamFrom).Bend(BeamTo - BeamFrom, weave, 3f).Straight(ChunkLength.Metres - BeamTo);
         var chunk = ChunkRoot.Create("Chunk Beams", line);
         var root = chunk.Transform;
-        Road.Lay(root, line, style, 0f, BeamFrom, "Approach");
-        Road.Lay(root, line, TrackStyles.Beam, BeamFrom, BeamTo, "Beam");
-        Road.Lay(root, line, style, BeamTo, ChunkLength.Metres, "Exit");
+        Road.WithStretch(root, line, style, TrackStyles.Beam, BeamFrom, BeamTo, "Beam");
         Coins.Line(root, line, 20f, 4);
         Coins.Line(root, line, BeamFrom + 10f, 12, spacing: 10f);
         FireRings.Place(root, line.At(BeamTo + 20f), radius: 3f, centreHeight: 3.2f, style.Width);

@@ -70,17 +70,22 @@ public static class FireRings
         }
     }
 
-    // Thin poles from beside the road up to the ring's sides; drawn only, nothing to hit.
+    // Thin solid poles from beside the road up to the ring's sides.
     private static void Poles(GameObject ring, float radius, float centreHeight, float roadWidth)
     {
         float x = MathF.Max(radius, roadWidth * 0.5f + 0.6f);
         var b = new MeshBuilder { Paint = Color.White };
+        var poles = new GameObject("Poles", ring.Transform);
         foreach (int side in (int[])[-1, 1])
         {
-            b.Box(new Vector3(side * x, -centreHeight * 0.5f, 0), new Vector3(0.18f, centreHeight, 0.18f));
+            var pole = new Vector3(side * x, -centreHeight * 0.5f, 0);
+            var size = new Vector3(0.18f, centreHeight, 0.18f);
+            b.Box(pole, size);
             b.Box(new Vector3(side * (x + radius) * 0.5f, 0, 0), new Vector3(x - radius + 0.18f, 0.14f, 0.14f));
+            var box = poles.AddComponent<BoxCollider>();
+            box.Center = pole;
+            box.Size = size;
         }
-        var poles = new GameObject("Poles", ring.Transform);
         Road.Draw(poles, b.Build("RingPoles"), Pole);
     }
 }

@@ -14,9 +14,7 @@ public static class HammerBridgeChunk
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk HammerBridge", line);
         var root = chunk.Transform;
-        Road.Lay(root, line, style, 0f, BridgeFrom, "Approach");
-        Road.Lay(root, line, TrackStyles.Bridge, BridgeFrom, BridgeTo, "Bridge");
-        Road.Lay(root, line, style, BridgeTo, ChunkLength.Metres, "Exit");
+        Road.WithStretch(root, line, style, TrackStyles.Bridge, BridgeFrom, BridgeTo, "Bridge");
         Coins.Line(root, line, 25f, 5);
         Hammers.Place(root, line.At(95f), TrackStyles.Bridge.Width, phase: 0f, period: 2.8f, amplitude: 40f);
         Coins.Line(root, line, 110f, 6, spacing: 3.5f);

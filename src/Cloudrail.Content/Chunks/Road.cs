@@ -37,6 +37,14 @@ public static class Road
         return road;
     }
 
+    /// <summary>The road in three pieces: its own style up to a distance, another between two distances (a bridge, a beam), its own again after.</summary>
+    public static void WithStretch(Transform chunk, CentreLine line, TrackStyle style, TrackStyle stretch, float fromZ, float toZ, string name)
+    {
+        Lay(chunk, line, style, 0f, fromZ, "Approach");
+        Lay(chunk, line, stretch, fromZ, toZ, name);
+        Lay(chunk, line, style, toZ, float.MaxValue, "Exit");
+    }
+
     /// <summary>The top of the road as triangles facing up, one quad wherever the road bends, climbs or banks.</summary>
     public static (Vector3[] Vertices, int[] Indices) Surface(IReadOnlyList<RoadFrame> frames, float width)
     {

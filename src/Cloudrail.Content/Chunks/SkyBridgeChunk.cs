@@ -27,9 +27,7 @@ public static class SkyBridgeChunk
         var chunk = ChunkRoot.Create("Chunk SkyBridge", line);
         var root = chunk.Transform;
         var deck = TrackStyles.Deck with { Width = style.Width };
-        Road.Lay(root, line, style, 0f, DeckFrom, "Approach");
-        Road.Lay(root, line, deck, DeckFrom, DeckTo, "Deck");
-        Road.Lay(root, line, style, DeckTo, ChunkLength.Metres, "Exit");
+        Road.WithStretch(root, line, style, deck, DeckFrom, DeckTo, "Deck");
         Rails.Along(root, line, DeckFrom, DeckTo, style.Width);
         Rigging(root, line, style.Width);
         Coins.Line(root, line, 20f, 4);

@@ -23,17 +23,8 @@ public static class RampMesh
         var fr = new Vector3(w, 0, l);
         b.Quad(fr, Slope(w, 1), Slope(-w, 1), fl);             // high end (+z)
         b.Quad(Slope(-w, 0), Slope(w, 0), fr, fl);             // bottom
-        Side(b, Slope(-w, 0), fl, Slope(-w, 1));                // left
-        Side(b, Slope(w, 0), Slope(w, 1), fr);                  // right
+        Shapes.AddTriangle(b, Slope(-w, 0), fl, Slope(-w, 1)); // left
+        Shapes.AddTriangle(b, Slope(w, 0), Slope(w, 1), fr);   // right
         return b.Build(name);
-    }
-
-    private static void Side(MeshBuilder b, Vector3 p0, Vector3 p1, Vector3 p2)
-    {
-        var n = Vector3.Cross(p1 - p0, p2 - p0);
-        int i = b.Vertex(p0, n);
-        b.Vertex(p1, n);
-        b.Vertex(p2, n);
-        b.Triangle(i, i + 1, i + 2);
     }
 }
