@@ -1,4 +1,5 @@
 using Cloudrail.Content.Cars;
+using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Levels;
 using Cloudrail.Game.Level;
 
@@ -34,5 +35,32 @@ public sealed class TrackDriveTests
 
         Assert.Equal(Enumerable.Range(0, level.Generator.chunks.Length), level.Generator.SpawnedTemplates.Take(Chunks).Distinct().Order());
         Assert.True(lowest > LevelScene.TrackHeight - 3f, $"the car sank to {lowest}");
+    }
+
+    // Speeds the car has after a short run-up from a standstill: the short hop wants little, the long leap a bit more.
+    [Theory]
+    [InlineData(LevelScenes.Parkour1, 16f)]
+    [InlineData(LevelScenes.Parkour2, 22f)]
+    public void TheGapJumpIsMadeAtASpeedAShortRunUpGives(string scene, float speed)
+    {
+        using var level = new LevelWorld(scene);
+        level.Generator.chunks = [Array.Find(level.Generator.chunks, c => c.Name == "Chunk GapJump")!];
+        var car = level.Controller.PlayerCar!;
+        var driver = new TrackDriver(level.Generator) { CruiseSpeed = speed };
+        car.CarControl = driver;
+        Chunk? jump = null;
+        bool jumped = false;
+
+        for (int step = 0; step < 5000 && !(jumped && car.VehicleIsGrounded); step++)
+        {
+            driver.Step(car);
+            level.Frames(1);
+            jump ??= level.Generator.gameChunks.Count > 1 ? level.Generator.gameChunks[1] : null;
+            if (jump is not null && car.Transform.Position.Z > jump.Transform.Position.Z + GapJumpChunk.GapFrom + 2f) jumped = true;
+            Assert.False(level.Generator.isDialogOpen, $"the car fell at {car.Transform.Position}");
+        }
+
+        Assert.True(jumped, "the car never reached the gap");
+        Assert.InRange(car.Transform.Position.Y, LevelScene.TrackHeight - 0.5f, LevelScene.TrackHeight + 2f);
     }
 }

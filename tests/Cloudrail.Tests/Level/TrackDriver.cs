@@ -7,9 +7,9 @@ namespace Cloudrail.Tests.Level;
 
 /// <summary>
 /// A plain scripted driver for the sky tracks: it reads the middle of the road from the driving
-/// surfaces of the live chunks, steers for a point on it ahead (pure pursuit), slows for bends
-/// it sees coming and keeps its speed up over gaps and kickers. Call <see cref="Step"/> before
-/// every physics step.
+/// surfaces of the live chunks, steers for a point on it ahead (pure pursuit), slows for bends it
+/// sees coming, times its pass under hammers, and otherwise holds its cruising speed, over gaps and
+/// kickers too. Call <see cref="Step"/> before every physics step.
 /// </summary>
 internal sealed class TrackDriver : ICarControl
 {
@@ -41,8 +41,8 @@ internal sealed class TrackDriver : ICarControl
     /// <summary>The speed it aimed for in the last step, m/s.</summary>
     public float TargetSpeed { get; private set; }
 
-    /// <summary>One straight stretch of road surface: its middle at both ends and its width.</summary>
-    private readonly record struct Segment(Vector3 From, Vector3 To, float Width);
+    /// <summary>One straight stretch of road surface: its middle at both ends.</summary>
+    private readonly record struct Segment(Vector3 From, Vector3 To);
 
     public void Step(CarController car)
     {
@@ -180,7 +180,7 @@ internal sealed class TrackDriver : ICarControl
                 var r0 = surface.Transform.TransformPoint(v[k + 3]);
                 // Rails are upright faces; the road is what lies across.
                 if (MathF.Abs(r0.Y - l0.Y) > 0.5f * Vector3.Distance(l0, r0)) continue;
-                segments.Add(new Segment((l0 + r0) * 0.5f, (l1 + r1) * 0.5f, Vector3.Distance(l0, r0)));
+                segments.Add(new Segment((l0 + r0) * 0.5f, (l1 + r1) * 0.5f));
             }
         }
         return [.. segments];
