@@ -8,5 +8,7 @@ internal static class ReportCatalog
         Reports.Register("handling", HandlingReport.Run);
         PhysicsStepReport.Register();
         RenderReport.Register();
+        StartupReport.Register();
+        GhostReport.Register();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
@@ -52,7 +53,7 @@ public static partial class CarTemplate
         AddLamps(root, root.GetComponent<CarLights>()!, halfWidth, halfLength, lowerTop);
         AddSteeringWheelLook(car);
         car.Engine.BackFireParticles = [Exhaust(root, halfWidth * 0.55f, -halfLength - 0.08f)];
-        root.AddComponent<EngineSound>();
+        CarSounds.AddTo(root, tuning.EngineTimbre);
     }
 
     private static void AddLamps(GameObject root, CarLights lights, float halfWidth, float halfLength, float lowerTop)

@@ -40,6 +40,7 @@ public static partial class CarTemplate
         car.Gearbox = GearboxFor(tuning);
         car.Steer = SteerFor(tuning);
         root.AddComponent<CarLights>();
+        root.AddComponent<ContactShadow>().Size = new Vector2(tuning.BodySize.X + 0.9f, tuning.BodySize.Z + 1.1f);
         AddLooks(root, car, tuning);
         return root;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Cars;
 
@@ -78,4 +79,7 @@ public sealed record CarTuning
     /// <summary>Steering range factor by speed (m/s), as points.</summary>
     public (float Speed, float Factor)[] SteerLimit { get; init; } =
         [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.34f), (40, 0.22f), (60, 0.16f)];
+
+    /// <summary>The engine's voice: cylinders, roughness and exhaust.</summary>
+    public EngineTimbre EngineTimbre { get; init; } = EngineTimbre.Default;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -33,6 +34,7 @@ public static class Coins
         renderer.SharedMaterial = Gold;
         face.AddComponent<Spinner>().DegreesPerSecond = 150f;
         Sparkles(go, (int)(onRoad.Z * 7f));
+        TrackSounds.AddCoinChime(go);
         return go.AddComponent<Coin>();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -39,6 +40,7 @@ public static class FireRings
         pulse.color02 = Yellow;
         Flames(go.Transform, radius, 18);
         if (poles) Poles(go, radius, centreHeight, roadWidth);
+        TrackSounds.AddRingWhoosh(go);
         return go.AddComponent<FireCircle>();
     }
 
