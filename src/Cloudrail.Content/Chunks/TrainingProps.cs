@@ -14,7 +14,7 @@ public static class TrainingProps
 
     private static readonly Mesh Cone = ConeMesh.Build();
     private static readonly Material ConePaint = new("Cone", Color.White);
-    private static readonly Material TablePaint = new("Table", Color.FromHex("#F4F4F4"));
+    private static readonly Color TableSides = Color.FromHex("#4A5262");
     private static readonly Color BayPaint = Color.FromHex("#FFB020");
 
     /// <summary>A row of cones along z to weave through.</summary>
@@ -34,13 +34,22 @@ public static class TrainingProps
         }
     }
 
-    /// <summary>The flat top between a kicker and a landing ramp: a solid block, its near edge at a point of the field.</summary>
+    /// <summary>The flat top between a kicker and a landing ramp: a solid block, its near edge at a point of the field, its top in bands like the ramps.</summary>
     public static void Table(Transform root, Vector3 nearEdge, Vector3 size)
     {
         var table = new GameObject("Table", root);
         table.Transform.LocalPosition = nearEdge + new Vector3(0, size.Y * 0.5f, size.Z * 0.5f);
         table.AddComponent<BoxCollider>().Size = size;
-        Road.Draw(table, Shapes.Box(size, "Table"), TablePaint);
+        const float skin = 0.04f;
+        var b = new MeshBuilder { Paint = TableSides };
+        b.Box(new Vector3(0, -skin * 0.5f, 0), size - new Vector3(0, skin, 0));
+        int bands = Math.Max(3, (int)(size.Z / 1.5f) | 1);
+        for (int i = 0; i < bands; i++)
+        {
+            b.Paint = i % 2 == 0 ? Color.FromHex("#F4F4F4") : Color.FromHex("#AEB8C4");
+            b.Box(new Vector3(0, (size.Y - skin) * 0.5f, -size.Z * 0.5f + (i + 0.5f) * size.Z / bands), new Vector3(size.X, skin, size.Z / bands));
+        }
+        Road.Draw(table, b.Build("Table"), Road.Paint);
     }
 
     /// <summary>A lane painted on the floor between two distances: dashed edges in a colour, so each thing to try has its own place.</summary>
