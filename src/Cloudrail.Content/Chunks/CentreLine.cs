@@ -4,7 +4,7 @@ namespace Cloudrail.Content.Chunks;
 
 /// <summary>
 /// A chunk's centre line from its root, sampled every <see cref="Step"/> metres along z: straights,
-/// sideways shifts, banked bends and hills, each eased so it leaves and meets its neighbours level,
+/// banked S-bends and hills, each eased so it leaves and meets its neighbours level,
 /// straight and unbanked, so every chunk joins the next without a seam.
 /// </summary>
 public sealed class CentreLine
@@ -28,10 +28,6 @@ public sealed class CentreLine
     public float Length => End.Z;
 
     public CentreLine Straight(float length) => Add(length, t => (0f, 0f, 0f));
-
-    /// <summary>Moves the road sideways (+x is right) over a length, in an S.</summary>
-    public CentreLine Shift(float length, float sideways) =>
-        Add(length, t => (sideways * (1f - MathF.Cos(MathF.PI * t)) * 0.5f, 0f, 0f));
 
     /// <summary>
     /// An S-bend sideways (+x is right) over a length that starts and ends straight and flat, its
