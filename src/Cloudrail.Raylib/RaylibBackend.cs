@@ -65,18 +65,11 @@ public sealed partial class RaylibBackend : IBackend
         SetTargetFPS(0);
         open = true;
         GlNative.Load();
-        renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
+        driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
+        renderer = new SceneRenderer(TierFor(engine.Rendering.Graphics));
         painter = new UiPainter(engine.Log);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
-    }
-
-    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh).</summary>
-    public void UseQuality(RenderQuality quality)
-    {
-        if (!open || renderer!.Tier.Level == quality) return;
-        renderer.Dispose();
-        renderer = new SceneRenderer(QualityTier.For(quality));
     }
 
     /// <summary>
@@ -99,6 +92,7 @@ public sealed partial class RaylibBackend : IBackend
     public void Render(EngineContext engine)
     {
         if (!open) return;
+        FollowGraphics(engine);
         BeginDrawing();
         DrawFrame(engine);
         if (pendingShot is { } path) Capture(engine, path);

@@ -2,6 +2,7 @@ using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -32,6 +33,7 @@ public static class GameRunner
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
         // The content is built on a thread of its own while the window opens (hidden until the
         // first frame); nothing else touches the engine's objects until it is done.
+        UseStoredGraphics(options, context);
         var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
         var backend = CreateBackend(options, context, error);
         using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
@@ -64,6 +66,15 @@ public static class GameRunner
         bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
         return recorded ? 0 : 1;
+    }
+
+    /// <summary>The player's picture settings for the window to open with; the command line's tier and fullscreen win for this run.</summary>
+    private static void UseStoredGraphics(GameOptions options, EngineContext context)
+    {
+        var graphics = context.Rendering.Graphics;
+        GraphicsSettings.Load(context.Settings, graphics, context.Log);
+        graphics.Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log);
+        if (options.Fullscreen) graphics.Fullscreen = true;
     }
 
     private static void Register(EngineContext context)
@@ -139,10 +150,9 @@ public static class GameRunner
         {
             Width = options.Width,
             Height = options.Height,
-            Fullscreen = options.Fullscreen,
+            Fullscreen = context.Rendering.Graphics.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
-            Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log),
             VSync = !options.Uncapped,
             TargetFps = options.Uncapped ? 0 : 60,
         });

@@ -28,6 +28,7 @@ public static partial class MenuMainScene
         MenuScreen.IconButton(side, "MoreGamesButton", ScreenIcons.For(ScreenIcon.MoreGames), Sized()).OnClick.AddListener(buttons.MoreGamesButton);
         MenuScreen.IconButton(side, "ShareButton", ScreenIcons.For(ScreenIcon.Share), Sized()).OnClick.AddListener(buttons.ShareButton);
         SoundButton(side, buttons);
+        MenuScreen.IconButton(side, "SettingsButton", IconSprites.For(UiIcon.Gear), Sized()).OnClick.AddListener(() => SceneManager.LoadScene(SettingsScreen.Name));
         LanguageButton(side, buttons);
         if (!Platform.IsMobilePlatform) MenuScreen.IconButton(side, "QuitButton", ScreenIcons.For(ScreenIcon.Power), Sized()).OnClick.AddListener(quit.Ask);
     }
