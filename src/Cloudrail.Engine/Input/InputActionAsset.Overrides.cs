@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Cloudrail.Engine;
@@ -18,7 +19,8 @@ public sealed partial class InputActionAsset
     public string SaveBindingOverridesAsJson()
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        // Paths read as they are written ("<Keyboard>/j"), not with their angle brackets escaped.
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartArray();
             foreach (var action in this)

@@ -80,7 +80,8 @@ public sealed class SettingSlider : Selectable, IMoveHandler, IPointerDownHandle
     private float Snap(float value)
     {
         float steps = MathF.Round((Math.Clamp(value, MinValue, MaxValue) - MinValue) / Step);
-        return Math.Clamp(MinValue + steps * Step, MinValue, MaxValue);
+        // Rounded, so 18 steps of 0.05 are stored as 0.9 and not a float's 0.90000004.
+        return Math.Clamp(MathF.Round(MinValue + steps * Step, 4), MinValue, MaxValue);
     }
 
     private void Show()
