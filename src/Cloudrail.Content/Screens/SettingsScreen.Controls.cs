@@ -103,8 +103,9 @@ public static partial class SettingsScreen
         // The key pressed now is the new binding; none may press the prompt's own button.
         canvas.FocusNavigation = false;
         canvas.GameObject.AddComponent<CancelTrigger>().OnCancel.AddListener(capture.Cancel);
-        UiBuilder.Image(canvas.Transform, "PromptShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.45f));
-        var box = Ui.PanelColumn(canvas.Transform, "PromptBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(960, 0))).RectTransform;
+        UiBuilder.Image(canvas.Transform, "PromptShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.55f));
+        // Solid, so the list under it does not show through the words.
+        var box = Ui.PanelColumn(canvas.Transform, "PromptBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(960, 0)), color: Style.Panel with { A = 1f }).RectTransform;
         var request = Ui.Label(box, "PromptRequest", "", UiPlace.Sized(0, 120), TextRole.Title, TextAlignment.MiddleCenter);
         var refusal = Ui.Label(box, "PromptRefusal", "", UiPlace.Sized(0, 96), TextRole.Body, TextAlignment.MiddleCenter);
         refusal.Color = Style.Accent;

@@ -40,6 +40,9 @@ public static partial class SettingsScreen
         canvas.MatchWidthOrHeight = 1f;
         var root = canvas.Transform;
         UiBuilder.Image(root, "SettingsShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.55f));
+        // A solid sheet under the page, so the HUD and the help under it never read through; the run shows at its sides.
+        float sheet = ContentWidth + Style.Padding * 2;
+        UiBuilder.Image(root, "SettingsSheet", new UiPlace(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(sheet, -Style.Padding)), null, Style.Card with { A = 0.97f }, Style.PanelRadius);
         var overlay = canvas.GameObject.AddComponent<SettingsOverlay>();
         MenuScreen.OnBack(canvas, overlay.Close);
         float margin = MenuScreen.Margin;
@@ -70,6 +73,10 @@ public static partial class SettingsScreen
             var tab = Ui.Button(tabs.Transform, "Tab" + pages[i].Name, LanguageManager.GetString(titles[i]), UiPlace.Sized(tabWidth, Style.ButtonHeight));
             captions[i] = MenuScreen.Caption(tab);
             tab.OnClick.AddListener(() => ShowPage(pages, captions, page));
+            // Straight down into the page and back, not to whichever control lies nearest to the side.
+            var first = pages[i].GetComponentInChildren<Selectable>(includeInactive: true)!;
+            tab.SelectOnDown = first;
+            first.SelectOnUp = tab;
         }
         ShowPage(pages, captions, 0);
     }

@@ -54,29 +54,13 @@ public static class GraphicsSettings
 
     public static bool Fullscreen => Settings.GetBool(FullscreenKey, false);
 
-    public static void SetQuality(int index)
-    {
-        Quality.Store(Settings, index);
-        Options.Quality = Quality.ValueAt(index);
-    }
+    public static void SetQuality(int index) => Choose(Quality, index, static (options, value) => options.Quality = value);
 
-    public static void SetShadows(int index)
-    {
-        Shadows.Store(Settings, index);
-        Options.Shadows = Shadows.ValueAt(index);
-    }
+    public static void SetShadows(int index) => Choose(Shadows, index, static (options, value) => options.Shadows = value);
 
-    public static void SetShadowResolution(int index)
-    {
-        ShadowResolution.Store(Settings, index);
-        Options.ShadowResolution = ShadowResolution.ValueAt(index);
-    }
+    public static void SetShadowResolution(int index) => Choose(ShadowResolution, index, static (options, value) => options.ShadowResolution = value);
 
-    public static void SetAntialiasing(int index)
-    {
-        Antialiasing.Store(Settings, index);
-        Options.Antialiasing = Antialiasing.ValueAt(index);
-    }
+    public static void SetAntialiasing(int index) => Choose(Antialiasing, index, static (options, value) => options.Antialiasing = value);
 
     /// <summary>Sets the share of the window the 3D picture is drawn at, kept within its range.</summary>
     public static void SetResolutionScale(float scale)
@@ -90,6 +74,13 @@ public static class GraphicsSettings
     {
         Settings.SetBool(FullscreenKey, fullscreen);
         Options.Fullscreen = fullscreen;
+    }
+
+    /// <summary>Stores the choice at that place and hands its value to the engine's options.</summary>
+    private static void Choose<T>(SettingChoices<T> choices, int index, Action<GraphicsOptions, T> apply)
+    {
+        choices.Store(Settings, index);
+        apply(Options, choices.ValueAt(index));
     }
 
     private static float StoredResolutionScale(SettingsFile settings) =>
