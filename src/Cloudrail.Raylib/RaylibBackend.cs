@@ -66,6 +66,8 @@ public sealed partial class RaylibBackend : IBackend
         open = true;
         GlNative.Load();
         driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
+        // Fullscreen comes with the first frame drawn, the way a change of the setting does.
+        if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
         renderer = new SceneRenderer(TierFor(engine.Rendering.Graphics));
         painter = new UiPainter(engine.Log);
         poller = new DevicePoller(options.Mobile);
@@ -106,7 +108,6 @@ public sealed partial class RaylibBackend : IBackend
         shown = true;
         if (options.Hidden) return;
         ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Fullscreen) ToggleFullscreen();
     }
 
     /// <summary>The 3D picture, then the UI over it.</summary>
