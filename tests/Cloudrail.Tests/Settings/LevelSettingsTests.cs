@@ -53,10 +53,15 @@ public sealed class LevelSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_key_bound_over_the_paused_run_drives_the_car_when_it_resumes()
+    public void A_key_bound_over_the_paused_run_drives_the_car_when_it_resumes_and_Escape_first_gives_up_only_the_pending_change()
     {
         OpenSettings();
         level.Click("TabControls");
+        level.Click("AccelerationKey1");
+        level.Tap(Key.Escape);
+        Assert.False(level.Component<BindingCapture>().IsWaiting);
+        Assert.True(SettingsOverlay.IsOpen);
+        Assert.True(Time.Paused);
         level.Click("AccelerationKey1");
         level.Tap(Key.K);
         level.Tap(Key.Escape);

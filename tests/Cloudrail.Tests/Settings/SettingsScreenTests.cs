@@ -59,6 +59,38 @@ public sealed class SettingsScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_or_a_tap_on_a_choice_takes_the_next_on_its_right_half_and_the_previous_on_its_left(bool finger)
+    {
+        using var menu = new MenuRig(SettingsScreen.Name);
+        var rect = menu.Object("HudChoice").GetComponent<RectTransform>()!;
+        var canvas = rect.Canvas!;
+        void Press(float share)
+        {
+            var at = canvas.CanvasToScreen(new System.Numerics.Vector2(rect.WorldRect.Min.X + rect.WorldRect.Width * share, rect.WorldRect.Center.Y));
+            if (finger)
+            {
+                menu.Devices.Touchscreen.Touches[0].Press(at);
+                menu.Frames();
+                menu.Devices.Touchscreen.Touches[0].Release(at);
+                menu.Frames();
+                return;
+            }
+            menu.Devices.Mouse.Position.WriteVector(at);
+            menu.Frames();
+            menu.Tap(menu.Devices.Mouse.LeftButton);
+        }
+
+        Press(0.8f);
+        Assert.Equal("Hidden", menu.Text("HudValue"));
+        Assert.False(HudSettings.Visible);
+        Press(0.2f);
+        Assert.Equal("Shown", menu.Text("HudValue"));
+        Assert.True(HudSettings.Visible);
+    }
+
+    [Theory]
     [InlineData("QualityChoice", 2, "Medium", "medium")]
     [InlineData("ShadowsChoice", 1, "Off", "off")]
     [InlineData("ShadowDetailChoice", 3, "2048", "2048")]
