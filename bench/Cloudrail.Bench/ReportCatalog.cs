@@ -9,5 +9,7 @@ internal static class ReportCatalog
         PhysicsStepReport.Register();
         RenderReport.Register();
         StartupReport.Register();
+        GhostReport.Register();
+        PortraitReport.Register();
     }
 }

@@ -1,6 +1,7 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
@@ -26,7 +27,7 @@ public static class GameRunner
         // Held for the whole run: a second game on this folder runs on without saving.
         using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
         var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline),
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date),
             Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
@@ -42,7 +43,7 @@ public static class GameRunner
         context.MakeCurrent();
         if (host is null) return 1;
 
-        string scene = options.Scene ?? context.Scenes.BuildList[0].Name;
+        string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
         {
             error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
@@ -58,6 +59,7 @@ public static class GameRunner
         // A level started directly is remembered as the menu would, so its mode and its restart match.
         if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
+        if (options.Daily) DailyRun.Begin(Platform.UtcToday);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();

@@ -1,11 +1,12 @@
 using System.Text.Json;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 
 namespace Cloudrail;
 
-/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, labels and frame times.</summary>
+/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, the car, the run and its ghost, labels and frame times.</summary>
 public static class RunReport
 {
     /// <summary>Null when a report can be written at the path; otherwise why not, for one line before the run.</summary>
@@ -64,6 +65,8 @@ public static class RunReport
         WritePrefs(json, context.Prefs);
         WriteCar(json);
         WriteLevel(json);
+        WriteRun(json, context);
+        WriteGhost(json);
         WriteLabels(json);
         WriteFrameTimes(json, host);
         json.WriteEndObject();
@@ -112,6 +115,27 @@ public static class RunReport
         json.WriteStartArray("spawned");
         foreach (int template in generator.SpawnedTemplates) json.WriteNumberValue(template);
         json.WriteEndArray();
+        json.WriteEndObject();
+    }
+
+    /// <summary>Which route was driven: the daily one (with its day) or a random one, and the seed of its chunks.</summary>
+    private static void WriteRun(Utf8JsonWriter json, EngineContext context)
+    {
+        var daily = DailyRun.Current;
+        json.WriteStartObject("run");
+        json.WriteBoolean("daily", daily is not null);
+        json.WriteString("date", DailyRoute.Format(daily?.Date ?? context.Platform.UtcToday));
+        json.WriteNumber("seed", context.Seed);
+        json.WriteEndObject();
+    }
+
+    /// <summary>Whether a ghost drives in this scene, and how many steps it recorded.</summary>
+    private static void WriteGhost(Utf8JsonWriter json)
+    {
+        var track = EngineObject.FindFirstObjectByType<GhostPlayer>()?.Track;
+        json.WriteStartObject("ghost");
+        json.WriteBoolean("active", track is not null);
+        json.WriteNumber("frames", track?.Count ?? 0);
         json.WriteEndObject();
     }
 

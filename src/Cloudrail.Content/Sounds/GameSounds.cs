@@ -13,9 +13,10 @@ public static class GameSounds
     public static SoundClip FireWhoosh { get; } = SoundRecipes.FireWhoosh();
     public static SoundClip HammerHit { get; } = SoundRecipes.HammerHit();
     public static SoundClip ButtonClick { get; } = SoundRecipes.ButtonClick();
+    public static SoundClip RecordChime { get; } = SoundRecipes.RecordChime();
 
     /// <summary>Every clip, for checks over all of them.</summary>
-    public static IReadOnlyList<SoundClip> All => [Backfire, GearShift, TyreSqueal, Landing, Coin, FireWhoosh, HammerHit, ButtonClick];
+    public static IReadOnlyList<SoundClip> All => [Backfire, GearShift, TyreSqueal, Landing, Coin, FireWhoosh, HammerHit, ButtonClick, RecordChime];
 
     /// <summary>Gives the engine the sounds it plays by itself: the click of every button.</summary>
     public static void Register(EngineContext context) => context.Audio.ButtonClick = ButtonClick;

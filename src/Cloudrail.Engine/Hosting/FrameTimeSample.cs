@@ -1,7 +1,7 @@
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// Frame times kept as a fixed-size histogram: buckets 1 % wide from 10 µs to about a minute, so
+/// Frame times kept as a fixed-size histogram: buckets 1 % wide from 10 µs to about 80 s, so
 /// a run of any length holds a few kilobytes and still answers its median and 99th percentile
 /// to within half a per cent.
 /// </summary>

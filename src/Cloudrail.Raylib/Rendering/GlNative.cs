@@ -76,17 +76,24 @@ internal static unsafe class GlNative
     /// <summary>Pushes drawn depth back by a slope-scaled amount (factor) plus a constant (units), until <see cref="NoPolygonOffset"/>.</summary>
     public static void PolygonOffset(float factor, float units)
     {
+        if (!Has) return;
         polygonOffset(factor, units);
         enable(PolygonOffsetFill);
     }
 
-    public static void NoPolygonOffset() => disable(PolygonOffsetFill);
+    public static void NoPolygonOffset()
+    {
+        if (Has) disable(PolygonOffsetFill);
+    }
 
     /// <summary>Clears only the depth of the bound framebuffer.</summary>
     public static void ClearDepth() => clear(DepthBufferBit);
 
     /// <summary>Waits until the driver has drawn everything asked so far (for timing passes).</summary>
-    public static void Finish() => finish();
+    public static void Finish()
+    {
+        if (Has) finish();
+    }
 
     public static uint CreateRenderbuffer(int samples, uint format, int width, int height)
     {

@@ -55,6 +55,8 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         frame++;
         Stats.Clear();
+        // A minimised window has no pixels to draw into.
+        if (windowWidth <= 0 || windowHeight <= 0) return;
         var world = context.Rendering;
         statics.Sync(world);
         var main = world.ActiveCamera;

@@ -28,4 +28,8 @@ public sealed record GameOptions
     public bool Offline { get; init; }
     /// <summary>WAV file that receives the mixed sound at exit; null records nothing.</summary>
     public string? AudioOutFile { get; init; }
+    /// <summary>Start on the daily route.</summary>
+    public bool Daily { get; init; }
+    /// <summary>The day taken as today (UTC); null reads the clock.</summary>
+    public DateOnly? Date { get; init; }
 }
