@@ -53,6 +53,21 @@ public sealed class LevelSettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_level_s_own_keys_wait_while_the_page_shows()
+    {
+        OpenSettings();
+        var pageObject = Overlay.GameObject;
+        level.Tap(Key.Backspace);
+        level.Tap(level.Pad.StartButton);
+        level.Tap(level.Pad.SelectButton);
+        level.Frames(2);
+
+        Assert.True(SettingsOverlay.IsOpen);
+        Assert.False(pageObject.IsDestroyed);
+        Assert.True(Time.Paused);
+    }
+
+    [Fact]
     public void A_key_bound_over_the_paused_run_drives_the_car_when_it_resumes_and_Escape_first_gives_up_only_the_pending_change()
     {
         OpenSettings();
