@@ -32,9 +32,9 @@ public static class GameRunner
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
+        UseStoredGraphics(options, context);
         // The content is built on a thread of its own while the window opens (hidden until the
         // first frame); nothing else touches the engine's objects until it is done.
-        UseStoredGraphics(options, context);
         var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
         var backend = CreateBackend(options, context, error);
         using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
@@ -70,13 +70,12 @@ public static class GameRunner
         return recorded ? 0 : 1;
     }
 
-    /// <summary>The player's picture settings for the window to open with; the command line's tier and fullscreen win for this run.</summary>
+    /// <summary>The player's picture settings for the window to open with; the command line's tier wins for this run (and --fullscreen, in the window).</summary>
     private static void UseStoredGraphics(GameOptions options, EngineContext context)
     {
         var graphics = context.Rendering.Graphics;
         GraphicsSettings.Load(context.Settings, graphics, context.Log);
         graphics.Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log);
-        if (options.Fullscreen) graphics.Fullscreen = true;
     }
 
     private static void Register(EngineContext context)
@@ -152,7 +151,7 @@ public static class GameRunner
         {
             Width = options.Width,
             Height = options.Height,
-            Fullscreen = context.Rendering.Graphics.Fullscreen,
+            Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
             VSync = !options.Uncapped,
