@@ -68,18 +68,13 @@ public sealed partial class RaylibBackend : IBackend
         SetTargetFPS(0);
         open = true;
         GlNative.Load();
-        renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
+        driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
+        // Fullscreen comes with the first frame drawn, the way a change of the setting does.
+        if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
+        renderer = new SceneRenderer(TierFor(engine.Rendering.Graphics));
         painter = new UiPainter(engine.Log);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
-    }
-
-    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh).</summary>
-    public void UseQuality(RenderQuality quality)
-    {
-        if (!open || renderer!.Tier.Level == quality) return;
-        renderer.Dispose();
-        renderer = new SceneRenderer(QualityTier.For(quality));
     }
 
     /// <summary>
@@ -102,6 +97,7 @@ public sealed partial class RaylibBackend : IBackend
     public void Render(EngineContext engine)
     {
         if (!open) return;
+        FollowGraphics(engine);
         BeginDrawing();
         DrawFrame(engine);
         if (pendingShot is { } path) Capture(engine, path);
@@ -115,7 +111,6 @@ public sealed partial class RaylibBackend : IBackend
         shown = true;
         if (options.Hidden) return;
         ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Fullscreen) ToggleFullscreen();
     }
 
     /// <summary>The 3D picture, then the UI over it.</summary>

@@ -3,6 +3,7 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -31,6 +32,7 @@ public static class GameRunner
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
+        UseStoredGraphics(options, context);
         // The content is built on a thread of its own while the window opens (hidden until the
         // first frame); nothing else touches the engine's objects until it is done.
         var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
@@ -81,6 +83,14 @@ public static class GameRunner
             error.WriteLine($"cloudrail: {e.Message}");
             return false;
         }
+    }
+
+    /// <summary>The player's picture settings for the window to open with; the command line's tier wins for this run (and --fullscreen, in the window).</summary>
+    private static void UseStoredGraphics(GameOptions options, EngineContext context)
+    {
+        var graphics = context.Rendering.Graphics;
+        GraphicsSettings.Load(context.Settings, graphics, context.Log);
+        graphics.Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log);
     }
 
     private static void Register(EngineContext context)
@@ -159,7 +169,6 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
-            Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log),
             VSync = !options.Uncapped,
             TargetFps = options.Uncapped ? 0 : 60,
         });
