@@ -7,20 +7,27 @@ using Cloudrail.Game.Vehicle;
 namespace Cloudrail.Bench;
 
 /// <summary>
-/// Handling figures of a catalog car on flat ground, headless and deterministic:
-/// `dotnet run -c Release --project bench/Cloudrail.Bench -- report handling [car index]`.
+/// Handling figures of the catalog's cars on flat ground, headless and deterministic:
+/// `dotnet run -c Release --project bench/Cloudrail.Bench -- report handling [car index]`. Without
+/// an index, the twelve cars in one table; with one, that car in detail.
 /// </summary>
-internal static class HandlingReport
+internal static partial class HandlingReport
 {
     private const float Kmh100 = 100 / 3.6f;
 
     public static int Run(string[] args)
     {
-        int car = args.Length > 0 && int.TryParse(args[0], out int index) && index >= 0 && index < CarCatalog.Cars.Count ? index : 0;
+        if (args.Length == 0) return Table();
+        if (!int.TryParse(args[0], out int car) || car < 0 || car >= CarCatalog.Cars.Count)
+        {
+            Console.Error.WriteLine($"A car index is 0 to {CarCatalog.Cars.Count - 1}, not \"{args[0]}\".");
+            return 2;
+        }
         FigureTable.Print([.. Figures(car)], Console.Out);
         return 0;
     }
 
+    /// <summary>One car in detail; the goals of the launch and the first up-shift are the first car's.</summary>
     public static IEnumerable<Figure> Figures(int car)
     {
         string group = $"handling of {CarCatalog.Cars[car].Name}, headless";
@@ -33,8 +40,13 @@ internal static class HandlingReport
         var (firstTop, firstLimit) = HeldInFirst(car);
         yield return Figure.Info(group, "first gear held 15 s", $"{firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h, {launch.LimiterInFirst:F2} s on it in the launch");
         yield return Figure.AtMost(group, "reverse top speed, brake pedal", ReverseTopSpeed(car) * 3.6f, 40, "km/h", "F1");
-        yield return Figure.AtMost(group, "100-0 km/h braking", Braking(car), 45, "m", "F1");
-        yield return Figure.Within(group, "grip on a 50 m circle", CircleGrip(car), 0.8, 1.0, "g");
+        var (distance, dive) = Braking(car);
+        yield return Figure.AtMost(group, "100-0 km/h braking", distance, 45, "m", "F1");
+        yield return Figure.Info(group, "body tipping while braking", Figure.Show(dive, "deg", "F1"));
+        float grip = CircleGrip(car);
+        yield return Figure.Within(group, "grip on a 50 m circle", grip, 0.8, 1.0, "g");
+        var (lean, lockSlide) = FullLock(car, CircleSpeed(grip));
+        yield return Figure.Info(group, "full lock at speed, lean / slide", $"{lean:F1} deg / {lockSlide:F0} deg (40 to 160 km/h and its circle speed)");
         yield return Figure.AtMost(group, "500 m straight drift, box ground", StraightDrift(car, onMesh: false), 0.5, "m", "F3");
         yield return Figure.AtMost(group, "500 m straight drift, 2 m triangle grid", StraightDrift(car, onMesh: true), 0.5, "m", "F3");
         yield return Figure.AtMost(group, "creep at rest in 10 s", RestCreep(car) * 100, 1, "cm");
@@ -127,7 +139,8 @@ internal static class HandlingReport
         return top;
     }
 
-    private static float Braking(int index)
+    /// <summary>100-0 km/h on the brake pedal: the distance, and the most the nose dips, degrees.</summary>
+    private static (float Distance, float Dive) Braking(int index)
     {
         using var rig = new HandlingRig();
         var driver = new Driver();
@@ -140,8 +153,9 @@ internal static class HandlingReport
         var start = car.Transform.Position;
         // Once nearly stopped the automatic box engages reverse on the same pedal, so the stop is where the car stops moving forward.
         var heading = car.Transform.Forward;
-        rig.RunUntil(() => Vector3.Dot(car.Rigidbody!.Velocity, heading) < 0.05f, 20);
-        return Vector3.Distance(start, car.Transform.Position);
+        float dive = 0;
+        rig.RunUntil(() => Vector3.Dot(car.Rigidbody!.Velocity, heading) < 0.05f, 20, () => dive = MathF.Max(dive, Lean(car)));
+        return (Vector3.Distance(start, car.Transform.Position), dive);
     }
 
     /// <summary>Follows a 50 m circle (turning right) at a slowly rising speed; the best lateral acceleration held on the line for 2 s.</summary>
@@ -281,11 +295,12 @@ internal static class HandlingReport
 
     private static float LowestDuring(HandlingRig rig, CarController car, float top, int steps)
     {
+        float rideHeight = CarCatalog.Cars.First(c => car.GameObject.Name.StartsWith(c.Name, StringComparison.Ordinal)).Body.RideHeight;
         float lowest = float.MaxValue;
         for (int i = 0; i < steps; i++)
         {
             rig.Steps(1);
-            float bodyBottom = car.Transform.TransformPoint(new Vector3(0, 0.26f, 0)).Y;
+            float bodyBottom = car.Transform.TransformPoint(new Vector3(0, rideHeight, 0)).Y;
             lowest = MathF.Min(lowest, bodyBottom - top);
             foreach (var wheel in car.Wheels)
             {

@@ -22,14 +22,12 @@ public sealed partial class RaylibBackend : IBackend
     private readonly FramePacer pacer;
     private EngineContext? context;
     private FontLibrary? fonts;
-    private RenderQuality? quality;
     private string? fitNotice;
     private bool open, shown;
 
     public RaylibBackend(WindowOptions options)
     {
         this.options = options;
-        quality = options.Quality;
         pacer = new FramePacer(options.TargetFps);
         // The clouds' noise takes a while; worker threads make it while the window opens.
         CloudNoise.StartMaking();
@@ -57,7 +55,7 @@ public sealed partial class RaylibBackend : IBackend
     public void OpenWindow()
     {
         if (open) return;
-        if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
+        if (!TryFindDisplay(out string message, out var screen)) throw new WindowUnavailableException(message);
         // Hidden until the first frame: the window can open while the game still prepares, and
         // a start that stops on bad input never flashes one.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
@@ -69,6 +67,9 @@ public sealed partial class RaylibBackend : IBackend
         fonts = new FontLibrary();
         fonts.StartRasterising();
         InitWindow(width, height, "Cloudrail");
+        X11Screen.Release();
+        // Without a window every later call of the library would crash the process.
+        if (!IsWindowReady()) throw new WindowUnavailableException($"The window could not open on the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
         // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.
@@ -83,20 +84,14 @@ public sealed partial class RaylibBackend : IBackend
         OpenWindow();
         context = engine;
         if (fitNotice is not null) engine.Log.Info(fitNotice);
+        driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
+        // Fullscreen comes with the first frame drawn, the way a change of the setting does.
+        if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
+        renderer = new SceneRenderer(TierFor(engine.Rendering.Graphics));
         fonts!.Log = engine.Log;
-        renderer = new SceneRenderer(QualityTier.For(quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
         painter = new UiPainter(engine.Log, fonts);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
-    }
-
-    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh); before the renderer is made, picks the tier it starts with.</summary>
-    public void UseQuality(RenderQuality quality)
-    {
-        this.quality = quality;
-        if (renderer is null || renderer.Tier.Level == quality) return;
-        renderer.Dispose();
-        renderer = new SceneRenderer(QualityTier.For(quality));
     }
 
     /// <summary>
@@ -119,6 +114,7 @@ public sealed partial class RaylibBackend : IBackend
     public void Render(EngineContext engine)
     {
         if (!open) return;
+        FollowGraphics(engine);
         BeginDrawing();
         DrawFrame(engine);
         if (pendingShot is { } path) Capture(engine, path);
@@ -132,7 +128,6 @@ public sealed partial class RaylibBackend : IBackend
         shown = true;
         if (options.Hidden) return;
         ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Fullscreen) ToggleFullscreen();
     }
 
     /// <summary>The 3D picture, then the UI over it.</summary>

@@ -4,6 +4,7 @@ using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -33,17 +34,15 @@ public static class GameRunner
         // until the first frame); nothing else touches the engine's objects until it is done.
         var preparing = Task.Factory.StartNew(() => Prepare(options, platform, prefsPath), TaskCreationOptions.LongRunning);
         var backend = CreateBackend(options, error);
-        try { (backend as RaylibBackend)?.OpenWindow(); }
-        finally { ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne(); }
+        bool opened = TryOpen(() => (backend as RaylibBackend)?.OpenWindow(), error);
+        ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
         var prepared = preparing.GetAwaiter().GetResult();
         using var storeLock = prepared.Lock;
         using var context = prepared.Context;
         context.MakeCurrent();
-        if (backend is RaylibBackend window && options.Quality is null && QualitySetting.Read(context.Settings, context.Log) is { } setting)
-            window.UseQuality(setting);
         using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
-        host?.Open();
-        if (host is null) return 1;
+        if (opened) opened = TryOpen(() => host?.Open(), error);
+        if (host is null || !opened) return 1;
 
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
@@ -72,7 +71,30 @@ public static class GameRunner
         return recorded ? 0 : 1;
     }
 
-    /// <summary>The store's lock (null when another game holds it), and the engine with its log, store and content.</summary>
+    /// <summary>Opens the window (or the backend on the engine); a display that answered but gave no window is one clear line.</summary>
+    private static bool TryOpen(Action open, TextWriter error)
+    {
+        try
+        {
+            open();
+            return true;
+        }
+        catch (WindowUnavailableException e)
+        {
+            error.WriteLine($"cloudrail: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The player's picture settings for the window to open with; the command line's tier wins for this run (and --fullscreen, in the window).</summary>
+    private static void UseStoredGraphics(GameOptions options, EngineContext context)
+    {
+        var graphics = context.Rendering.Graphics;
+        GraphicsSettings.Load(context.Settings, graphics, context.Log);
+        graphics.Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log);
+    }
+
+    /// <summary>The store's lock (null when another game holds it), and the engine with its log, store, picture settings and content.</summary>
     private static (StoreLock? Lock, EngineContext Context) Prepare(GameOptions options, PlatformOptions platform, string prefsPath)
     {
         string prefsFile = DataPaths.FollowLinks(prefsPath);
@@ -84,6 +106,7 @@ public static class GameRunner
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
+        UseStoredGraphics(options, context);
         context.MakeCurrent();
         GameContent.Register(context);
         return (storeLock, context);
@@ -159,7 +182,6 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
-            Quality = options.Quality,
             VSync = !options.Uncapped,
             TargetFps = options.Uncapped ? 0 : 60,
         });

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Cloudrail.Content.Cars;
 using Cloudrail.Content.Ui;
 
 namespace Cloudrail.Content.Screens;
@@ -53,10 +52,5 @@ public static class ScreenArtWarmUp
         yield return () => _ = ScreenSprites.StarDark;
         yield return () => _ = ScreenSprites.MarkerSelected;
         yield return () => _ = ScreenSprites.MarkerNone;
-        for (int i = 0; i < CarCatalog.Cars.Count; i++)
-        {
-            int position = i;
-            yield return () => _ = ScreenSprites.Car(position);
-        }
     }
 }
