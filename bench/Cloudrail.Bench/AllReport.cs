@@ -11,6 +11,9 @@ namespace Cloudrail.Bench;
 /// </summary>
 internal static class AllReport
 {
+    /// <summary>Goals of our own where no issue set one: a scene opens well within a blink, a save fits in a frame with room to spare.</summary>
+    public const double SceneLoadGoalMs = 250, SaveGoalMs = 5;
+
     public static int Run(string[] args)
     {
         bool quick = args.Contains("--quick");
@@ -35,8 +38,8 @@ internal static class AllReport
         Add("handling", () => HandlingReport.Figures(0));
         Add("engine, input, templates, sound", () => MicroFigures.Measure(quick));
         Add("ghost", GhostReport.Figures);
-        Add("scene loads", () => SceneLoadFigures.Measure(rounds: quick ? 3 : 7, goalMs: 250));
-        Add("store save", () => StoreSaveFigures.Measure(saves: 100 * scale, goalMs: 5));
+        Add("scene loads", () => SceneLoadFigures.Measure(rounds: quick ? 3 : 7, goalMs: SceneLoadGoalMs));
+        Add("store save", () => StoreSaveFigures.Measure(saves: 100 * scale, goalMs: SaveGoalMs));
         Add("start-up", () => StartupReport.Figures(rounds: quick ? 3 : 8, build: true));
         Console.WriteLine(MachineInfo.Describe(gl));
         Console.WriteLine(quick ? "all --quick: fewer rounds and frames; the full run measures longer" : "all: full run");

@@ -8,6 +8,7 @@ namespace Cloudrail.Engine;
 public sealed class JsonFilePrefsStorage : IPrefsStorage
 {
     private readonly DurableFile file;
+    private readonly JsonBuffer buffer = new();
 
     /// <summary>
     /// Storage in the file at <paramref name="path"/> (links followed); the clock names set-aside
@@ -36,5 +37,9 @@ public sealed class JsonFilePrefsStorage : IPrefsStorage
         return values ?? [];
     }
 
-    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log) => file.Save(PrefsJson.Write(values), log);
+    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log)
+    {
+        PrefsJson.Write(values, buffer);
+        file.Save(buffer.Written, log);
+    }
 }
