@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Cloudrail.Content.Effects;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
@@ -51,8 +52,9 @@ public static partial class CarTemplate
 
         AddLamps(root, root.GetComponent<CarLights>()!, halfWidth, halfLength, lowerTop);
         AddSteeringWheelLook(car);
-        car.Engine.BackFireParticles = [Exhaust(root, halfWidth * 0.55f, -halfLength - 0.08f)];
+        car.Engine.BackFireParticles = Exhaust(root, halfWidth * 0.55f, -halfLength - 0.08f);
         root.AddComponent<EngineSound>();
+        CarEffects.AddTo(root, car.Wheels);
     }
 
     private static void AddLamps(GameObject root, CarLights lights, float halfWidth, float halfLength, float lowerTop)
@@ -88,27 +90,12 @@ public static partial class CarTemplate
         Look(car.SteerWheel!.GameObject, "Steering Wheel", rim, new Material("Steering Wheel", Trim)).CastShadows = false;
     }
 
-    /// <summary>A flame emitter at the tail pipe, silent until a backfire makes it emit.</summary>
-    private static ParticleSystem Exhaust(GameObject root, float x, float z)
+    /// <summary>The tail pipe with its backfire flames, silent until a backfire makes them emit.</summary>
+    private static List<ParticleSystem> Exhaust(GameObject root, float x, float z)
     {
         var pipe = Child(root, "Exhaust", new Vector3(x, GroundClearance + 0.06f, z));
         Look(pipe, "Pipe", Shapes.Cylinder(0.04f, 0.14f, 12, "Pipe"), new Material("Pipe", Rim)).Transform.LocalRotation = Rotations.AngleAxis(90, Vector3.UnitX);
-        var flames = pipe.AddComponent<ParticleSystem>();
-        flames.PlayOnAwake = false;
-        flames.EmissionRate = 0;
-        flames.Additive = true;
-        flames.Direction = -Vector3.UnitZ;
-        flames.SpreadAngle = 12;
-        flames.SpeedMin = 3;
-        flames.SpeedMax = 6;
-        flames.LifetimeMin = 0.1f;
-        flames.LifetimeMax = 0.2f;
-        flames.ShapeRadius = 0.03f;
-        flames.StartSize = 0.35f;
-        flames.SizeOverLife = [0.6f, 1f, 0.3f];
-        flames.ColorOverLife = [new(1f, 0.8f, 0.4f, 0.9f), new(1f, 0.45f, 0.1f, 0.6f), new(0.6f, 0.1f, 0.02f, 0f)];
-        flames.MaxParticles = 16;
-        return flames;
+        return BackfireFlames.At(pipe.Transform, seed: 7);
     }
 
     /// <summary>Tyre with a lighter hub, turning with the wheel's visual.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Effects;
 
 namespace Cloudrail.Content.Chunks;
 
@@ -23,6 +24,7 @@ public static class Road
         Draw(road, TrackMesh.Ribbon(line.Points, style, chunk.Name + " Road"), Paint);
         var surface = road.AddComponent<MeshCollider>();
         (surface.Vertices, surface.Indices) = Surface(line.Points, style.Width);
+        road.AddComponent<RoadEdges>().Along(line.Points, style.Width, style.KerbWidth);
         Posts(road.Transform, line, style.Width);
         return road;
     }

@@ -18,7 +18,7 @@ internal readonly struct ViewSetup
     public ViewSetup(Camera camera, float aspect)
     {
         var t = camera.Transform;
-        Position = t.Position;
+        Position = camera.ViewPosition;
         Forward = t.Forward;
         Right = t.Right;
         Up = t.Up;
