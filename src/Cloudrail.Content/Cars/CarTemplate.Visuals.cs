@@ -95,7 +95,7 @@ public static partial class CarTemplate
     {
         var pipe = Child(root, "Exhaust", new Vector3(x, GroundClearance + 0.06f, z));
         Look(pipe, "Pipe", Shapes.Cylinder(0.04f, 0.14f, 12, "Pipe"), new Material("Pipe", Rim)).Transform.LocalRotation = Rotations.AngleAxis(90, Vector3.UnitX);
-        return BackfireFlames.At(pipe.Transform, seed: 7);
+        return BackfireFlames.At(root.Transform, pipe.Transform.LocalPosition + new Vector3(0, 0, -0.07f), seed: 7);
     }
 
     /// <summary>Tyre with a lighter hub, turning with the wheel's visual.</summary>

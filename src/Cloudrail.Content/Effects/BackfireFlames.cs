@@ -21,15 +21,17 @@ public static class BackfireFlames
 
     private static readonly Color[] SmokeColors = [new(0.22f, 0.22f, 0.24f, 0.55f), new(0.35f, 0.35f, 0.37f, 0.3f), new(0.45f, 0.45f, 0.47f, 0f)];
 
-    /// <summary>The emitters of one pipe, under it, silent until a backfire; the pipe blows along its local -z.</summary>
-    public static List<ParticleSystem> At(Transform pipe, int seed)
+    /// <summary>The emitters of one pipe, silent until a backfire: under the car at the pipe's mouth, blowing out backwards (-z).</summary>
+    public static List<ParticleSystem> At(Transform car, Vector3 mouth, int seed)
     {
+        var pipe = new GameObject("Backfire", car) { Layer = car.GameObject.Layer }.Transform;
+        pipe.LocalPosition = mouth;
         var flame = Emitters.Silent(pipe, "Flame", seed, ParticleSpace.Local, additive: true);
-        Shape(flame, speed: (2.5f, 4.5f), life: (0.12f, 0.24f), size: 0.5f, spread: 10f);
+        Shape(flame, speed: (3.5f, 6f), life: (0.14f, 0.26f), size: 0.75f, spread: 10f);
         flame.SizeOverLife = [0.6f, 1.5f, 0.7f];
         flame.ColorOverLife = FlameColors;
         var flash = Emitters.Silent(pipe, "Flash", seed + 1, ParticleSpace.Local, additive: true);
-        Shape(flash, speed: (0.5f, 1.2f), life: (0.06f, 0.1f), size: 0.38f, spread: 25f);
+        Shape(flash, speed: (1f, 2f), life: (0.07f, 0.12f), size: 0.55f, spread: 25f);
         flash.SizeOverLife = [1f, 1.3f, 0.8f];
         flash.ColorOverLife = FlashColors;
         var smoke = Emitters.Silent(pipe, "BackfireSmoke", seed + 2, ParticleSpace.World);

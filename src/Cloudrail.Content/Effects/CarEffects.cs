@@ -21,9 +21,9 @@ public static class CarEffects
 
     private static readonly Color[] DustColors =
     [
-        new(0.8f, 0.72f, 0.58f, 0.5f),
-        new(0.78f, 0.7f, 0.57f, 0.3f),
-        new(0.76f, 0.69f, 0.58f, 0f),
+        new(0.64f, 0.56f, 0.43f, 0.7f),
+        new(0.68f, 0.6f, 0.48f, 0.45f),
+        new(0.72f, 0.66f, 0.56f, 0f),
     ];
 
     /// <summary>Adds the marks and the per-tyre emitters to a car's root, for the wheels given in the car's order.</summary>
@@ -64,12 +64,12 @@ public static class CarEffects
         dust.SpeedMax = 2.4f;
         dust.SpreadAngle = 55f;
         dust.ShapeRadius = 0.12f;
-        dust.StartSize = 0.35f;
+        dust.StartSize = 0.45f;
         dust.SizeOverLife = [0.6f, 1.5f, 2.2f];
         dust.ColorOverLife = DustColors;
         dust.Gravity = new Vector3(0, -2f, 0);
         dust.Drag = 1.5f;
-        dust.MaxParticles = 40;
+        dust.MaxParticles = 48;
         return dust;
     }
 }

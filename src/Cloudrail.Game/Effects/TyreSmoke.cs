@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 
@@ -26,10 +27,13 @@ public sealed class TyreSmoke : Behaviour
     public float MinSpeed = 1.5f;
 
     /// <summary>Dust puffs per second from one tyre on a kerb at <see cref="DustFullSpeed"/> (0..200).</summary>
-    public float DustRate = 30f;
+    public float DustRate = 45f;
 
     /// <summary>Speeds over a kerb at which dust begins and at which it is thickest, m/s.</summary>
     public float DustFromSpeed = 3f, DustFullSpeed = 20f;
+
+    /// <summary>Share of the tyre's own velocity smoke and dust puffs leave with (0..1); drag then slows them.</summary>
+    public float SmokeCarry = 0.3f, DustCarry = 0.55f;
 
     /// <summary>Height above the contact at which puffs start, metres.</summary>
     public float Lift = 0.1f;
@@ -63,16 +67,16 @@ public sealed class TyreSmoke : Behaviour
             var wheel = wheels[i];
             if (!wheel.Exists() || !wheel.IsGrounded) continue;
             float slide = TyreSlide.Strength(wheel, speed, SlideFrom, SlideFull, MinSpeed);
-            Puff(At(Smoke, i), wheel, ref smokeDue[i], SmokeRate * slide * dt);
+            Puff(At(Smoke, i), wheel, ref smokeDue[i], SmokeRate * slide * dt, SmokeCarry);
             float dust = OnKerb(wheel, i) ? GameMath.Clamp01((speed - DustFromSpeed) / MathF.Max(DustFullSpeed - DustFromSpeed, 0.1f)) : 0f;
-            Puff(At(Dust, i), wheel, ref dustDue[i], DustRate * dust * dt);
+            Puff(At(Dust, i), wheel, ref dustDue[i], DustRate * dust * dt, DustCarry);
         }
     }
 
     private static ParticleSystem? At(ParticleSystem[] emitters, int i) => i < emitters.Length && emitters[i].Exists() ? emitters[i] : null;
 
     /// <summary>Adds this step's share of puffs and lets out the whole ones at the contact.</summary>
-    private void Puff(ParticleSystem? emitter, WheelUnit wheel, ref float due, float amount)
+    private void Puff(ParticleSystem? emitter, WheelUnit wheel, ref float due, float amount, float carry)
     {
         if (emitter is null || amount <= 0f)
         {
@@ -84,7 +88,8 @@ public sealed class TyreSmoke : Behaviour
         if (count == 0) return;
         due -= count;
         emitter.Transform.Position = wheel.GroundPoint + wheel.GroundNormal * Lift;
-        emitter.Emit(count);
+        var body = vehicle.Exists() ? vehicle.Rigidbody : null;
+        emitter.Emit(count, body.Exists() ? body.GetPointVelocity(wheel.GroundPoint) * carry : Vector3.Zero);
     }
 
     private bool OnKerb(WheelUnit wheel, int i)
