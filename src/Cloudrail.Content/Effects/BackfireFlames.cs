@@ -45,12 +45,8 @@ public static class BackfireFlames
 
     private static void Shape(ParticleSystem p, (float Min, float Max) speed, (float Min, float Max) life, float size, float spread)
     {
-        (p.SpeedMin, p.SpeedMax) = speed;
-        (p.LifetimeMin, p.LifetimeMax) = life;
-        p.StartSize = size;
-        p.SpreadAngle = spread;
+        Emitters.Shape(p, speed, life, size, spread, radius: 0.03f);
         p.Direction = -Vector3.UnitZ;
-        p.ShapeRadius = 0.03f;
         p.MaxParticles = 16;
     }
 }

@@ -39,13 +39,7 @@ public static class CarEffects
     private static ParticleSystem Smoke(GameObject root, string wheel, int index)
     {
         var smoke = Emitters.Silent(root.Transform, $"Smoke {wheel}", 30 + index, ParticleSpace.World);
-        smoke.LifetimeMin = 1.1f;
-        smoke.LifetimeMax = 1.9f;
-        smoke.SpeedMin = 0.3f;
-        smoke.SpeedMax = 1.3f;
-        smoke.SpreadAngle = 70f;
-        smoke.ShapeRadius = 0.15f;
-        smoke.StartSize = 0.7f;
+        Emitters.Shape(smoke, speed: (0.3f, 1.3f), life: (1.1f, 1.9f), size: 0.7f, spread: 70f, radius: 0.15f);
         smoke.SizeOverLife = [0.7f, 1.8f, 2.8f, 3.4f];
         smoke.ColorOverLife = SmokeColors;
         smoke.Gravity = new Vector3(0, 0.45f, 0);
@@ -58,13 +52,7 @@ public static class CarEffects
     private static ParticleSystem Dust(GameObject root, string wheel, int index)
     {
         var dust = Emitters.Silent(root.Transform, $"Dust {wheel}", 50 + index, ParticleSpace.World);
-        dust.LifetimeMin = 0.45f;
-        dust.LifetimeMax = 0.9f;
-        dust.SpeedMin = 0.8f;
-        dust.SpeedMax = 2.4f;
-        dust.SpreadAngle = 55f;
-        dust.ShapeRadius = 0.12f;
-        dust.StartSize = 0.45f;
+        Emitters.Shape(dust, speed: (0.8f, 2.4f), life: (0.45f, 0.9f), size: 0.45f, spread: 55f, radius: 0.12f);
         dust.SizeOverLife = [0.6f, 1.5f, 2.2f];
         dust.ColorOverLife = DustColors;
         dust.Gravity = new Vector3(0, -2f, 0);

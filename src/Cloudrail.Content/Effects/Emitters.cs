@@ -17,4 +17,14 @@ internal static class Emitters
         emitter.Seed = seed;
         return emitter;
     }
+
+    /// <summary>How an emitter's particles start: speed and life ranges, size, cone half-angle in degrees and start radius.</summary>
+    public static void Shape(ParticleSystem p, (float Min, float Max) speed, (float Min, float Max) life, float size, float spread, float radius)
+    {
+        (p.SpeedMin, p.SpeedMax) = speed;
+        (p.LifetimeMin, p.LifetimeMax) = life;
+        p.StartSize = size;
+        p.SpreadAngle = spread;
+        p.ShapeRadius = radius;
+    }
 }

@@ -67,6 +67,17 @@ public sealed class QuadBatch
         (vertices[v], vertices[v + 1], vertices[v + 2], vertices[v + 3]) = (at, at, at, at);
     }
 
+    /// <summary>A renderer of the quads on an object of its own at the scene's root (the quads are in world space), switched off until there is something to show.</summary>
+    public MeshRenderer CreateRenderer(string objectName, Material? material)
+    {
+        var renderer = new GameObject(objectName).AddComponent<MeshRenderer>();
+        renderer.Mesh = Mesh;
+        renderer.SharedMaterial = material;
+        renderer.CastShadows = false;
+        renderer.Enabled = false;
+        return renderer;
+    }
+
     /// <summary>Says the quads were changed, so the backend uploads them again.</summary>
     public void Commit() => Mesh.MarkChanged();
 }

@@ -69,12 +69,7 @@ public sealed partial class TyreMarks : Behaviour
         trails = new Trail[wheels.Length];
         segments = new Segment[Math.Clamp(Capacity, 16, 4096)];
         batch = new QuadBatch($"{Name} Tyre Marks", segments.Length);
-        var owner = new GameObject($"{Name} Tyre Marks");
-        drawn = owner.AddComponent<MeshRenderer>();
-        drawn.Mesh = batch.Mesh;
-        drawn.SharedMaterial = Material;
-        drawn.CastShadows = false;
-        drawn.Enabled = false;
+        drawn = batch.CreateRenderer($"{Name} Tyre Marks", Material);
     }
 
     /// <summary>Lays marks behind sliding wheels; runs every fixed step.</summary>

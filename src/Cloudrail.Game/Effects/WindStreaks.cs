@@ -57,12 +57,7 @@ public sealed class WindStreaks : Behaviour
         int count = Math.Clamp(Count, 1, 200);
         points = new Vector3[count];
         batch = new QuadBatch("Wind Streaks", count);
-        var owner = new GameObject("Wind Streaks");
-        drawn = owner.AddComponent<MeshRenderer>();
-        drawn.Mesh = batch.Mesh;
-        drawn.SharedMaterial = Material;
-        drawn.CastShadows = false;
-        drawn.Enabled = false;
+        drawn = batch.CreateRenderer("Wind Streaks", Material);
     }
 
     /// <summary>Moves the streaks along with the camera; runs every frame.</summary>
@@ -83,6 +78,12 @@ public sealed class WindStreaks : Behaviour
         var length = velocity * StreakTime;
         for (int i = 0; i < points.Length; i++) Draw(i, eye, way, length);
         batch.Commit();
+    }
+
+    /// <summary>The streaks' object goes with the camera (a new car gets a new player and camera).</summary>
+    protected override void OnDestroy()
+    {
+        if (drawn.Exists()) Destroy(drawn.GameObject);
     }
 
     private void Draw(int i, Vector3 eye, Vector3 way, Vector3 length)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Effects;
 using Cloudrail.Tests.Cameras;
@@ -74,5 +75,11 @@ public class CameraSpeedFeelTests
         Assert.True(wind.Renderer.Enabled);
         foreach (var corner in wind.Renderer.Mesh!.Vertices)
             Assert.True(MathF.Abs(corner.X) >= wind.SideMin - wind.Width, $"a streak at x = {corner.X:F2}");
+
+        // A new car gets a new player and camera; the old camera's streaks leave with it.
+        var streaks = wind.Renderer.GameObject;
+        EngineObject.Destroy(rig.Controller.GameObject);
+        rig.Frames(2);
+        Assert.False(streaks.Exists());
     }
 }

@@ -19,9 +19,8 @@ public class SpeedGaugeTests
     [InlineData(400f, 6, "999", "6")]
     public void TheDialShowsTheCarsSpeedInKmhAndItsGear(float speed, int gear, string shownSpeed, string shownGear)
     {
-        using var car = CarFixture.Floating(c => c.Gearbox.AutomaticGearBox = false);
-        var gauge = SpeedGaugeHud.Build(new UiBuilder(), Canvas.Create().Transform);
-        gauge.Car = car.Car;
+        using var car = ManualCar();
+        var gauge = GaugeOf(car);
         car.Car.CurrentGear = gear;
         car.Car.Rigidbody!.Velocity = new Vector3(0, 0, speed);
         car.Steps(1);
@@ -32,9 +31,8 @@ public class SpeedGaugeTests
     [Fact]
     public void TheRpmArcFollowsTheEngineAndTurnsRedAtTheLimiter()
     {
-        using var car = CarFixture.Floating(c => c.Gearbox.AutomaticGearBox = false);
-        var gauge = SpeedGaugeHud.Build(new UiBuilder(), Canvas.Create().Transform);
-        gauge.Car = car.Car;
+        using var car = ManualCar();
+        var gauge = GaugeOf(car);
         car.Steps(10);
         Assert.Equal(car.Car.EngineRPM / car.Car.MaxRPM, gauge.RpmArc!.Fill, 4);
         Assert.Equal(gauge.Normal, gauge.RpmArc.Color);
@@ -50,9 +48,8 @@ public class SpeedGaugeTests
     [Fact]
     public void ShowingTheSameValuesAgainAllocatesNothing()
     {
-        using var car = CarFixture.Floating(c => c.Gearbox.AutomaticGearBox = false);
-        var gauge = SpeedGaugeHud.Build(new UiBuilder(), Canvas.Create().Transform);
-        gauge.Car = car.Car;
+        using var car = ManualCar();
+        var gauge = GaugeOf(car);
         car.Steps(5);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
@@ -87,6 +84,15 @@ public class SpeedGaugeTests
             bool apart = dial.Max.X <= button.Min.X || button.Max.X <= dial.Min.X || dial.Max.Y <= button.Min.Y || button.Max.Y <= dial.Min.Y;
             Assert.True(apart, $"{pad} at {button.Min}..{button.Max} overlaps the dial at {dial.Min}..{dial.Max}");
         }
+    }
+
+    private static CarFixture ManualCar() => CarFixture.Floating(c => c.Gearbox.AutomaticGearBox = false);
+
+    private static SpeedGauge GaugeOf(CarFixture car)
+    {
+        var gauge = SpeedGaugeHud.Build(new UiBuilder(), Canvas.Create().Transform);
+        gauge.Car = car.Car;
+        return gauge;
     }
 
     private static (Vector2 Min, Vector2 Max) OnScreen(GameObject element)

@@ -66,4 +66,15 @@ public class TyreMarksTests
         other.Frames((int)(other.Marks.Lifetime / 0.02f));
         Assert.Equal(0, other.Marks.LiveSegments);
     }
+
+    [Fact]
+    public void TheMarksGoWithTheirCar()
+    {
+        using var rig = new SlideRig();
+        rig.Slide(10, 1f);
+        var drawn = rig.Marks.Renderer!.GameObject;
+        EngineObject.Destroy(rig.Marks.GameObject);
+        rig.Frames(2);
+        Assert.False(drawn.Exists());
+    }
 }
