@@ -32,15 +32,11 @@ public class EngineFrameBench
         }));
         context.Scenes.RequestLoad("Bench");
         for (int i = 0; i < 10; i++) host.RunFrame();
-        host.FrameMilliseconds.Clear();
+        host.FrameWork.Clear();
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        host.RunFrame();
-        if (host.FrameMilliseconds.Count > 100_000) host.FrameMilliseconds.Clear();
-    }
+    public void Frame() => host.RunFrame();
 
     [GlobalCleanup]
     public void Cleanup() => context.Dispose();

@@ -1,122 +1,119 @@
-using System.Numerics;
 using Cloudrail.Content;
+using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
 using Cloudrail.Raylib;
-using Raylib_cs;
-using static Raylib_cs.Raylib;
 
 namespace Cloudrail.Bench;
 
 /// <summary>
-/// `report render [--frames N, default 400] [--screenshot FILE] [--no-shadows]`: the demo
-/// scene's frame time in the window (median, p99), against a bare raylib loop drawing the same
-/// meshes with the plain shader in the same window, plus managed bytes allocated per frame with the UI on screen
-/// and what the UI costs (the same frames again with the demo's canvas switched off). Needs a
-/// display (run under xvfb-run).
+/// `report render [--rounds R] [--frames N] [--scene NAME] [--passes] [--screenshots DIR]`: for
+/// the Demo and the Proving Ground, uncapped in one window, each quality tier with and without
+/// the UI against the raw draw of the same meshes, interleaved over R rounds of N frames: the
+/// median and 99th percentile of each frame's work, and the CPU time of the whole process per
+/// frame (the software rasteriser's threads too, a steadier figure when other programs share the
+/// machine); draw calls and triangles per pass and managed bytes allocated per frame. With
+/// --passes, the milliseconds of each pass (with a finish after each, so slower than a real
+/// frame); with --screenshots, each tier as the scene's camera sees it and close up on the car.
+/// Needs a display (run under xvfb-run).
 /// </summary>
 internal static class RenderReport
 {
+    private static readonly RenderQuality[] Tiers = [RenderQuality.Low, RenderQuality.Medium, RenderQuality.High];
+
     public static void Register() => Reports.Register("render", Run);
 
     private static int Run(string[] args)
     {
         if (!RaylibBackend.TryFindDisplay(out string message)) { Console.Error.WriteLine(message); return 1; }
-        int frames = IntArg(args, "--frames", 400);
-        string? shot = StringArg(args, "--screenshot");
-        bool shadows = !args.Contains("--no-shadows");
-        using var context = new EngineContext();
-        context.Scenes.Add(DemoScene.Definition);
-        var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, ScreenshotPath = shot, Shadows = shadows });
-        using var host = new GameHost(context, backend, 1f / 60f);
-        context.Scenes.RequestLoad(DemoScene.Name);
-        // Long enough for the demo's falling crates to land: first contacts allocate in the physics layer.
-        int warm = Math.Min(150, frames / 3);
-        host.Run(warm);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(frames - warm);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        var ours = host.FrameMilliseconds.Skip(warm).ToArray();
-        int drawCalls = backend.DrawCalls;
-        long triangles = backend.Triangles;
-        int uiGraphics = backend.UiGraphics;
-        var withoutUi = WithoutUi(host, frames - warm);
-        var raw = RawLoop(context, frames - warm);
-        Console.WriteLine($"render: demo scene at {GetRenderWidth()}x{GetRenderHeight()}, shadows {(shadows ? "on" : "off")}, {frames - warm} timed frames");
-        Console.WriteLine($"  ours: median {Median(ours):F2} ms, p99 {P99(ours):F2} ms, {drawCalls} draw calls, {triangles} triangles (all passes)");
-        Console.WriteLine($"  raw : median {Median(raw):F2} ms, p99 {P99(raw):F2} ms (DrawMesh per renderer, plain shader, no sky/shadows/culling)");
-        Console.WriteLine($"  ratio ours/raw (median): {Median(ours) / Median(raw):F2}");
-        Console.WriteLine($"  ui  : {uiGraphics} images and labels; without the canvas median {Median(withoutUi):F2} ms, so the UI costs {Median(ours) - Median(withoutUi):F2} ms");
-        Console.WriteLine($"  allocated: {allocated / (double)(frames - warm):F1} B per frame in steady state (UI on screen)");
+        var options = new RenderReportOptions(args);
+        string[] scenes = options.Scene is { } only ? [only] : [DemoScene.Name, ProvingGroundScene.Name];
+        foreach (var scene in scenes) Measure(scene, options);
         return 0;
     }
 
-    /// <summary>Frame times with the demo's canvas switched off.</summary>
-    private static double[] WithoutUi(GameHost host, int frames)
+    private static void Measure(string scene, RenderReportOptions options)
     {
-        var canvas = GameObject.Find("Demo UI");
-        canvas?.SetActive(false);
-        int first = host.FrameMilliseconds.Count;
-        host.Run(frames);
-        canvas?.SetActive(true);
-        return host.FrameMilliseconds.Skip(first).ToArray();
+        using var context = new EngineContext();
+        GameContent.Register(context);
+        var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, Quality = RenderQuality.Medium });
+        using var host = new GameHost(context, backend, 1f / 60f);
+        context.Scenes.RequestLoad(scene);
+        // Long enough for the demo's falling crates to land: first contacts allocate in the physics layer.
+        host.Run(150);
+        using var raw = new RawDraw();
+        raw.Capture(context.Rendering);
+        var run = new RenderRun(host, backend, raw, options.Frames);
+        for (int round = 0; round < options.Rounds; round++) run.Round(Tiers);
+        Print(scene, raw, run, options.Rounds);
+        if (options.Passes) PrintPasses(host, backend);
+        if (options.Screenshots is { } folder) Screenshots(host, backend, scene, folder);
     }
 
-    /// <summary>The same meshes at the same poses, drawn by a bare raylib frame with its default shader.</summary>
-    private static double[] RawLoop(EngineContext context, int frames)
+    private static void Print(string scene, RawDraw raw, RenderRun run, int rounds)
     {
-        var world = context.Rendering;
-        var camera = world.ActiveCamera!;
-        var cache = new GpuMeshCache();
-        var plain = LoadMaterialDefault();
-        var items = new List<(GpuMesh Mesh, Matrix4x4 Model)>();
-        foreach (var list in new[] { world.Renderers, world.StaticRenderers })
-            foreach (var r in list)
-                if (r.Mesh is { } mesh && cache.Get(mesh, 0) is { } gpu) items.Add((gpu, Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix)));
-        var cam = new Camera3D
+        double rawMedian = run.Raw.MedianMs;
+        double Cpu(string name) => run.CpuPerFrame[name] / rounds;
+        Console.WriteLine($"render: {scene} at {Raylib_cs.Raylib.GetRenderWidth()}x{Raylib_cs.Raylib.GetRenderHeight()}, uncapped, {run.Raw.Count} raw frames and as many per tier, interleaved");
+        Console.WriteLine($"  raw          : median {rawMedian,6:F2} ms  p99 {run.Raw.P99Ms,6:F2} ms  {raw.DrawCalls} draws, {raw.Triangles} triangles (DrawMesh per renderer, plain shader); cpu {Cpu("raw"),6:F2} ms");
+        foreach (var tier in Tiers)
         {
-            Position = camera.Transform.Position * new Vector3(-1, 1, 1),
-            Target = (camera.Transform.Position + camera.Transform.Forward) * new Vector3(-1, 1, 1),
-            Up = Vector3.UnitY,
-            FovY = camera.FieldOfView,
-            Projection = CameraProjection.Perspective,
-        };
-        var times = new double[frames];
-        var watch = new System.Diagnostics.Stopwatch();
-        for (int f = 0; f < frames; f++)
-        {
-            watch.Restart();
-            BeginDrawing();
-            ClearBackground(Raylib_cs.Color.SkyBlue);
-            BeginMode3D(cam);
-            foreach (var (mesh, model) in items)
-                foreach (var part in mesh.Parts) DrawMesh(part, plain, model);
-            EndMode3D();
-            EndDrawing();
-            times[f] = watch.Elapsed.TotalMilliseconds;
+            var full = run.Full[tier];
+            var bare = run.WithoutUi[tier];
+            Console.WriteLine($"  {tier,-6} full  : median {full.MedianMs,6:F2} ms  p99 {full.P99Ms,6:F2} ms  = {full.MedianMs / rawMedian:F2} x raw; cpu {Cpu($"{tier}"),6:F2} ms = {Cpu($"{tier}") / Cpu("raw"):F2} x raw");
+            Console.WriteLine($"  {tier,-6} no UI : median {bare.MedianMs,6:F2} ms  p99 {bare.P99Ms,6:F2} ms  = {bare.MedianMs / rawMedian:F2} x raw; cpu {Cpu($"{tier} no UI"),6:F2} ms = {Cpu($"{tier} no UI") / Cpu("raw"):F2} x raw");
+            Console.WriteLine($"  {tier,-6} passes: {run.Passes[tier]}");
         }
-        cache.Dispose();
-        return times;
+        Console.WriteLine($"  allocated: {run.BytesPerFrame:F1} B per frame in steady state (all tiers, UI on screen)");
     }
 
-    private static double Median(double[] values) => Percentile(values, 0.5);
-
-    private static double P99(double[] values) => Percentile(values, 0.99);
-
-    private static double Percentile(double[] values, double q)
+    /// <summary>One more frame per tier with a finish after every pass, to see where the time goes.</summary>
+    private static void PrintPasses(GameHost host, RaylibBackend backend)
     {
-        var sorted = values.Order().ToArray();
-        return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * q))];
+        foreach (var tier in Tiers)
+        {
+            backend.UseQuality(tier);
+            host.Run(5);
+            var stats = backend.PassStats!;
+            stats.Timed = true;
+            stats.CpuClock = CpuClock.Milliseconds;
+            var sums = new double[PassStats.Count];
+            var cpu = new double[PassStats.Count];
+            const int frames = 20;
+            for (int f = 0; f < frames; f++)
+            {
+                host.RunFrame();
+                for (int p = 0; p < PassStats.Count; p++)
+                {
+                    sums[p] += stats.Milliseconds((RenderPass)p);
+                    cpu[p] += stats.CpuMilliseconds((RenderPass)p);
+                }
+            }
+            stats.Timed = false;
+            var parts = Enumerable.Range(0, PassStats.Count).Select(p => $"{(RenderPass)p} {sums[p] / frames:F2} ({cpu[p] / frames:F1} cpu)");
+            Console.WriteLine($"  {tier,-6} ms per pass, wall (cpu of all threads), finish after each: {string.Join(", ", parts)}");
+        }
     }
 
-    private static int IntArg(string[] args, string name, int fallback)
+    /// <summary>Each tier as the scene's camera sees it, then close up on the car from the sun's side with its shadow beyond it.</summary>
+    private static void Screenshots(GameHost host, RaylibBackend backend, string scene, string folder)
     {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) && v > 3 ? v : fallback;
+        Directory.CreateDirectory(folder);
+        string name = scene.Replace(" ", "");
+        Shoot(host, backend, Path.Combine(folder, name));
+        var closeUp = CloseUpCamera.Place();
+        if (closeUp is null) return;
+        using (new HiddenUi()) Shoot(host, backend, Path.Combine(folder, name + "-closeup"));
+        EngineObject.Destroy(closeUp);
     }
 
-    private static string? StringArg(string[] args, string name)
+    private static void Shoot(GameHost host, RaylibBackend backend, string stem)
     {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+        foreach (var tier in Tiers)
+        {
+            backend.UseQuality(tier);
+            host.Run(3);
+            backend.RequestScreenshot($"{stem}-{tier.ToString().ToLowerInvariant()}.png");
+            host.Run(1);
+        }
     }
 }

@@ -8,5 +8,8 @@ internal static class ReportCatalog
         Reports.Register("handling", HandlingReport.Run);
         PhysicsStepReport.Register();
         RenderReport.Register();
+        StartupReport.Register();
+        GhostReport.Register();
+        PortraitReport.Register();
     }
 }

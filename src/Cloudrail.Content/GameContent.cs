@@ -3,6 +3,7 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 
@@ -15,6 +16,7 @@ public static class GameContent
     public static void Register(EngineContext context)
     {
         context.Resources.Add(KitSettings.ResourceName, KitSettingsResource.Create());
+        GameSounds.Register(context);
         context.Scenes.Add(SplashScene.Definition);
         context.Scenes.Add(MenuMainScene.Definition);
         context.Scenes.Add(MenuLevelsScene.Definition);

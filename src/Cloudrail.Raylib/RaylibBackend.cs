@@ -19,19 +19,29 @@ public sealed partial class RaylibBackend : IBackend
     private readonly DeviceReading reading = new();
     private DevicePoller? poller;
     private RaylibAudio? audio;
+    private readonly FramePacer pacer;
     private EngineContext? context;
-    private bool open;
+    private bool open, shown;
 
-    public RaylibBackend(WindowOptions options) => this.options = options;
+    public RaylibBackend(WindowOptions options)
+    {
+        this.options = options;
+        pacer = new FramePacer(options.TargetFps);
+        // The clouds' noise takes a while; worker threads make it while the window opens.
+        CloudNoise.StartMaking();
+    }
 
     /// <summary>True once the user asked the window to close.</summary>
     public bool ShouldClose => open && WindowShouldClose();
 
     /// <summary>Draw calls of the last frame.</summary>
-    public int DrawCalls => renderer?.DrawCalls ?? 0;
+    public int DrawCalls => renderer?.Stats.TotalDraws ?? 0;
 
     /// <summary>Triangles submitted in the last frame.</summary>
-    public long Triangles => renderer?.Triangles ?? 0;
+    public long Triangles => renderer?.Stats.TotalTriangles ?? 0;
+
+    /// <summary>Draw calls and triangles of the last frame, pass by pass (bench).</summary>
+    internal PassStats? PassStats => renderer?.Stats;
 
     /// <summary>UI images and labels drawn in the last frame.</summary>
     public int UiGraphics => painter?.Graphics ?? 0;
@@ -41,23 +51,32 @@ public sealed partial class RaylibBackend : IBackend
     {
         if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
         context = engine;
-        var flags = ConfigFlags.ResizableWindow;
+        // Hidden until the first frame: the window can open while the game still prepares, and
+        // a start that stops on bad input never flashes one.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
-        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
-        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
         var (width, height) = FitToScreen(screen, engine.Log);
         InitWindow(width, height, "Cloudrail");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(Math.Max(0, options.TargetFps));
-        if (options.Fullscreen) ToggleFullscreen();
+        // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.
+        SetTargetFPS(0);
         open = true;
-        renderer = new SceneRenderer { ShadowsEnabled = options.Shadows };
+        GlNative.Load();
+        renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
         painter = new UiPainter(engine.Log);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
+    }
+
+    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh).</summary>
+    public void UseQuality(RenderQuality quality)
+    {
+        if (!open || renderer!.Tier.Level == quality) return;
+        renderer.Dispose();
+        renderer = new SceneRenderer(QualityTier.For(quality));
     }
 
     /// <summary>
@@ -68,6 +87,7 @@ public sealed partial class RaylibBackend : IBackend
     public void PollDevices(EngineContext engine)
     {
         if (!open) return;
+        if (!shown) Show();
         engine.Display.Resize(GetRenderWidth(), GetRenderHeight());
         engine.Platform.HasFocus = IsWindowFocused();
         RaylibDevices.Read(reading);
@@ -86,12 +106,27 @@ public sealed partial class RaylibBackend : IBackend
         audio!.Update(engine);
     }
 
+    /// <summary>Shows the window at the start of the first frame, before its focus is read.</summary>
+    private void Show()
+    {
+        shown = true;
+        if (options.Hidden) return;
+        ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Fullscreen) ToggleFullscreen();
+    }
+
     /// <summary>The 3D picture, then the UI over it.</summary>
     private void DrawFrame(EngineContext engine)
     {
         int width = GetRenderWidth(), height = GetRenderHeight();
         renderer!.Render(engine, width, height);
         painter!.Paint(engine.Ui, width, height, renderer.Targets);
+    }
+
+    /// <summary>Waits out the frame cap before the next frame (nothing when uncapped).</summary>
+    public void WaitForNextFrame()
+    {
+        if (open) pacer.Wait();
     }
 
     /// <summary>Seconds the last frame took, at most a quarter second so a stall cannot spiral.</summary>
@@ -101,7 +136,7 @@ public sealed partial class RaylibBackend : IBackend
     public void Dispose()
     {
         if (!open) return;
-        if (options.ScreenshotPath is { } path && context is not null)
+        if (shown && options.ScreenshotPath is { } path && context is not null)
         {
             BeginDrawing();
             DrawFrame(context);

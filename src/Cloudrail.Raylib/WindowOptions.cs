@@ -1,3 +1,5 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail.Raylib;
 
 /// <summary>How the window opens.</summary>
@@ -19,15 +21,12 @@ public sealed record WindowOptions
 
     public bool VSync { get; init; } = true;
 
-    /// <summary>4x multisampling (costly on software GL).</summary>
-    public bool Msaa { get; init; }
-
     /// <summary>Frames per second the loop is paced to; 0 runs as fast as it can.</summary>
     public int TargetFps { get; init; } = 60;
 
     /// <summary>Keeps the window invisible (screenshot tests on a virtual display).</summary>
     public bool Hidden { get; init; }
 
-    /// <summary>Sun shadows on or off.</summary>
-    public bool Shadows { get; init; } = true;
+    /// <summary>Rendering tier; null picks one for the graphics driver (medium on software GL, high on a graphics card).</summary>
+    public RenderQuality? Quality { get; init; }
 }

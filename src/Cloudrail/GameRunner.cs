@@ -1,6 +1,7 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
 using Cloudrail.Raylib;
 
@@ -25,34 +26,86 @@ public static class GameRunner
         // Held for the whole run: a second game on this folder runs on without saving.
         using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
         var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline),
+        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date),
             Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
-        GameContent.Register(context);
+        // The content is built on a thread of its own while the window opens (hidden until the
+        // first frame); nothing else touches the engine's objects until it is done.
+        var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
+        var backend = CreateBackend(options, context, error);
+        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
+        try { host?.Open(); }
+        finally { registering.GetAwaiter().GetResult(); }
+        context.MakeCurrent();
+        if (host is null) return 1;
 
-        string scene = options.Scene ?? context.Scenes.BuildList[0].Name;
+        string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
         {
             error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
             return CommandLineParser.UsageError;
         }
         if (script is not null) context.Input.Play(script);
+        // Only a run that makes sound reads the sound's settings.
+        if (!options.Headless || options.AudioOutFile is not null)
+            context.Audio.MasterVolume = context.Settings.GetFloat(AudioWorld.MasterVolumeSetting, 1f);
+        if (!TryStartRecording(options.AudioOutFile, context, error, out var recorder)) return CommandLineParser.UsageError;
+        using var recording = recorder;
 
         // A level started directly is remembered as the menu would, so its mode and its restart match.
         if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
-        var backend = CreateBackend(options, error);
-        if (backend is null) return 1;
-        using var host = new GameHost(context, backend, options.FrameTime);
+        if (options.Daily) DailyRun.Begin(Platform.UtcToday);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();
         context.Settings.Save();
 
+        bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
-        return 0;
+        return recorded ? 0 : 1;
+    }
+
+    private static void Register(EngineContext context)
+    {
+        context.MakeCurrent();
+        GameContent.Register(context);
+    }
+
+    /// <summary>Starts --audio-out's recording; a file that cannot be made after all is one clear line and no run.</summary>
+    private static bool TryStartRecording(string? path, EngineContext context, TextWriter error, out WavRecorder? recorder)
+    {
+        recorder = null;
+        if (path is null) return true;
+        try
+        {
+            recorder = WavRecorder.Create(path);
+            context.Audio.AddOutput(recorder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"cloudrail: cannot write the sound file {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Puts the recording in place; a failure is one error line in the log and false.</summary>
+    private static bool TryFinishRecording(WavRecorder recorder, GameLog log)
+    {
+        try
+        {
+            recorder.Finish();
+            if (recorder.Full) log.Error($"The sound file {recorder.FilePath} holds only the first {WavRecorder.LongestSeconds / 3600:F1} hours of the run: a WAV file holds no more.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Cannot write the sound file {recorder.FilePath}: {e.Message}");
+            return false;
+        }
     }
 
     /// <summary>Reads scripted input; an unreadable file or a bad line is one clear line and no run.</summary>
@@ -76,7 +129,7 @@ public static class GameRunner
     }
 
     /// <summary>The window, or nothing at all with --headless; null (and one line) when no window can open.</summary>
-    private static IBackend? CreateBackend(GameOptions options, TextWriter error)
+    private static IBackend? CreateBackend(GameOptions options, EngineContext context, TextWriter error)
     {
         if (options.Headless) return new HeadlessBackend();
         if (!RaylibBackend.TryFindDisplay(out string message))
@@ -91,6 +144,9 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
+            Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log),
+            VSync = !options.Uncapped,
+            TargetFps = options.Uncapped ? 0 : 60,
         });
     }
 }

@@ -1,11 +1,12 @@
 using System.Text.Json;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 
 namespace Cloudrail;
 
-/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, labels and frame times.</summary>
+/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, the car, the run and its ghost, labels and frame times.</summary>
 public static class RunReport
 {
     /// <summary>Null when a report can be written at the path; otherwise why not, for one line before the run.</summary>
@@ -64,8 +65,10 @@ public static class RunReport
         WritePrefs(json, context.Prefs);
         WriteCar(json);
         WriteLevel(json);
+        WriteRun(json, context);
+        WriteGhost(json);
         WriteLabels(json);
-        WriteFrameTimes(json, host.FrameMilliseconds);
+        WriteFrameTimes(json, host);
         json.WriteEndObject();
     }
 
@@ -115,6 +118,27 @@ public static class RunReport
         json.WriteEndObject();
     }
 
+    /// <summary>Which route was driven: the daily one (with its day) or a random one, and the seed of its chunks.</summary>
+    private static void WriteRun(Utf8JsonWriter json, EngineContext context)
+    {
+        var daily = DailyRun.Current;
+        json.WriteStartObject("run");
+        json.WriteBoolean("daily", daily is not null);
+        json.WriteString("date", DailyRoute.Format(daily?.Date ?? context.Platform.UtcToday));
+        json.WriteNumber("seed", context.Seed);
+        json.WriteEndObject();
+    }
+
+    /// <summary>Whether a ghost drives in this scene, and how many steps it recorded.</summary>
+    private static void WriteGhost(Utf8JsonWriter json)
+    {
+        var track = EngineObject.FindFirstObjectByType<GhostPlayer>()?.Track;
+        json.WriteStartObject("ghost");
+        json.WriteBoolean("active", track is not null);
+        json.WriteNumber("frames", track?.Count ?? 0);
+        json.WriteEndObject();
+    }
+
     private static void WritePrefs(Utf8JsonWriter json, Preferences prefs)
     {
         json.WriteStartObject("prefs");
@@ -136,13 +160,28 @@ public static class RunReport
         json.WriteEndObject();
     }
 
-    private static void WriteFrameTimes(Utf8JsonWriter json, List<double> milliseconds)
+    /// <summary>
+    /// The work per frame (start to the end of the swap) and, beside it, the interval between frames
+    /// (the cap's wait included); then how long after the process started the first frame was shown.
+    /// </summary>
+    private static void WriteFrameTimes(Utf8JsonWriter json, GameHost host)
     {
-        if (milliseconds.Count == 0) return;
-        var sorted = milliseconds.Order().ToArray();
-        json.WriteStartObject("frameTime");
-        json.WriteNumber("medianMs", Math.Round(sorted[sorted.Length / 2], 3));
-        json.WriteNumber("p99Ms", Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], 3));
+        WriteSample(json, "frameTime", host.FrameWork);
+        WriteSample(json, "frameInterval", host.FrameIntervals);
+        if (host.FirstFrameDoneUtc is not { } firstFrame) return;
+        json.WriteStartObject("startup");
+        var processStart = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        json.WriteNumber("firstFrameMs", Math.Round((firstFrame - processStart).TotalMilliseconds, 1));
+        json.WriteNumber("firstFrameUnixMs", Math.Round((firstFrame - DateTime.UnixEpoch).TotalMilliseconds, 1));
+        json.WriteEndObject();
+    }
+
+    private static void WriteSample(Utf8JsonWriter json, string name, FrameTimeSample sample)
+    {
+        if (sample.Count == 0) return;
+        json.WriteStartObject(name);
+        json.WriteNumber("medianMs", Math.Round(sample.MedianMs, 3));
+        json.WriteNumber("p99Ms", Math.Round(sample.P99Ms, 3));
         json.WriteEndObject();
     }
 }

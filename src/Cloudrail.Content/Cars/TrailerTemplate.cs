@@ -43,6 +43,7 @@ public static partial class TrailerTemplate
         foot.Size = new Vector3(0.25f, 0.3f, 0.25f);
         foot.Friction = 1f;
         trailer.Lights = root.AddComponent<CarLights>();
+        root.AddComponent<ContactShadow>().Size = new Vector2(2.4f, 3.4f);
         AddLooks(root, trailer);
         return root;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -31,6 +32,7 @@ public static class Coins
         renderer.Mesh = Face;
         renderer.SharedMaterial = Gold;
         face.AddComponent<Spinner>().DegreesPerSecond = 150f;
+        TrackSounds.AddCoinChime(go);
         return go.AddComponent<Coin>();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -32,6 +33,7 @@ public static class FireRings
         pulse.color02 = Yellow;
         DemoEffects.FireRing(go.Transform, radius, 12);
         Poles(go, radius, centreHeight, roadWidth);
+        TrackSounds.AddRingWhoosh(go);
         return go.AddComponent<FireCircle>();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -47,6 +48,7 @@ public static class Hammers
     private static void HeadOn(GameObject pivot)
     {
         var head = new GameObject("Head", pivot.Transform) { Layer = ChunkLayers.Hazard };
+        TrackSounds.AddHammerClang(pivot, head);
         head.Transform.LocalPosition = new Vector3(0, -Arm, 0);
         var box = head.AddComponent<BoxCollider>();
         box.Size = HeadSize;

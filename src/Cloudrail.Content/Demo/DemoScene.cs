@@ -118,6 +118,7 @@ public static class DemoScene
         var car = new GameObject("Demo Car");
         car.Transform.Position = position;
         car.Transform.Rotation = Rotations.LookRotation(forward, Vector3.UnitY);
+        car.AddComponent<ContactShadow>().Size = new Vector2(2.8f, 5.3f);
         var body = new GameObject("Body", car.Transform);
         body.Transform.LocalPosition = new Vector3(0, 0.75f, 0);
         Renderer(body, Shapes.Box(new Vector3(1.9f, 0.7f, 4.2f)), new Material("Paint", new Color(0.9f, 0.12f, 0.1f)));

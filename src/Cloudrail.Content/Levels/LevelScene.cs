@@ -1,4 +1,5 @@
 using Cloudrail.Content.Chunks;
+using Cloudrail.Content.Daily;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
@@ -32,10 +33,11 @@ public static partial class LevelScene
         var cars = BuildCars(layout.Start);
         // The same controller and menu as the proving ground's, over this level's panels.
         ProvingGroundScene.BuildController(start, ui.Scene);
-        BuildGenerator(first, templates, cars, ui.Dialog);
+        var generator = BuildGenerator(first, templates, cars, ui.Dialog);
+        DailyRouteParts.Build(generator);
     }
 
-    private static void BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)
+    private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)
     {
         var level = new GameObject("LevelGenerator");
         var generator = level.AddComponent<LevelGenerator>();
@@ -47,5 +49,6 @@ public static partial class LevelScene
         focus.generator = generator;
         focus.dialogCanvas = dialog.Canvas;
         level.AddComponent<ParkedCars>();
+        return generator;
     }
 }

@@ -23,10 +23,11 @@ public static partial class MenuMainScene
     private const float PictureShare = 0.5f;
 
     /// <summary>
-    /// The strip's full width. It spans the canvas from its left edge, so its content's world x is 0
-    /// at rest; the leftmost stop leaves the last card in view on the narrowest canvas (1600 wide).
+    /// The strip's full width: four level-sized cards (the three levels and the daily route) and three
+    /// game cards. It spans the canvas from its left edge, so its content's world x is 0 at rest; the
+    /// leftmost stop leaves the last card in view on the narrowest canvas (1600 wide).
     /// </summary>
-    public static float StripWidth => 3 * LevelCardWidth + 3 * GameCardWidth + 5 * Ui.Style.Spacing + 2 * StripPadding;
+    public static float StripWidth => 4 * LevelCardWidth + 3 * GameCardWidth + 6 * Ui.Style.Spacing + 2 * StripPadding;
 
     private static void CardStrip(Transform canvas, MenuMainButtons buttons)
     {
@@ -46,6 +47,7 @@ public static partial class MenuMainScene
         scroll.GameObject.AddComponent<FirstFocus>().target = first;
         LevelCard(content, 2, UiIcon.Play).OnClick.AddListener(buttons.LoadLevel2);
         LevelCard(content, 3, UiIcon.Flag).OnClick.AddListener(buttons.LoadLevel3);
+        DailyRouteCard(content);
         Action[] stores = [buttons.OpenGameMarket1, buttons.OpenGameMarket2, buttons.OpenGameMarket3];
         for (int game = 1; game <= 3; game++) GameCard(content, game).OnClick.AddListener(stores[game - 1]);
     }

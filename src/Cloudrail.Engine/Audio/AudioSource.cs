@@ -36,8 +36,12 @@ public sealed class AudioSource : Behaviour
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
-    /// <summary>Counts play requests, so the backend restarts the sound for each.</summary>
+    /// <summary>Counts play requests, so the mixer restarts the clip for each.</summary>
     public int PlayCount { get; private set; }
+
+    /// <summary>The mixer's place in <see cref="Clip"/>, and the play request it last followed.</summary>
+    internal ClipVoice MixVoice;
+    internal int MixedPlayCount;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
@@ -47,6 +51,15 @@ public sealed class AudioSource : Behaviour
         Time = 0f;
         PlayCount++;
     }
+
+    /// <summary>
+    /// Plays a clip once over whatever this source plays, at <see cref="Volume"/> × the scale; it
+    /// follows the source and plays to its end even when the source's object is destroyed.
+    /// </summary>
+    /// <param name="volumeScale">0..1.</param>
+    /// <param name="pitch">Speed and pitch multiplier, 0.1..3.</param>
+    public void PlayOneShot(SoundClip clip, float volumeScale = 1f, float pitch = 1f) =>
+        EngineContext.Current.Audio.StartOneShot(this, clip, Volume * volumeScale, pitch);
 
     /// <summary>Stops at once.</summary>
     public void Stop() => IsPlaying = false;

@@ -12,7 +12,7 @@ public sealed class SoundClip : Asset
         SampleRate = sampleRate;
     }
 
-    public const int DefaultSampleRate = 44100;
+    public const int DefaultSampleRate = AudioMixer.SampleRate;
 
     /// <summary>Mono samples, -1..1.</summary>
     public float[] Samples { get; }

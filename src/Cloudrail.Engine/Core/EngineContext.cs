@@ -22,10 +22,12 @@ public sealed class EngineContext : IDisposable
         Coroutines = new CoroutineScheduler(Clock);
         Log = new GameLog();
         Scenes = new SceneDirector(Objects, Log);
+        Seed = seed;
         Random = new Random(seed);
         CosmeticRandom = new Random(unchecked(seed * -1640531527 + 0x5BD1E995));
         Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
         Settings = settingsFile is null ? new SettingsFile(Log) : new SettingsFile(settingsFile, Log, readOnly: prefsStorage?.ReadOnly == true);
+        DataFiles = new DataFolder(settingsFile is null ? null : DataPaths.FolderOf(settingsFile), Log, readOnly: prefsStorage?.ReadOnly == true);
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
@@ -57,6 +59,9 @@ public sealed class EngineContext : IDisposable
     /// <summary>The game's own settings behind <see cref="SettingsStore"/>.</summary>
     public SettingsFile Settings { get; }
 
+    /// <summary>Files of ours beside the settings (see <see cref="DataFolder"/>); in memory when the settings are.</summary>
+    public DataFolder DataFiles { get; }
+
     /// <summary>The platform facts behind <see cref="Engine.Platform"/>.</summary>
     public PlatformInfo Platform { get; }
 
@@ -79,7 +84,17 @@ public sealed class EngineContext : IDisposable
     public InputSystem Input { get; }
 
     /// <summary>The shared random generator, seeded once per run; the level's chunk choice is its only reader during play.</summary>
-    public Random Random { get; }
+    public Random Random { get; private set; }
+
+    /// <summary>The seed the shared generator last started from.</summary>
+    public int Seed { get; private set; }
+
+    /// <summary>Starts the shared generator over from a seed (the cosmetic stream keeps going).</summary>
+    public void Reseed(int seed)
+    {
+        Seed = seed;
+        Random = new Random(seed);
+    }
 
     /// <summary>Random numbers for looks and sounds, seeded from the same seed, so they never shift the shared sequence.</summary>
     public Random CosmeticRandom { get; }

@@ -11,7 +11,7 @@ public sealed class GameHost : IDisposable
 {
     private readonly IBackend backend;
     private readonly float? fixedFrameTime;
-    private readonly Stopwatch frameWatch = new();
+    private long previousStart;
     private bool opened;
 
     /// <param name="fixedFrameTime">Seconds per frame for deterministic runs; null measures real time.</param>
@@ -25,8 +25,17 @@ public sealed class GameHost : IDisposable
 
     public EngineContext Context { get; }
 
-    /// <summary>Wall-clock milliseconds of each frame run so far.</summary>
-    public List<double> FrameMilliseconds { get; } = new(4096);
+    /// <summary>
+    /// Wall-clock milliseconds of each frame's work: from its start to the end of drawing and the
+    /// buffer swap, without the wait for the frame cap.
+    /// </summary>
+    public FrameTimeSample FrameWork { get; } = new();
+
+    /// <summary>Wall-clock milliseconds from the start of one frame to the start of the next, the cap's wait included.</summary>
+    public FrameTimeSample FrameIntervals { get; } = new();
+
+    /// <summary>When the first frame was done (drawn and shown), in UTC; null before it.</summary>
+    public DateTime? FirstFrameDoneUtc { get; private set; }
 
     /// <summary>Runs frames until the backend closes, the game quits or the count is reached (null: no limit).</summary>
     public void Run(int? frames)
@@ -38,12 +47,23 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Opens the backend now instead of at the first frame, so a window can open while other start-up work runs.</summary>
+    public void Open()
+    {
+        Context.MakeCurrent();
+        if (opened) return;
+        backend.Open(Context);
+        opened = true;
+    }
+
     /// <summary>Runs one whole frame.</summary>
     public void RunFrame()
     {
-        Context.MakeCurrent();
-        if (!opened) { backend.Open(Context); opened = true; }
-        frameWatch.Restart();
+        Open();
+        backend.WaitForNextFrame();
+        long start = Stopwatch.GetTimestamp();
+        if (previousStart != 0) FrameIntervals.Add(Stopwatch.GetElapsedTime(previousStart, start).TotalMilliseconds);
+        previousStart = start;
         float seconds = fixedFrameTime ?? backend.MeasureFrameSeconds();
         var clock = Context.Clock;
         int steps = clock.BeginFrame(seconds);
@@ -61,11 +81,13 @@ public sealed class GameHost : IDisposable
         objects.Tick(BehaviourPhase.Update);
         Context.Coroutines.ResumeFrame();
         objects.Tick(BehaviourPhase.LateUpdate);
+        Context.Audio.Advance(clock);
         backend.Render(Context);
         Context.Coroutines.ResumeEndOfFrame();
         objects.FlushDestroyed();
 
-        FrameMilliseconds.Add(frameWatch.Elapsed.TotalMilliseconds);
+        FrameWork.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        FirstFrameDoneUtc ??= DateTime.UtcNow;
     }
 
     private void RunFixedStep()

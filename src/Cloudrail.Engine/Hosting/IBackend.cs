@@ -18,6 +18,9 @@ public interface IBackend : IDisposable
     /// <summary>Frame step 8: draw the rendering model and the UI.</summary>
     void Render(EngineContext context);
 
+    /// <summary>Before each frame: waits out the frame cap, if the backend has one. Not counted as the frame's work.</summary>
+    void WaitForNextFrame() { }
+
     /// <summary>Seconds since the previous frame, measured by the platform (used without a fixed frame time).</summary>
     float MeasureFrameSeconds();
 }

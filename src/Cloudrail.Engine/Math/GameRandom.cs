@@ -14,6 +14,9 @@ public static class GameRandom
     /// <summary>An integer from <paramref name="min"/> included to <paramref name="max"/> excluded.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
+    /// <summary>Starts the shared sequence over from a seed, so a route meant to be the same for every player draws the same chunks.</summary>
+    public static void Reseed(int seed) => EngineContext.Current.Reseed(seed);
+
     /// <summary>A float from 0 to 1, both ends included, drawn from the given generator.</summary>
     internal static float ValueFrom(Random source) => (float)(source.Next(0, (1 << 24) + 1) / (double)(1 << 24));
 }

@@ -13,6 +13,9 @@ public static class Platform
     /// <summary>True when the game plays as without a network (--offline).</summary>
     public static bool IsOffline => Info.IsOffline;
 
+    /// <summary>Today's date in UTC (--date fixes it).</summary>
+    public static DateOnly UtcToday => Info.UtcToday;
+
     /// <summary>Seconds of no input before the display may sleep; <see cref="Engine.SleepTimeout.NeverSleep"/> keeps it awake.</summary>
     public static int SleepTimeout
     {

@@ -16,6 +16,9 @@ public sealed partial class PlatformInfo(PlatformOptions options, GameLog log)
     /// <summary>True when the game plays as without a network.</summary>
     public bool IsOffline => options.Offline;
 
+    /// <summary>Today's date in UTC, or the day the game was told to take as today.</summary>
+    public DateOnly UtcToday => options.Today ?? DateOnly.FromDateTime(DateTime.UtcNow);
+
     /// <summary>Seconds of no input before the display may sleep; -1 never, -2 the system's setting.</summary>
     public int SleepTimeout { get; set; } = Engine.SleepTimeout.SystemSetting;
 

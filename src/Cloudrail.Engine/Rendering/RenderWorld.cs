@@ -12,6 +12,7 @@ public sealed class RenderWorld
     private readonly List<MeshRenderer> renderers = new(1024);
     private readonly List<MeshRenderer> staticRenderers = new(1024);
     private readonly List<ParticleSystem> particles = [];
+    private readonly List<ContactShadow> contactShadows = [];
     private readonly HashSet<Transform> changedStaticRoots = [];
 
     /// <summary>Ambient light, fog, sky and clouds.</summary>
@@ -31,6 +32,9 @@ public sealed class RenderWorld
 
     /// <summary>Enabled particle systems.</summary>
     public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
+
+    /// <summary>Enabled soft shadows under cars.</summary>
+    public IReadOnlyList<ContactShadow> ContactShadows => contactShadows;
 
     /// <summary>The enabled window camera with the highest depth (the first of equals), or null.</summary>
     public Camera? ActiveCamera
@@ -69,6 +73,8 @@ public sealed class RenderWorld
     internal void Remove(Light light) => lights.Remove(light);
     internal void Add(ParticleSystem system) => particles.Add(system);
     internal void Remove(ParticleSystem system) => particles.Remove(system);
+    internal void Add(ContactShadow shadow) => contactShadows.Add(shadow);
+    internal void Remove(ContactShadow shadow) => contactShadows.Remove(shadow);
 
     internal void Add(MeshRenderer renderer)
     {

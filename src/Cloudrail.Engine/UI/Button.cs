@@ -91,7 +91,9 @@ public sealed class Button : Selectable, IPointerExitHandler, IPointerDownHandle
 
     private void Press()
     {
-        if (Interactable && IsActiveAndEnabled) OnClick.Invoke();
+        if (!Interactable || !IsActiveAndEnabled) return;
+        EngineContext.Current.Audio.PlayButtonClick();
+        OnClick.Invoke();
     }
 
     private void SetState(ref bool flag, bool value)

@@ -26,8 +26,6 @@ public partial class CarController
 
     public float MinRPM => Engine.MinRPM;
 
-    private EngineSound? engineSound;
-
     private void SetUpEngine()
     {
         MaxMotorTorque = DriveWheels.Length == 0 ? 0 : Engine.MaxMotorTorque / DriveWheels.Length;
@@ -39,15 +37,6 @@ public partial class CarController
                 if (emitter.Exists()) emitter.Emit(2);
             };
         }
-        engineSound = GetComponentInChildren<EngineSound>(includeInactive: true);
-    }
-
-    /// <summary>The engine note follows speed and load.</summary>
-    private void SoundEngine()
-    {
-        if (engineSound is null) return;
-        engineSound.Rpm = EngineRPM;
-        engineSound.Load = GameMath.Clamp01(EngineLoad);
     }
 
     /// <summary>Backfires with the engine's own probability.</summary>

@@ -63,7 +63,6 @@ public partial class CarController : VehicleBase
         float step = Time.FixedDeltaTime;
         VehicleStep();
         EngineStep(step);
-        SoundEngine();
         DrivetrainStep(step);
         BrakeStep();
         SteeringStep(step);

@@ -5,18 +5,21 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// Plays the audio model through raylib. Without a sound device every call is skipped and the
-/// game runs silent, which is logged once.
+/// Plays the engine's mix through one raylib stream: the mixer writes each frame's block into a
+/// ring, and the stream's callback drains it on the device's thread. Without a sound device every
+/// call is skipped and the game runs silent, which is logged once.
 /// </summary>
-internal sealed unsafe partial class RaylibAudio : IDisposable
+internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
+    // Stream buffers of about 12 ms; playing starts with about 46 ms gathered, and never lags more than about 140 ms.
+    private const int DeviceFrames = 512;
+    private const int StartFrames = 2048;
+    private const int MostFrames = 6144;
+
     private readonly bool ready;
-    private readonly Dictionary<SoundClip, Sound> clips = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<EngineSound, EngineVoice> engines = new(ReferenceEqualityComparer.Instance);
-    private readonly List<AudioSource> goneSources = [];
-    private readonly List<EngineSound> goneEngines = [];
-    private int frame;
+    private readonly AudioRing ring = new(StartFrames, MostFrames);
+    private AudioStream stream;
+    private AudioWorld? world;
 
     public RaylibAudio(GameLog log)
     {
@@ -27,86 +30,40 @@ internal sealed unsafe partial class RaylibAudio : IDisposable
         SetTraceLogLevel(TraceLogLevel.Warning);
         ready = IsAudioDeviceReady();
         if (!ready) log.Info("No sound device found; the game runs silent.");
+        else OpenStream();
     }
 
-    private sealed class Voice
+    private void OpenStream()
     {
-        public Sound Sound;
-        public int PlayCount;
-        public int SeenFrame;
+        SetAudioStreamBufferSizeDefault(DeviceFrames);
+        stream = LoadAudioStream(AudioMixer.SampleRate, 32, 2);
+        if (!IsAudioStreamValid(stream)) return;
+        StreamFeed.Ring = ring;
+        SetAudioStreamCallback(stream, &StreamFeed.Fill);
+        PlayAudioStream(stream);
     }
 
-    /// <summary>Brings every sound in line with the model; runs once a frame after drawing.</summary>
+    /// <summary>Runs once a frame after drawing: on the first, joins the engine's outputs.</summary>
     public void Update(EngineContext context)
     {
-        if (!ready) return;
-        frame++;
-        var audio = context.Audio;
-        var listener = audio.Listener;
-        var sources = audio.Sources;
-        for (int i = 0; i < sources.Count; i++) UpdateSource(sources[i], listener, audio.AudibleVolume);
-        var engineSounds = audio.EngineSounds;
-        for (int i = 0; i < engineSounds.Count; i++) UpdateEngine(engineSounds[i], listener, audio.AudibleVolume);
-        DropUnseen();
+        if (!ready || world is not null) return;
+        world = context.Audio;
+        world.AddOutput(this);
     }
 
-    private void UpdateSource(AudioSource source, AudioListener? listener, float master)
-    {
-        if (source.Clip is null) return;
-        if (!voices.TryGetValue(source, out var voice))
-            voices[source] = voice = new Voice { Sound = LoadSoundAlias(ClipSound(source.Clip)) };
-        voice.SeenFrame = frame;
-        bool sounding = IsSoundPlaying(voice.Sound);
-        if (source.PlayCount != voice.PlayCount || (source.IsPlaying && source.Loop && !sounding))
-        {
-            voice.PlayCount = source.PlayCount;
-            if (source.IsPlaying) PlaySound(voice.Sound);
-        }
-        else if (!source.IsPlaying && sounding) StopSound(voice.Sound);
-        var (volume, pan) = SpatialMix.Mix(source.Transform, source.Spatial, source.MinDistance, source.MaxDistance, listener);
-        SetSoundVolume(voice.Sound, Math.Clamp(source.Volume, 0f, 1f) * volume * master);
-        SetSoundPan(voice.Sound, pan);
-        SetSoundPitch(voice.Sound, Math.Clamp(source.Pitch, 0.1f, 3f));
-    }
-
-    private Sound ClipSound(SoundClip clip)
-    {
-        if (clips.TryGetValue(clip, out var sound)) return sound;
-        fixed (float* data = clip.Samples)
-        {
-            var wave = new Wave { SampleCount = (uint)clip.Samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 32, Channels = 1, Data = data };
-            sound = LoadSoundFromWave(wave);
-        }
-        clips[clip] = sound;
-        return sound;
-    }
-
-    private void DropUnseen()
-    {
-        foreach (var (source, voice) in voices)
-            if (voice.SeenFrame != frame) goneSources.Add(source);
-        foreach (var source in goneSources)
-        {
-            UnloadSoundAlias(voices[source].Sound);
-            voices.Remove(source);
-        }
-        goneSources.Clear();
-        foreach (var (engine, voice) in engines)
-            if (voice.SeenFrame != frame) goneEngines.Add(engine);
-        foreach (var engine in goneEngines)
-        {
-            engines[engine].Dispose();
-            engines.Remove(engine);
-        }
-        goneEngines.Clear();
-    }
+    /// <summary>Queues the mixer's block for the device.</summary>
+    public void Write(ReadOnlySpan<float> stereo) => ring.Write(stereo);
 
     public void Dispose()
     {
         if (!ready) return;
-        foreach (var voice in voices.Values) UnloadSoundAlias(voice.Sound);
-        foreach (var voice in engines.Values) voice.Dispose();
-        foreach (var sound in clips.Values) UnloadSound(sound);
+        world?.RemoveOutput(this);
+        StreamFeed.Ring = null;
+        if (IsAudioStreamValid(stream))
+        {
+            StopAudioStream(stream);
+            UnloadAudioStream(stream);
+        }
         CloseAudioDevice();
     }
 }

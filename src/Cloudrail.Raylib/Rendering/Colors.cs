@@ -12,5 +12,8 @@ internal static class Colors
 
     public static Raylib_cs.Color Bytes(EColor c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
+    /// <summary>Two colours multiplied channel by channel, as bytes.</summary>
+    public static Raylib_cs.Color Bytes(EColor a, EColor b) => new(Byte(a.R * b.R), Byte(a.G * b.G), Byte(a.B * b.B), Byte(a.A * b.A));
+
     private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

@@ -11,16 +11,19 @@ namespace Cloudrail.Raylib;
 /// </summary>
 internal static class DrawPose
 {
-    public static Matrix4x4 Of(MeshRenderer renderer)
+    public static Matrix4x4 Of(MeshRenderer renderer) => Of(renderer.Transform);
+
+    public static Matrix4x4 Of(Engine.Transform transform)
     {
-        var model = renderer.Transform.LocalToWorldMatrix;
-        if (NearestBody(renderer.Transform) is not { IsKinematic: false } body) return model;
+        var model = transform.LocalToWorldMatrix;
+        if (NearestBody(transform) is not { IsKinematic: false } body) return model;
         var stepped = body.Transform.LocalToWorldMatrix;
         if (!Matrix4x4.Invert(stepped, out var toBody)) return model;
         return model * toBody * body.InterpolatedLocalToWorld();
     }
 
-    private static Rigidbody? NearestBody(Engine.Transform? node)
+    /// <summary>The rigid body a transform moves with: its own or the nearest one above it.</summary>
+    public static Rigidbody? NearestBody(Engine.Transform? node)
     {
         for (; node is not null; node = node.Parent)
             if (node.GameObject.GetComponent<Rigidbody>() is { } body) return body;

@@ -18,10 +18,12 @@ internal sealed class ParticlePass : IDisposable
         SetTextureFilter(soft, TextureFilter.Bilinear);
     }
 
-    /// <summary>Draws every live particle; call inside the 3D pass after opaque and transparent surfaces.</summary>
-    public void Draw(IReadOnlyList<ParticleSystem> systems, in ViewSetup view, float lead)
+    /// <summary>Draws every live particle and says how many; call inside the 3D pass after opaque and transparent surfaces.</summary>
+    public int Draw(IReadOnlyList<ParticleSystem> systems, in ViewSetup view, float lead)
     {
-        if (systems.Count == 0) return;
+        if (systems.Count == 0) return 0;
+        int count = 0;
+        for (int s = 0; s < systems.Count; s++) count += systems[s].ParticleCount;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -31,6 +33,7 @@ internal sealed class ParticlePass : IDisposable
         EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+        return count;
     }
 
     private void DrawAll(IReadOnlyList<ParticleSystem> systems, in ViewSetup view, float lead, bool additive)

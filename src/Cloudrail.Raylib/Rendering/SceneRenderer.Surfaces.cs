@@ -6,8 +6,13 @@ namespace Cloudrail.Raylib;
 
 internal sealed partial class SceneRenderer
 {
-    private void DrawOpaque(RenderWorld world, in ViewSetup view)
+    /// <summary>
+    /// Static batches one call each; moving renderers merged into the frame's batch and drawn in
+    /// one call (a mesh too large to merge goes on its own); blended surfaces kept for later.
+    /// </summary>
+    private void DrawOpaque(RenderWorld world, in ViewSetup view, LitShader lit)
     {
+        Stats.Start();
         transparent.Clear();
         var batches = statics.Batches;
         for (int i = 0; i < batches.Count; i++)
@@ -16,8 +21,9 @@ internal sealed partial class SceneRenderer
             if (!view.Frustum.Intersects(b.Bounds)) continue;
             if (meshes.Get(b.Mesh, frame) is not { } gpu) continue;
             if (b.Material.IsTransparent) Defer(gpu, b.Material, Matrix4x4.Identity, b.Bounds, view);
-            else DrawSurface(gpu, b.Material, Matrix4x4.Identity);
+            else DrawSurface(lit, gpu, b.Material, Matrix4x4.Identity, RenderPass.Opaque);
         }
+        surfaces.Clear();
         var renderers = world.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -26,69 +32,58 @@ internal sealed partial class SceneRenderer
             var model = DrawPose.Of(r);
             var bounds = mesh.Bounds.Transformed(model);
             if (!view.Frustum.Intersects(bounds)) continue;
-            if (meshes.Get(mesh, frame) is not { } gpu) continue;
             var material = r.DrawnMaterial ?? DefaultMaterial;
+            if (!material.IsTransparent && surfaces.TryAdd(mesh, model, material)) continue;
+            if (meshes.Get(mesh, frame) is not { } gpu) continue;
             if (material.IsTransparent) Defer(gpu, material, model, bounds, view);
-            else DrawSurface(gpu, material, model);
+            else DrawSurface(lit, gpu, material, model, RenderPass.Opaque);
         }
+        DrawMerged(lit);
+        Stats.Stop(RenderPass.Opaque);
+    }
+
+    private void DrawMerged(LitShader lit)
+    {
+        surfaces.Upload();
+        if (surfaces.PartCount == 0) return;
+        SetMaterial(lit, MergedMaterial);
+        var identity = Matrix4x4.Identity;
+        for (int i = 0; i < surfaces.PartCount; i++) DrawMesh(surfaces.Part(i), lit.Material, identity);
+        Stats.Add(RenderPass.Opaque, surfaces.PartCount, surfaces.Triangles);
     }
 
     private void Defer(GpuMesh gpu, Engine.Material material, in Matrix4x4 model, in Bounds bounds, in ViewSetup view) =>
         transparent.Add(new TransparentItem(gpu, material, model, Vector3.DistanceSquared(bounds.Center, view.Position)));
 
-    private void DrawTransparent()
+    private void DrawTransparent(LitShader lit)
     {
-        if (transparent.Count == 0) return;
-        transparent.Sort(farFirst);
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
-        Raylib_cs.Rlgl.DisableDepthMask();
-        foreach (var item in transparent) DrawSurface(item.Mesh, item.Material, item.Model);
-        Raylib_cs.Rlgl.EnableDepthMask();
+        Stats.Start();
+        if (transparent.Count > 0)
+        {
+            transparent.Sort(farFirst);
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            Raylib_cs.Rlgl.DisableDepthMask();
+            foreach (var item in transparent) DrawSurface(lit, item.Mesh, item.Material, item.Model, RenderPass.Transparent);
+            Raylib_cs.Rlgl.EnableDepthMask();
+        }
+        Stats.Stop(RenderPass.Transparent);
     }
 
-    private void DrawSurface(GpuMesh gpu, Engine.Material material, in Matrix4x4 model)
+    private void DrawSurface(LitShader lit, GpuMesh gpu, Engine.Material material, in Matrix4x4 model, RenderPass pass)
     {
-        lit.Set(lit.BaseColor, Colors.Rgba(material.Color));
-        lit.Set(lit.Emission, Colors.Rgb(material.EmissionColor));
-        lit.Set(lit.Unlit, material.Unlit ? 1 : 0);
+        SetMaterial(lit, material);
         var m = Matrix4x4.Transpose(model);
         foreach (var part in gpu.Parts)
         {
             DrawMesh(part, lit.Material, m);
-            DrawCalls++;
-            Triangles += part.TriangleCount;
+            Stats.Add(pass, 1, part.TriangleCount);
         }
     }
 
-    private void DrawShadows(RenderWorld world, Light? sun, in ViewSetup camera)
+    private static void SetMaterial(LitShader lit, Engine.Material material)
     {
-        shadowsDrawn = false;
-        if (!ShadowsEnabled || !shadows.Ready || sun is not { Shadows: true }) return;
-        var light = shadows.Begin(sun.Direction, camera, Math.Clamp(world.Settings.ShadowDistance, 10f, 500f));
-        var batches = statics.Batches;
-        for (int i = 0; i < batches.Count; i++)
-        {
-            var b = batches[i];
-            if (!b.CastShadows || b.Material.IsTransparent || !light.Intersects(b.Bounds)) continue;
-            if (meshes.Get(b.Mesh, frame) is { } gpu) DrawCaster(gpu, Matrix4x4.Identity);
-        }
-        var renderers = world.Renderers;
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (!r.CastShadows || r.Mesh is not { } mesh || (r.DrawnMaterial?.IsTransparent ?? false)) continue;
-            var model = DrawPose.Of(r);
-            if (!light.Intersects(mesh.Bounds.Transformed(model))) continue;
-            if (meshes.Get(mesh, frame) is { } gpu) DrawCaster(gpu, model);
-        }
-        shadows.End();
-        shadowsDrawn = true;
-    }
-
-    private void DrawCaster(GpuMesh gpu, in Matrix4x4 model)
-    {
-        shadows.Draw(gpu, model);
-        DrawCalls += gpu.Parts.Length;
-        foreach (var part in gpu.Parts) Triangles += part.TriangleCount;
+        lit.Set(lit.BaseColor, Colors.Rgba(material.Color));
+        lit.Set(lit.Emission, Colors.Rgb(material.EmissionColor));
+        lit.Set(lit.Unlit, material.Unlit ? 1 : 0);
     }
 }

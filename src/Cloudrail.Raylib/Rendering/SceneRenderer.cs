@@ -6,94 +6,141 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// Draws one engine's rendering model: sun shadows, the sky, opaque surfaces, transparent ones
-/// back to front, then particles; render-texture cameras first, the window camera last.
+/// Draws one engine's rendering model at a quality tier: sun shadows, solid surfaces, the soft
+/// shadows under cars, the sky where nothing else is, transparent surfaces back to front, then
+/// particles; render-texture cameras first, the window camera last.
 /// </summary>
 internal sealed partial class SceneRenderer : IDisposable
 {
     private static readonly Engine.Material DefaultMaterial = new("Default");
-    private readonly LitShader lit = new();
-    private readonly ShadowMap shadows = new();
-    private readonly SkyPass sky = new();
+    private static readonly Engine.Material MergedMaterial = new("Merged");
+    private readonly QualityTier tier;
+    private readonly LitShaders shaders = new();
+    private readonly ShadowMap? shadows;
+    private readonly SkyPass sky;
+    private readonly ContactShadowPass contacts = new();
     private readonly ParticlePass particles = new();
     private readonly GpuMeshCache meshes = new();
     private readonly StaticBatcher statics;
+    private readonly DynamicBatch surfaces = new(surfaces: true);
+    private readonly DynamicBatch casters = new(surfaces: false);
+    private readonly List<(GpuMesh Mesh, Matrix4x4 Model)> loneCasters = [];
+    private readonly SceneTarget sceneTarget;
     private readonly RenderTargets targets = new();
     private readonly List<TransparentItem> transparent = new(256);
     private readonly TransparentItem.FarFirst farFirst = new();
     private int frame;
     private bool shadowsDrawn;
 
-    public SceneRenderer() => statics = new StaticBatcher(meshes);
+    public SceneRenderer(QualityTier tier)
+    {
+        this.tier = tier;
+        statics = new StaticBatcher(meshes);
+        shaders.Warm(tier);
+        if (tier.Shadows) shadows = new ShadowMap(tier.NearShadowSize, tier.FarShadowSize);
+        sky = new SkyPass(tier.CloudLayers);
+        sceneTarget = new SceneTarget(tier.MsaaSamples);
+    }
 
-    /// <summary>Shadows on or off (bench and low-end switch).</summary>
-    public bool ShadowsEnabled { get; set; } = true;
+    public QualityTier Tier => tier;
 
     /// <summary>The textures cameras with a target texture draw into (the UI shows them through sprites).</summary>
     public RenderTargets Targets => targets;
 
-    /// <summary>Draw calls issued in the last frame.</summary>
-    public int DrawCalls { get; private set; }
+    /// <summary>Draw calls and triangles of the last frame, pass by pass.</summary>
+    public PassStats Stats { get; } = new();
 
-    /// <summary>Triangles submitted in the last frame (all passes).</summary>
-    public long Triangles { get; private set; }
-
-    /// <summary>Draws the frame into the current target (inside BeginDrawing) of the given size.</summary>
-    public void Render(EngineContext context, int width, int height)
+    /// <summary>Draws the frame into the window (inside BeginDrawing) of the given size.</summary>
+    public void Render(EngineContext context, int windowWidth, int windowHeight)
     {
         frame++;
-        DrawCalls = 0;
-        Triangles = 0;
+        Stats.Clear();
+        // A minimised window has no pixels to draw into.
+        if (windowWidth <= 0 || windowHeight <= 0) return;
         var world = context.Rendering;
         statics.Sync(world);
         var main = world.ActiveCamera;
         var sun = world.Sun;
         float lead = context.Clock.InterpolationFactor * context.Clock.FixedDeltaTime;
         float time = (float)context.Clock.GameTime;
-        if (main is not null) DrawShadows(world, sun, new ViewSetup(main, width / (float)Math.Max(1, height)));
+        sky.Prepare(world.Settings, sun);
+        var mainView = main is null ? default : new ViewSetup(main, windowWidth, windowHeight);
+        if (main is not null) DrawShadows(world, sun, mainView);
+        DrawTextureCameras(world, sun, time, lead);
+        if (main is null) ClearBackground(Raylib_cs.Color.Black);
+        else if (sceneTarget.InUse)
+        {
+            sceneTarget.Begin(windowWidth, windowHeight);
+            DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
+            sceneTarget.End();
+        }
+        else DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
+        meshes.Collect(frame);
+    }
+
+    /// <summary>Cameras that draw into textures (garage pictures); the sun's shadows are fitted to the window camera, so these go without.</summary>
+    private void DrawTextureCameras(RenderWorld world, Light? sun, float time, float lead)
+    {
         var cameras = world.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is not { } texture) continue;
             var target = targets.Get(texture);
-            var view = PrepareView(world, cameras[i], sun, texture.Width, texture.Height, time);
+            var view = new ViewSetup(cameras[i], texture.Width, texture.Height);
             BeginTextureMode(target);
-            DrawView(world, cameras[i], view, sun, texture.Width, texture.Height, lead);
+            DrawView(world, cameras[i], view, sun, time, lead, shadowed: false);
             EndTextureMode();
         }
-        if (main is null) ClearBackground(Raylib_cs.Color.Black);
-        else DrawView(world, main, PrepareView(world, main, sun, width, height, time), sun, width, height, lead);
-        meshes.Collect(frame);
     }
 
-    /// <summary>The camera's matrices, with its sky drawn ahead (it needs its own texture target).</summary>
-    private ViewSetup PrepareView(RenderWorld world, Camera camera, Light? sun, int width, int height, float time)
-    {
-        var view = new ViewSetup(camera, width / (float)Math.Max(1, height));
-        if (camera.ClearMode == CameraClearMode.Sky) sky.Prepare(view, world.Settings, sun, width, height, time);
-        return view;
-    }
-
-    private void DrawView(RenderWorld world, Camera camera, in ViewSetup view, Light? sun, int width, int height, float lead)
+    private void DrawView(RenderWorld world, Camera camera, in ViewSetup view, Light? sun, float time, float lead, bool shadowed)
     {
         var settings = world.Settings;
-        if (camera.ClearMode == CameraClearMode.Sky)
-        {
-            ClearBackground(Colors.Bytes(settings.SkyHorizon));
-            sky.Blit(width, height);
-        }
-        else ClearBackground(Colors.Bytes(camera.BackgroundColor));
-        SetFrameUniforms(view, settings, sun);
+        bool skyMode = camera.ClearMode == CameraClearMode.Sky;
+        // The sky covers every pixel nothing else does, so only depth needs clearing under it.
+        if (skyMode && GlNative.Has) GlNative.ClearDepth();
+        else ClearBackground(Colors.Bytes(skyMode ? settings.SkyHorizon : camera.BackgroundColor));
+        var lit = shaders.Get(LitVariant.For(tier, shadowed));
+        SetFrameUniforms(lit, view, settings, sun);
         GlState.Begin3D(view.View, view.Projection);
         Rlgl.SetCullFace(0);
-        DrawOpaque(world, view);
-        DrawTransparent();
-        particles.Draw(world.ParticleSystems, view, lead);
+        // Solid surfaces and the sky cover what is behind them, so they skip the blending's read of it.
+        Rlgl.DisableColorBlend();
+        DrawOpaque(world, view, lit);
+        if (skyMode) DrawSky(view, settings, sun, time);
+        Rlgl.EnableColorBlend();
+        DrawContactShadows(world, view);
+        DrawTransparent(lit);
+        DrawParticles(world, view, lead);
         Rlgl.SetCullFace(1);
         EndMode3D();
     }
 
-    private void SetFrameUniforms(in ViewSetup view, RenderSettings s, Light? sun)
+    private void DrawContactShadows(RenderWorld world, in ViewSetup view)
+    {
+        Stats.Start();
+        contacts.Draw(world.ContactShadows, view);
+        Stats.Add(RenderPass.ContactShadows, contacts.Drawn > 0 ? 1 : 0, contacts.Drawn * 2L);
+        Stats.Stop(RenderPass.ContactShadows);
+    }
+
+    private void DrawSky(in ViewSetup view, RenderSettings settings, Light? sun, float time)
+    {
+        Stats.Start();
+        int draws = sky.Draw(view, settings, sun, time);
+        Stats.Add(RenderPass.Sky, draws, 0);
+        Stats.Stop(RenderPass.Sky);
+    }
+
+    private void DrawParticles(RenderWorld world, in ViewSetup view, float lead)
+    {
+        Stats.Start();
+        int drawn = particles.Draw(world.ParticleSystems, view, lead);
+        Stats.Add(RenderPass.Particles, drawn > 0 ? 2 : 0, drawn * 2L);
+        Stats.Stop(RenderPass.Particles);
+    }
+
+    private void SetFrameUniforms(LitShader lit, in ViewSetup view, RenderSettings s, Light? sun)
     {
         lit.Set(lit.LightDir, sun is null ? new Vector3(0, -1, 0) : Vector3.Normalize(sun.Direction));
         lit.Set(lit.LightColor, sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * Math.Clamp(sun.Intensity, 0f, 8f));
@@ -102,12 +149,15 @@ internal sealed partial class SceneRenderer : IDisposable
         lit.Set(lit.FogColor, Colors.Rgb(s.FogColor));
         lit.Set(lit.FogDensity, s.FogEnabled ? Math.Clamp(s.FogDensity, 0f, 0.1f) : 0f);
         lit.Set(lit.ViewPos, view.Position);
-        bool shadowed = shadowsDrawn && sun is { Shadows: true };
-        lit.Set(lit.ShadowsOn, shadowed ? 1 : 0);
+        // Meshes without the merged-material stream read zero emission and lit from it.
+        var zero = Vector4.Zero;
+        unsafe { Rlgl.SetVertexAttributeDefault(4, &zero, (int)ShaderAttributeDataType.Vec4, 4); }
+        if (!lit.Variant.Shadows || shadows is null) return;
+        lit.Set(lit.ShadowMatrices, shadows.ShaderMatrices);
+        lit.Set(lit.NormalOffset, shadows.NormalOffsets);
+        lit.Set(lit.NearRect, shadows.NearRect);
+        lit.Set(lit.ShadowFar, shadows.Reach);
         lit.Set(lit.ShadowStrength, sun is null ? 0f : Math.Clamp(sun.ShadowStrength, 0f, 1f));
-        lit.Set(lit.ShadowTexel, shadows.TexelSize);
-        lit.Set(lit.ShadowDepthPerMetre, shadows.DepthPerMetre);
-        SetShaderValueMatrix(lit.Shader, lit.LightVP, Matrix4x4.Transpose(shadows.LightViewProjection));
         lit.Set(lit.ShadowMap, 10);
         Rlgl.ActiveTextureSlot(10);
         Rlgl.EnableTexture(shadows.DepthTexture);
@@ -116,11 +166,15 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        surfaces.Dispose();
+        casters.Dispose();
         meshes.Dispose();
         targets.Dispose();
+        sceneTarget.Dispose();
         particles.Dispose();
+        contacts.Dispose();
         sky.Dispose();
-        shadows.Dispose();
-        lit.Dispose();
+        shadows?.Dispose();
+        shaders.Dispose();
     }
 }

@@ -6,92 +6,121 @@ using static Raylib_cs.Raylib;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// Paints the sky behind everything: gradient, sun disc and glow, and the sea of clouds below.
-/// The sky is smooth, so it is drawn at a third of the size and stretched, which keeps the
-/// per-pixel cloud noise cheap on software GL.
+/// Paints the sky behind everything, after the solid surfaces: the sea of clouds below as a disc
+/// of rings textured with the baked clouds, a dome coloured per vertex with the gradient and the
+/// sun's glow, and the sun's disc. All sit at the far plane, so they only colour pixels nothing
+/// else covered; the sea marks its pixels in depth so the dome skips them. What each does per
+/// pixel is a colour or one texture read at a level of detail worked out per vertex: on
+/// software GL the sky's cost is its pixels, not its maths.
 /// </summary>
 internal sealed class SkyPass : IDisposable
 {
-    private const int Reduction = 3;
-    private readonly Shader shader;
-    private RenderTexture2D lowRes;
-    private readonly int invViewProj, screenSize, viewPos, skyTop, skyHorizon, skyBottom, sunDir, sunColor, sunCos;
-    private readonly int sunDisc, clouds, cloudHeight, cloudColor, cloudCover, ambientSky, time;
+    private const float DomeRadius = 100f;
+    private readonly SkyShader dome, sea;
+    private readonly Shader sunShader;
+    private readonly Raylib_cs.Mesh domeMesh = SkyMeshes.Dome(), seaMesh = SkyMeshes.Sea();
+    private readonly CloudNoise noise;
+    private Raylib_cs.Material domeMaterial, seaMaterial;
+    private readonly int seaViewPos, seaScale, seaDrift, seaPixelAngle, seaTexels;
 
-    public SkyPass()
+    public SkyPass(int cloudLayers)
     {
-        shader = LoadShaderFromMemory(ShaderSources.PositionVertex, ShaderSources.SkyFragment);
-        invViewProj = GetShaderLocation(shader, "invViewProj");
-        screenSize = GetShaderLocation(shader, "screenSize");
-        viewPos = GetShaderLocation(shader, "viewPos");
-        skyTop = GetShaderLocation(shader, "skyTop");
-        skyHorizon = GetShaderLocation(shader, "skyHorizon");
-        skyBottom = GetShaderLocation(shader, "skyBottom");
-        sunDir = GetShaderLocation(shader, "sunDir");
-        sunColor = GetShaderLocation(shader, "sunColor");
-        sunCos = GetShaderLocation(shader, "sunCos");
-        sunDisc = GetShaderLocation(shader, "sunDisc");
-        clouds = GetShaderLocation(shader, "clouds");
-        cloudHeight = GetShaderLocation(shader, "cloudHeight");
-        cloudColor = GetShaderLocation(shader, "cloudColor");
-        cloudCover = GetShaderLocation(shader, "cloudCover");
-        ambientSky = GetShaderLocation(shader, "ambientSky");
-        time = GetShaderLocation(shader, "time");
+        dome = new SkyShader(LoadShaderFromMemory(ShaderSources.SkyDomeVertex, ShaderSources.ColorFragment));
+        string header = cloudLayers > 1 ? ShaderSources.Header(ShaderSources.CloudDetailDefine) : ShaderSources.Header();
+        sea = new SkyShader(LoadShaderFromMemory(ShaderSources.CloudSeaVertex, header + ShaderSources.CloudSeaFragmentBody));
+        sunShader = LoadShaderFromMemory(ShaderSources.SunDiscVertex, ShaderSources.SunDiscFragment);
+        noise = new CloudNoise(trilinear: cloudLayers > 1);
+        seaViewPos = GetShaderLocation(sea.Shader, "viewPos");
+        seaScale = GetShaderLocation(sea.Shader, "cloudScale");
+        seaDrift = GetShaderLocation(sea.Shader, "cloudDrift");
+        seaPixelAngle = GetShaderLocation(sea.Shader, "pixelAngle");
+        seaTexels = GetShaderLocation(sea.Shader, "cloudTexels");
+        domeMaterial = LoadMaterialDefault();
+        domeMaterial.Shader = dome.Shader;
+        seaMaterial = LoadMaterialDefault();
+        seaMaterial.Shader = sea.Shader;
     }
 
-    /// <summary>Draws the sky into its small texture; call outside any other texture target.</summary>
-    public void Prepare(in ViewSetup view, RenderSettings s, Light? sun, int width, int height, float gameTime)
+    /// <summary>Readies the cloud texture for this frame's settings and sun; call before any view is drawn.</summary>
+    public void Prepare(RenderSettings s, Light? sun)
     {
-        int w = Math.Max(1, width / Reduction), h = Math.Max(1, height / Reduction);
-        if (lowRes.Texture.Width != w || lowRes.Texture.Height != h)
+        if (s.CloudSea) noise.Prepare(s, LightDirection(sun));
+    }
+
+    /// <summary>Draws the sky where the depth buffer is still clear; call inside the 3D pass after the solid surfaces.</summary>
+    public int Draw(in ViewSetup view, RenderSettings s, Light? sun, float gameTime)
+    {
+        var lightDir = LightDirection(sun);
+        var sunColor = sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * sun.Intensity;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        int draws = 1;
+        if (s.CloudSea && view.Position.Y > s.CloudSeaHeight)
         {
-            if (lowRes.Id != 0) UnloadRenderTexture(lowRes);
-            lowRes = LoadRenderTexture(w, h);
-            SetTextureFilter(lowRes.Texture, TextureFilter.Bilinear);
+            DrawSea(view, s, lightDir, sunColor, gameTime);
+            draws++;
         }
-        BeginTextureMode(lowRes);
-        Draw(view, s, sun, w, h, gameTime);
-        EndTextureMode();
+        Rlgl.DisableDepthMask();
+        dome.SetColours(s, lightDir, sunColor);
+        DrawMesh(domeMesh, domeMaterial, Matrix4x4.Transpose(Matrix4x4.CreateScale(DomeRadius) * Matrix4x4.CreateTranslation(view.Position)));
+        Rlgl.EnableColorBlend();
+        if (s.SunDisc && sun is not null && DrawSun(view, s, lightDir)) draws++;
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        return draws;
     }
 
-    /// <summary>Stretches the prepared sky over the current target; call in 2D before the 3D pass.</summary>
-    public void Blit(int width, int height)
+    private void DrawSea(in ViewSetup view, RenderSettings s, Vector3 lightDir, Vector3 sunColor, float gameTime)
     {
-        var source = new Rectangle(0, 0, lowRes.Texture.Width, -lowRes.Texture.Height);
-        DrawTexturePro(lowRes.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        sea.SetColours(s, lightDir, sunColor);
+        SetShaderValue(sea.Shader, seaViewPos, view.Position, ShaderUniformDataType.Vec3);
+        SetShaderValue(sea.Shader, seaScale, CloudNoise.UnitsPerMetre / CloudNoise.Period, ShaderUniformDataType.Float);
+        SetShaderValue(sea.Shader, seaTexels, (float)CloudNoise.Size, ShaderUniformDataType.Float);
+        SetShaderValue(sea.Shader, seaPixelAngle, 2f * view.TanHalfFov / Math.Max(1, view.PixelHeight), ShaderUniformDataType.Float);
+        // The sea drifts slowly; the drift wraps with the tile so it keeps its precision in long runs.
+        var drift = new Vector2(gameTime * 0.004f, gameTime * 0.0015f) / CloudNoise.Period;
+        SetShaderValue(sea.Shader, seaDrift, new Vector2(drift.X % 1f, drift.Y % 1f), ShaderUniformDataType.Vec2);
+        unsafe { seaMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = noise.Texture; }
+        var model = Matrix4x4.CreateTranslation(view.Position.X, s.CloudSeaHeight, view.Position.Z);
+        DrawMesh(seaMesh, seaMaterial, Matrix4x4.Transpose(model));
     }
 
-    private void Draw(in ViewSetup view, RenderSettings s, Light? sun, int width, int height, float gameTime)
+    /// <summary>The disc on a small quad facing the camera; false when the sun is behind it.</summary>
+    private bool DrawSun(in ViewSetup view, RenderSettings s, Vector3 lightDir)
     {
-        Matrix4x4.Invert(view.ViewProjection, out var inverse);
-        SetShaderValueMatrix(shader, invViewProj, Matrix4x4.Transpose(inverse));
-        Set(screenSize, new Vector2(width, height));
-        Set(viewPos, view.Position);
-        Set(skyTop, Colors.Rgb(s.SkyTop));
-        Set(skyHorizon, Colors.Rgb(s.SkyHorizon));
-        Set(skyBottom, Colors.Rgb(s.SkyBottom));
-        Set(sunDir, sun is null ? new Vector3(0, -1, 0) : Vector3.Normalize(sun.Direction));
-        Set(sunColor, sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * sun.Intensity);
-        SetShaderValue(shader, sunCos, MathF.Cos(Math.Clamp(s.SunDiscSize, 0.1f, 10f) * MathF.PI / 180f), ShaderUniformDataType.Float);
-        SetShaderValue(shader, sunDisc, s.SunDisc && sun is not null ? 1 : 0, ShaderUniformDataType.Int);
-        SetShaderValue(shader, clouds, s.CloudSea ? 1 : 0, ShaderUniformDataType.Int);
-        SetShaderValue(shader, cloudHeight, s.CloudSeaHeight, ShaderUniformDataType.Float);
-        Set(cloudColor, Colors.Rgb(s.CloudColor));
-        SetShaderValue(shader, cloudCover, Math.Clamp(s.CloudCover, 0f, 1f), ShaderUniformDataType.Float);
-        Set(ambientSky, Colors.Rgb(s.AmbientSky));
-        SetShaderValue(shader, time, gameTime, ShaderUniformDataType.Float);
-        BeginShaderMode(shader);
-        DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        var toSun = -lightDir;
+        if (Vector3.Dot(toSun, view.Forward) < -0.2f || toSun.Y < -0.05f) return false;
+        float radius = DomeRadius * MathF.Tan(Math.Clamp(s.SunDiscSize, 0.1f, 10f) * MathF.PI / 180f) / 0.6f;
+        var side = Vector3.Normalize(Vector3.Cross(MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY, toSun)) * radius;
+        var up = Vector3.Cross(toSun, side);
+        var centre = view.Position + toSun * DomeRadius;
+        BeginShaderMode(sunShader);
+        Rlgl.Begin(DrawMode.Quads);
+        Corner(centre - side - up, -1, -1);
+        Corner(centre - side + up, -1, 1);
+        Corner(centre + side + up, 1, 1);
+        Corner(centre + side - up, 1, -1);
+        Rlgl.End();
         EndShaderMode();
+        return true;
     }
 
-    private void Set(int location, Vector3 value) => SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);
+    private static void Corner(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
 
-    private void Set(int location, Vector2 value) => SetShaderValue(shader, location, value, ShaderUniformDataType.Vec2);
+    private static Vector3 LightDirection(Light? sun) => sun is null ? new Vector3(0, -1, 0) : Vector3.Normalize(sun.Direction);
 
     public void Dispose()
     {
-        if (lowRes.Id != 0) UnloadRenderTexture(lowRes);
-        UnloadShader(shader);
+        noise.Dispose();
+        UnloadMesh(domeMesh);
+        UnloadMesh(seaMesh);
+        UnloadShader(dome.Shader);
+        UnloadShader(sea.Shader);
+        UnloadShader(sunShader);
     }
 }

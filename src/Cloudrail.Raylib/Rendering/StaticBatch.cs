@@ -7,6 +7,5 @@ internal sealed class StaticBatch
 {
     public required Mesh Mesh { get; init; }
     public required Material Material { get; init; }
-    public required bool CastShadows { get; init; }
     public Bounds Bounds => Mesh.Bounds;
 }

@@ -4,50 +4,110 @@ using Cloudrail.Engine;
 namespace Cloudrail.Raylib;
 
 /// <summary>
-/// Keeps the merged geometry of static renderers, one batch per tree and material, and
-/// rebuilds a tree's batches when one of its static renderers comes, goes or changes material.
+/// Keeps the merged geometry of static renderers: one batch per tree and material for the lit
+/// pass, and one mesh per tree of every solid shadow caster whatever its material for the depth
+/// pass. A tree is rebuilt when one of its static renderers comes, goes or changes material.
 /// </summary>
+/// <remarks>
+/// The depth mesh leaves out faces within a few degrees of level. Shadows on the ground come from
+/// the sides of what stands on it, and the track under the car has nothing but sky below it; the
+/// level faces would only fill the whole shadow map, the costliest part of the pass on software
+/// GL, and could speckle the road with its own shadow.
+/// </remarks>
 internal sealed class StaticBatcher
 {
     private static readonly Material Fallback = new("Default");
-    private readonly Dictionary<Transform, List<StaticBatch>> byRoot = new(ReferenceEqualityComparer.Instance);
+    // Faces whose normal is within about 5 degrees of straight up or down count as level.
+    private const float LevelCosine = 0.996f;
+    private readonly Dictionary<Transform, (List<StaticBatch> Surfaces, Mesh? Casters)> byRoot = new(ReferenceEqualityComparer.Instance);
     private readonly List<StaticBatch> all = [];
+    private readonly List<Mesh> casters = [];
     private readonly List<Transform> changed = [];
     private readonly GpuMeshCache cache;
+    private bool synced;
 
     public StaticBatcher(GpuMeshCache cache) => this.cache = cache;
 
-    /// <summary>Every batch, for drawing.</summary>
+    /// <summary>Every batch, for the lit pass.</summary>
     public IReadOnlyList<StaticBatch> Batches => all;
 
-    /// <summary>Rebuilds what changed since the last frame.</summary>
+    /// <summary>Every tree's merged shadow casters, for the depth pass.</summary>
+    public IReadOnlyList<Mesh> Casters => casters;
+
+    /// <summary>Rebuilds what changed since the last frame; the first time, every tree (a renderer can start mid-scene).</summary>
     public void Sync(RenderWorld world)
     {
         world.DrainChangedStaticRoots(changed);
+        if (!synced)
+        {
+            synced = true;
+            foreach (var r in world.StaticRenderers)
+                if (r.StaticRoot is { } root && !changed.Contains(root)) changed.Add(root);
+        }
         if (changed.Count == 0) return;
         foreach (var root in changed) Rebuild(root, world.StaticRenderers);
         changed.Clear();
         all.Clear();
-        foreach (var list in byRoot.Values) all.AddRange(list);
+        casters.Clear();
+        foreach (var (surfaces, shadow) in byRoot.Values)
+        {
+            all.AddRange(surfaces);
+            if (shadow is not null) casters.Add(shadow);
+        }
     }
 
     private void Rebuild(Transform root, IReadOnlyList<MeshRenderer> statics)
     {
         if (byRoot.Remove(root, out var old))
-            foreach (var batch in old) cache.Release(batch.Mesh);
-        var groups = new Dictionary<(Material, bool), List<MeshRenderer>>();
+        {
+            foreach (var batch in old.Surfaces) cache.Release(batch.Mesh);
+            if (old.Casters is { } shadow) cache.Release(shadow);
+        }
+        var groups = new Dictionary<Material, List<MeshRenderer>>();
+        var shadowCasters = new List<MeshRenderer>();
         foreach (var r in statics)
         {
             if (r.StaticRoot != root || r.Mesh is null) continue;
-            var key = (r.DrawnMaterial ?? Fallback, r.CastShadows);
-            if (!groups.TryGetValue(key, out var members)) groups[key] = members = [];
+            var material = r.DrawnMaterial ?? Fallback;
+            if (!groups.TryGetValue(material, out var members)) groups[material] = members = [];
             members.Add(r);
+            if (r.CastShadows && !material.IsTransparent) shadowCasters.Add(r);
         }
         if (groups.Count == 0) return;
         var batches = new List<StaticBatch>(groups.Count);
-        foreach (var ((material, shadows), members) in groups)
-            batches.Add(new StaticBatch { Mesh = Merge(members, root.GameObject.Name), Material = material, CastShadows = shadows });
-        byRoot[root] = batches;
+        string name = root.GameObject.Name;
+        foreach (var (material, members) in groups) batches.Add(new StaticBatch { Mesh = Merge(members, $"{name} (static)"), Material = material });
+        byRoot[root] = (batches, MergeCasters(shadowCasters, $"{name} (shadow casters)"));
+    }
+
+    /// <summary>Every face that is not level, in world space; null when none is left.</summary>
+    private static Mesh? MergeCasters(List<MeshRenderer> members, string name)
+    {
+        var vertices = new List<Vector3>();
+        foreach (var r in members)
+        {
+            var mesh = r.Mesh!;
+            var m = r.Transform.LocalToWorldMatrix;
+            var indices = mesh.Indices;
+            for (int t = 0; t < indices.Length; t += 3)
+            {
+                var a = Vector3.Transform(mesh.Vertices[indices[t]], m);
+                var b = Vector3.Transform(mesh.Vertices[indices[t + 1]], m);
+                var c = Vector3.Transform(mesh.Vertices[indices[t + 2]], m);
+                var normal = Vector3.Cross(b - a, c - a);
+                float length = normal.Length();
+                if (length <= 0f || MathF.Abs(normal.Y) / length > LevelCosine) continue;
+                vertices.Add(a);
+                vertices.Add(b);
+                vertices.Add(c);
+            }
+        }
+        if (vertices.Count == 0) return null;
+        var up = new Vector3[vertices.Count];
+        Array.Fill(up, Vector3.UnitY);
+        var merged = new Mesh(name);
+        merged.SetGeometry([.. vertices], up, [.. Enumerable.Range(0, vertices.Count)]);
+        return merged;
     }
 
     private static Mesh Merge(List<MeshRenderer> members, string name)
@@ -74,7 +134,7 @@ internal sealed class StaticBatcher
             foreach (int index in mesh.Indices) indices[i++] = index + v;
             v += mesh.VertexCount;
         }
-        var merged = new Mesh($"{name} (static)");
+        var merged = new Mesh(name);
         merged.SetGeometry(vertices, normals, indices, null, colors);
         return merged;
     }

@@ -15,8 +15,25 @@ internal readonly struct ViewSetup
     public readonly Vector3 Right;
     public readonly Vector3 Up;
 
-    public ViewSetup(Camera camera, float aspect)
+    /// <summary>Tangent of half the vertical field of view.</summary>
+    public readonly float TanHalfFov;
+
+    /// <summary>Width over height.</summary>
+    public readonly float Aspect;
+
+    /// <summary>Nearest distance drawn, metres.</summary>
+    public readonly float Near;
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public readonly float FieldOfView;
+
+    /// <summary>Height of the picture in pixels.</summary>
+    public readonly int PixelHeight;
+
+    public ViewSetup(Camera camera, int width, int height)
     {
+        float aspect = width / (float)Math.Max(1, height);
+        PixelHeight = height;
         var t = camera.Transform;
         Position = camera.ViewPosition;
         Forward = t.Forward;
@@ -24,7 +41,12 @@ internal readonly struct ViewSetup
         Up = t.Up;
         View = ViewMath.GlView(camera.ViewMatrix);
         float near = MathF.Max(0.01f, camera.NearClip);
-        Projection = ViewMath.Perspective(camera.FieldOfView, aspect, near, MathF.Max(near + 0.1f, camera.FarClip));
+        float fov = Math.Clamp(camera.FieldOfView, 1f, 179f);
+        TanHalfFov = MathF.Tan(fov * MathF.PI / 360f);
+        Aspect = aspect;
+        Near = near;
+        FieldOfView = fov;
+        Projection = ViewMath.Perspective(fov, aspect, near, MathF.Max(near + 0.1f, camera.FarClip));
         ViewProjection = View * Projection;
         Frustum = new Frustum(ViewProjection);
     }

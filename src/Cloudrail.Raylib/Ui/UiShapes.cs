@@ -14,29 +14,55 @@ internal static class UiShapes
     private const int MaxCornerSegments = 24;
     private const int MaxContour = 4 * (MaxCornerSegments + 1);
 
-    /// <summary>Fills a (rounded) rectangle in local units; with a texture, the whole picture stretches over it.</summary>
+    /// <summary>
+    /// Fills a (rounded) rectangle in local units; with a texture, the whole picture stretches over
+    /// it. The middle goes out as three plain quads and each corner as a small fan, so a large panel
+    /// is a few big quads rather than slivers from its centre (software GL pays per triangle).
+    /// </summary>
     public static void Fill(in UiFrame frame, Rect rect, float radius, Raylib_cs.Color color, uint texture, bool flipV = false)
     {
         radius = ClampRadius(rect, radius);
         Rlgl.SetTexture(texture);
         if (radius <= 0f) { FillQuad(frame, rect, color, flipV); return; }
         int segments = CornerSegments(radius * frame.PixelsPerUnit);
-        Span<Vector2> contour = stackalloc Vector2[MaxContour];
-        int count = Contour(rect, radius, segments, contour);
-        var centre = rect.Center;
-        Rlgl.CheckRenderBatchLimit(count * 4);
+        Rlgl.CheckRenderBatchLimit(12 + 16 * segments);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (int i = 0; i < count; i++)
-        {
-            var a = contour[i];
-            var b = contour[(i + 1) % count];
-            Vertex(frame, rect, centre, flipV);
-            Vertex(frame, rect, a, flipV);
-            Vertex(frame, rect, b, flipV);
-            Vertex(frame, rect, b, flipV);
-        }
+        float x0 = rect.X + radius, x1 = rect.X + rect.Width - radius;
+        float y0 = rect.Y + radius, y1 = rect.Y + rect.Height - radius;
+        Band(frame, rect, new Rect(x0, rect.Y, x1 - x0, rect.Height), flipV);
+        Band(frame, rect, new Rect(rect.X, y0, radius, y1 - y0), flipV);
+        Band(frame, rect, new Rect(x1, y0, radius, y1 - y0), flipV);
+        Corner(frame, rect, new Vector2(x0, y0), radius, MathF.PI, segments, flipV);
+        Corner(frame, rect, new Vector2(x1, y0), radius, MathF.PI * 1.5f, segments, flipV);
+        Corner(frame, rect, new Vector2(x1, y1), radius, 0f, segments, flipV);
+        Corner(frame, rect, new Vector2(x0, y1), radius, MathF.PI * 0.5f, segments, flipV);
         Rlgl.End();
+    }
+
+    /// <summary>A plain part of a fill, its texture coordinates taken from where it lies in the whole.</summary>
+    private static void Band(in UiFrame frame, Rect whole, Rect part, bool flipV)
+    {
+        if (!(part.Width > 0f && part.Height > 0f)) return;
+        Vertex(frame, whole, new Vector2(part.X, part.Y + part.Height), flipV);
+        Vertex(frame, whole, new Vector2(part.X, part.Y), flipV);
+        Vertex(frame, whole, new Vector2(part.X + part.Width, part.Y), flipV);
+        Vertex(frame, whole, new Vector2(part.X + part.Width, part.Y + part.Height), flipV);
+    }
+
+    /// <summary>A quarter circle as a fan from its centre (each triangle a quad with its last corner twice).</summary>
+    private static void Corner(in UiFrame frame, Rect whole, Vector2 centre, float radius, float start, int segments, bool flipV)
+    {
+        for (int i = 0; i < segments; i++)
+        {
+            float a = start + MathF.PI * 0.5f * i / segments, b = start + MathF.PI * 0.5f * (i + 1) / segments;
+            var p = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+            var q = centre + new Vector2(MathF.Cos(b), MathF.Sin(b)) * radius;
+            Vertex(frame, whole, centre, flipV);
+            Vertex(frame, whole, p, flipV);
+            Vertex(frame, whole, q, flipV);
+            Vertex(frame, whole, q, flipV);
+        }
     }
 
     /// <summary>An outline of the given width drawn inside the (rounded) edge.</summary>

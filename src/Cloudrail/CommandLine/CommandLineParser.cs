@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.Globalization;
 using System.CommandLine.Help;
+using Cloudrail.Game.Daily;
 
 namespace Cloudrail;
 
@@ -26,11 +28,17 @@ public static class CommandLineParser
         public readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen." };
         public readonly Option<int> Width = new("--width") { Description = "Window width in pixels (default 1280).", DefaultValueFactory = _ => 1280 };
         public readonly Option<int> Height = new("--height") { Description = "Window height in pixels (default 720).", DefaultValueFactory = _ => 720 };
+        public readonly Option<string?> Quality = new("--quality") { Description = "Rendering tier: low, medium or high (default: the \"quality\" setting, else medium on software GL and high on a graphics card).", HelpName = "low|medium|high" };
+        public readonly Option<bool> Uncapped = new("--uncapped") { Description = "No frame cap and no vsync (for measuring frame times)." };
         public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
+        public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
+        public readonly Option<bool> Daily = new("--daily") { Description = "Start on the daily route (\"Parkour 1\" on the day's track)." };
+        public readonly Option<string?> Date = new("--date") { Description = "Take this day (YYYY-MM-DD, UTC) as today: its daily route and its best." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
+            AudioOut, Daily, Date, Quality, Uncapped,
         };
     }
 
@@ -69,7 +77,12 @@ public static class CommandLineParser
             Fullscreen = result.GetValue(o.Fullscreen),
             Width = result.GetValue(o.Width),
             Height = result.GetValue(o.Height),
+            Quality = QualitySetting.Parse(result.GetValue(o.Quality)),
+            Uncapped = result.GetValue(o.Uncapped),
             Offline = result.GetValue(o.Offline),
+            AudioOutFile = result.GetValue(o.AudioOut),
+            Daily = result.GetValue(o.Daily),
+            Date = result.GetValue(o.Date) is { } day ? ParseDate(day) : null,
         };
     }
 
@@ -80,8 +93,15 @@ public static class CommandLineParser
             return "--frame-time must be more than 0 and at most 1 second.";
         if (result.GetValue(o.Width) < 320) return "--width must be at least 320.";
         if (result.GetValue(o.Height) < 240) return "--height must be at least 240.";
+        if (result.GetValue(o.Quality) is { } quality && QualitySetting.Parse(quality) is null) return "--quality must be low, medium or high.";
         if (result.GetValue(o.Width) > 16384) return "--width must be at most 16384.";
         if (result.GetValue(o.Height) > 16384) return "--height must be at most 16384.";
+        if (result.GetValue(o.Date) is { } day && ParseDate(day) is null) return $"--date takes a day as YYYY-MM-DD, not \"{day}\".";
+        if (result.GetValue(o.Daily) && result.GetValue(o.Scene) is { } scene && scene != DailyRoute.Scene)
+            return $"--daily plays \"{DailyRoute.Scene}\"; leave out --scene \"{scene}\".";
         return null;
     }
+
+    private static DateOnly? ParseDate(string day) =>
+        DateOnly.TryParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
 }

@@ -1,3 +1,5 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail;
 
 /// <summary>What the command line asked for.</summary>
@@ -18,6 +20,16 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>Rendering tier; null lets the window pick one for its graphics driver.</summary>
+    public RenderQuality? Quality { get; init; }
+    /// <summary>No frame cap and no vsync.</summary>
+    public bool Uncapped { get; init; }
     /// <summary>Play as without a network: ad loads fail at once.</summary>
     public bool Offline { get; init; }
+    /// <summary>WAV file that receives the mixed sound at exit; null records nothing.</summary>
+    public string? AudioOutFile { get; init; }
+    /// <summary>Start on the daily route.</summary>
+    public bool Daily { get; init; }
+    /// <summary>The day taken as today (UTC); null reads the clock.</summary>
+    public DateOnly? Date { get; init; }
 }

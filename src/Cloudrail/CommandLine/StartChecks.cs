@@ -14,7 +14,8 @@ internal static class StartChecks
         if (string.IsNullOrWhiteSpace(prefsPath)) return "--prefs names no file.";
         return StoreFileProblem(prefsPath, "preferences path")
             ?? StoreFileProblem(Path.Combine(DataPaths.FolderOf(prefsPath), DataPaths.SettingsFileName), "settings file")
-            ?? (options.ReportFile is { } report ? RunReport.PathProblem(report) : null);
+            ?? (options.ReportFile is { } report ? RunReport.PathProblem(report) : null)
+            ?? (options.AudioOutFile is { } audio ? WavRecorder.PathProblem(audio) : null);
     }
 
     private static string? StoreFileProblem(string path, string what) =>

@@ -30,7 +30,7 @@ public class ViewMathTests
         var (engine, camera) = CameraAtOrigin(Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f));
         using (engine)
         {
-            var view = new ViewSetup(camera, 16f / 9f);
+            var view = new ViewSetup(camera, 1280, 720);
             var point = yawDegrees == 90f ? new Vector3(10f, 0, 1f) : new Vector3(x, y, z);
             var screen = ViewMath.WorldToScreen(point, view.ViewProjection, 1280, 720)!.Value;
             string seen = screen.X > 641 ? "right" : screen.X < 639 ? "left" : screen.Y > 361 ? "up" : "down";
@@ -49,7 +49,7 @@ public class ViewMathTests
         var (engine, camera) = CameraAtOrigin(Quaternion.Identity);
         using (engine)
         {
-            var view = new ViewSetup(camera, 16f / 9f);
+            var view = new ViewSetup(camera, 1280, 720);
             Assert.Equal(visible, view.Frustum.Intersects(new Bounds(new Vector3(x, y, z), new Vector3(1f))));
         }
     }

@@ -14,9 +14,11 @@ internal sealed class MenuRig : IDisposable
     /// <param name="store">Writes to the store before the scene opens (first-launch defaults fill the rest).</param>
     /// <param name="extra">A scene of the test's own, added to the build before opening.</param>
     /// <param name="settle">Frames run before the test looks: the scene is built in the first, the focus settles in the second.</param>
-    public MenuRig(string scene, Action? store = null, bool mobile = false, string? settingsFile = null, SceneDefinition? extra = null, int settle = 2)
+    /// <param name="platform">The platform instead of a desktop (or a phone with <paramref name="mobile"/>).</param>
+    public MenuRig(string scene, Action? store = null, bool mobile = false, string? settingsFile = null, SceneDefinition? extra = null, int settle = 2,
+        PlatformOptions? platform = null, int seed = 0)
     {
-        Context = new EngineContext(0, Storage, new PlatformOptions(IsMobile: mobile), settingsFile);
+        Context = new EngineContext(seed, Storage, platform ?? new PlatformOptions(IsMobile: mobile), settingsFile);
         GameContent.Register(Context);
         if (extra is not null) Context.Scenes.Add(extra);
         Host = new GameHost(Context, new HeadlessBackend(), 0.02f);

@@ -57,7 +57,7 @@ public class ScrollStripTests
     {
         using var menu = new MenuRig(SceneNames.MenuMain);
         Assert.Equal("LevelButton1", menu.Focus);
-        string[] cards = ["LevelButton2", "LevelButton3", "ShopCardPromoGame1", "ShopCardPromoGame2", "ShopCardPromoGame3"];
+        string[] cards = ["LevelButton2", "LevelButton3", MenuMainScene.DailyCardName, "ShopCardPromoGame1", "ShopCardPromoGame2", "ShopCardPromoGame3"];
         foreach (var card in cards)
         {
             menu.Tap(Key.RightArrow);

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Control;
+using Cloudrail.Game.Kit;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Game.Daily;
+
+/// <summary>
+/// On the daily route, replays the day's best run as a ghost car: one recorded frame per physics
+/// step from the start, drawn between the last two like the real car, gone after its last frame.
+/// </summary>
+public sealed class GhostPlayer : Behaviour
+{
+    /// <summary>The level's cars, in garage order: the ghost takes the looks of the one it drove.</summary>
+    public LevelGenerator? generator;
+
+    /// <summary>The ghost's see-through glowing material.</summary>
+    public Material? material;
+
+    private GhostLook? look;
+    private int steps;
+    private GhostPose previous, current;
+    private float rolledBefore, rolled;
+
+    /// <summary>The day's best run being replayed; null when there is none.</summary>
+    public GhostTrack? Track { get; private set; }
+
+    /// <summary>The ghost car while it is on the track.</summary>
+    public GhostLook? Look => look;
+
+    /// <summary>Reads the day's ghost and builds its car, before the first step.</summary>
+    protected override void Start()
+    {
+        if (DailyRun.Current is not { } run || material is null) return;
+        var stored = GhostFile.Load();
+        if (stored is null || stored.Date != run.Date || stored.Count == 0 || SourceCar(stored.CarIndex) is not { } car) return;
+        Track = stored;
+        stored.Read(0, out current);
+        previous = current;
+        look = GhostLook.Build(car, material);
+        look.Pose(previous, current, 1f, 0f);
+    }
+
+    /// <summary>Every physics step: on to the next frame; after the last one the ghost goes.</summary>
+    protected override void FixedUpdate()
+    {
+        if (look is null) return;
+        if (++steps >= Track!.Count)
+        {
+            Destroy(look.GameObject);
+            look = null;
+            return;
+        }
+        previous = current;
+        rolledBefore = rolled;
+        Track.Read(steps, out current);
+        rolled += Vector3.Dot(current.Position - previous.Position, Vector3.Transform(Vector3.UnitZ, current.Rotation));
+    }
+
+    /// <summary>Draws the ghost where the steps leave it, blended as the real car is.</summary>
+    protected override void LateUpdate()
+    {
+        if (look is null) return;
+        float t = EngineContext.Current.Clock.InterpolationFactor;
+        look.Pose(previous, current, t, float.Lerp(rolledBefore, rolled, t));
+    }
+
+    private VehicleBase? SourceCar(int index)
+    {
+        var cars = generator?.cars ?? [];
+        var car = index < cars.Length ? cars[index] : cars.FirstOrDefault();
+        return car.Exists() ? car.GetComponent<VehicleBase>() : GameController.Instance?.PlayerCar;
+    }
+}

@@ -1,0 +1,59 @@
+using Cloudrail.Engine;
+using Cloudrail.Game.Control;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Game.Daily;
+
+/// <summary>
+/// On the daily route, records the driven car at every physics step. When the run ends it offers
+/// the distance as the day's best, and when the run beats the ghost it replays it becomes the new ghost.
+/// </summary>
+public sealed class GhostRecorder : Behaviour
+{
+    /// <summary>The level's run: its end and its distance.</summary>
+    public LevelGenerator? generator;
+
+    /// <summary>The ghost this run may replace.</summary>
+    public GhostPlayer? ghost;
+
+    private DailyRun? run;
+    private bool finished;
+
+    /// <summary>This run so far; null off the daily route.</summary>
+    public GhostTrack? Track { get; private set; }
+
+    protected override void Start()
+    {
+        run = DailyRun.Current;
+        finished = run is null || generator is null;
+        if (!finished) Track = new GhostTrack { Date = run!.Date };
+    }
+
+    /// <summary>Every physics step: one frame of the driven car, until the run ends.</summary>
+    protected override void FixedUpdate()
+    {
+        if (finished) return;
+        if (generator!.isDialogOpen)
+        {
+            Finish();
+            return;
+        }
+        var controller = GameController.Instance;
+        if (controller?.PlayerCar is not { } car || !car.Exists()) return;
+        if (Track!.Count == 0) Track.CarIndex = Math.Max(0, controller.AllCars.IndexOf(car));
+        Track.Record(GhostPose.Of(car));
+    }
+
+    private void Finish()
+    {
+        finished = true;
+        // The generator counts the distance in the step its dialog opens: seen here in that step, or
+        // first thing in the next one, the value is that step's either way.
+        int metres = Math.Max(generator!.dist, 0);
+        var date = run!.Date;
+        DailyBest.Offer(date, metres);
+        if (metres <= (ghost?.Track?.Distance ?? 0)) return;
+        Track!.Distance = metres;
+        if (GhostFile.Save(Track)) Log.Info($"The ghost of the {DailyRoute.Format(date)} route is now a run of {metres} m ({Track.Count} steps).");
+    }
+}

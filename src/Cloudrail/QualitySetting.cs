@@ -1,0 +1,28 @@
+using Cloudrail.Engine;
+
+namespace Cloudrail;
+
+/// <summary>The rendering tier by name, on the command line and as the "quality" setting.</summary>
+public static class QualitySetting
+{
+    public const string Key = "quality";
+
+    /// <summary>"low", "medium" or "high" in any case; null for anything else.</summary>
+    public static RenderQuality? Parse(string? name) => name?.ToLowerInvariant() switch
+    {
+        "low" => RenderQuality.Low,
+        "medium" => RenderQuality.Medium,
+        "high" => RenderQuality.High,
+        _ => null,
+    };
+
+    /// <summary>The tier stored in the settings file, or null (the window picks one) when none or a bad one is stored.</summary>
+    public static RenderQuality? Read(SettingsFile settings, GameLog log)
+    {
+        string stored = settings.GetString(Key, "");
+        if (stored.Length == 0) return null;
+        if (Parse(stored) is { } quality) return quality;
+        log.Error($"The setting \"{Key}\" is not low, medium or high; the window picks the tier for its graphics driver.");
+        return null;
+    }
+}
