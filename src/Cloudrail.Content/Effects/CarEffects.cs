@@ -39,12 +39,12 @@ public static class CarEffects
     private static ParticleSystem Smoke(GameObject root, string wheel, int index)
     {
         var smoke = Emitters.Silent(root.Transform, $"Smoke {wheel}", 30 + index, ParticleSpace.World);
-        Emitters.Shape(smoke, speed: (0.3f, 1.3f), life: (1.1f, 1.9f), size: 0.7f, spread: 70f, radius: 0.15f);
-        smoke.SizeOverLife = [0.7f, 1.8f, 2.8f, 3.4f];
+        Emitters.Shape(smoke, speed: (0.3f, 1.3f), life: (0.9f, 1.5f), size: 0.65f, spread: 70f, radius: 0.15f);
+        smoke.SizeOverLife = [0.7f, 1.6f, 2.2f, 2.6f];
         smoke.ColorOverLife = SmokeColors;
         smoke.Gravity = new Vector3(0, 0.45f, 0);
         smoke.Drag = 1.2f;
-        smoke.MaxParticles = 64;
+        smoke.MaxParticles = 32;
         return smoke;
     }
 

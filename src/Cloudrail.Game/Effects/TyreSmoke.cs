@@ -18,7 +18,7 @@ public sealed class TyreSmoke : Behaviour
     public ParticleSystem[] Dust = [];
 
     /// <summary>Smoke puffs per second from one tyre at full slide (0..200).</summary>
-    public float SmokeRate = 36f;
+    public float SmokeRate = 24f;
 
     /// <summary>Combined slip, in multiples of the tyre's peak, at which smoke begins and at which it is thickest.</summary>
     public float SlideFrom = 1.4f, SlideFull = 3f;
