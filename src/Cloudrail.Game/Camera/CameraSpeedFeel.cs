@@ -5,9 +5,9 @@ namespace Cloudrail.Game.Cameras;
 /// <summary>
 /// The chase camera's sense of speed: as the car goes faster the view widens by a few degrees and
 /// draws back a little, eased so it never jumps, and it settles back to the preset's own view at
-/// rest. It only adds to what the presets and the soft move set: the degrees go on top of the
-/// camera's own field of view, and the distance is the camera's drawn pull-back, which stops short
-/// of anything on the rig's obstacle layers.
+/// rest. It only adds to what the presets, the soft move and the player's settings set: the rig
+/// adds <see cref="ExtraDegrees"/> to its field of view, and the distance is the camera's drawn
+/// pull-back, which stops short of anything on the rig's obstacle layers.
 /// </summary>
 public sealed class CameraSpeedFeel : Behaviour
 {
@@ -27,20 +27,15 @@ public sealed class CameraSpeedFeel : Behaviour
     public float Response = 2.5f;
 
     [NotCopied] private CameraController? rig;
-    [NotCopied] private float baseFieldOfView;
     [NotCopied] private float share;
 
     /// <summary>How much of the effect is on now, 0 at rest to 1 at full speed.</summary>
     public float Share => share;
 
-    /// <summary>The camera's own field of view, the one the effect adds to.</summary>
-    public float BaseFieldOfView => baseFieldOfView;
+    /// <summary>Degrees the rig adds to its field of view now.</summary>
+    public float ExtraDegrees => ExtraFieldOfView * share;
 
-    protected override void Start()
-    {
-        rig = GetComponent<CameraController>();
-        baseFieldOfView = rig?.CameraView?.FieldOfView ?? 60f;
-    }
+    protected override void Start() => rig = GetComponent<CameraController>();
 
     /// <summary>Follows the car's speed; runs every frame.</summary>
     protected override void LateUpdate()
@@ -51,7 +46,6 @@ public sealed class CameraSpeedFeel : Behaviour
         float target = t * t * (3f - 2f * t);
         share += (target - share) * (1f - MathF.Exp(-Response * Time.DeltaTime));
         if (target == 0f && share < 1e-4f) share = 0f;
-        camera.FieldOfView = baseFieldOfView + ExtraFieldOfView * share;
         camera.PullBack = ClearPullBack(camera, ExtraDistance * share);
     }
 

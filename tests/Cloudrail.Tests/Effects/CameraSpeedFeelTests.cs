@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Effects;
+using Cloudrail.Game.Settings;
 using Cloudrail.Tests.Cameras;
 
 namespace Cloudrail.Tests.Effects;
@@ -42,8 +43,12 @@ public class CameraSpeedFeelTests
         Assert.InRange(camera.FieldOfView - rest, feel.ExtraFieldOfView - 0.01f, feel.ExtraFieldOfView);
         Assert.InRange(camera.PullBack, feel.ExtraDistance - 0.01f, feel.ExtraDistance);
 
+        // The player's own field of view stays underneath, and is all that is left at rest.
+        CameraSettings.SetFieldOfViewOffset(10f);
+        rig.Frames(1);
+        Assert.InRange(camera.FieldOfView - rest, 10f + feel.ExtraFieldOfView - 0.01f, 10f + feel.ExtraFieldOfView);
         Drive(rig, 0f, 300);
-        Assert.Equal(rest, camera.FieldOfView);
+        Assert.Equal(rest + 10f, camera.FieldOfView);
         Assert.Equal(0f, camera.PullBack);
     }
 
