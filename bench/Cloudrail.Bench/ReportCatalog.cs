@@ -11,5 +11,6 @@ internal static class ReportCatalog
         StartupReport.Register();
         GhostReport.Register();
         PortraitReport.Register();
+        EffectsReport.Register();
     }
 }
