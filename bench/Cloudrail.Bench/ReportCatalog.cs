@@ -17,5 +17,6 @@ internal static class ReportCatalog
         Reports.RegisterTable("scene-load", () => SceneLoadFigures.Measure(rounds: 7, goalMs: AllReport.SceneLoadGoalMs));
         Reports.RegisterTable("store-save", () => StoreSaveFigures.Measure(saves: 400, goalMs: AllReport.SaveGoalMs));
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
+        EffectsReport.Register();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
+using Cloudrail.Game.Effects;
 using static Cloudrail.Game.Cameras.CameraController;
 
 namespace Cloudrail.Content.CameraRig;
@@ -27,6 +28,8 @@ public static class CameraRigTemplate
         new("High", new Vector3(0, 8.5f, -8.5f), 38f, new Vector3(0, 15f, -15f), 38f, LookAhead: 0.12f, TurnRate: 2.5f),
     ];
 
+    private static readonly Material WindPaint = new("Wind", Color.White, transparent: true) { Unlit = true };
+
     /// <summary>Builds the rig as a child of a template's node and returns its controller.</summary>
     public static CameraController Build(Transform parent)
     {
@@ -43,6 +46,8 @@ public static class CameraRigTemplate
         controller.CameraView = camera;
         controller.ObstacleMask = LayerMask.Of(WorldLayer);
         foreach (var look in Looks) controller.CameraPresets.Add(Preset(pitch, look));
+        pivot.AddComponent<CameraSpeedFeel>();
+        pivot.AddComponent<WindStreaks>().Material = WindPaint;
         return controller;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Cloudrail.Content.Effects;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
@@ -33,8 +34,9 @@ public static partial class CarTemplate
         Part(root, "Running Lights", meshes.Glow, $"{name} Running Lights", new Material("Running Light", new Color(1f, 0.98f, 0.9f)) { EmissionColor = RunningLight })?.CastShadows = false;
         Part(root, "Glass", meshes.Glass, $"{name} Glass", new Material("Glass", Glass, transparent: true))?.CastShadows = false;
         AddSteeringWheelLook(car);
-        car.Engine.BackFireParticles = [Exhaust(root, shape.HalfWidth * 0.55f, body.RideHeight + 0.08f, shape.Rear - 0.08f)];
+        car.Engine.BackFireParticles = Exhaust(root, shape.HalfWidth * 0.55f, body.RideHeight + 0.08f, shape.Rear - 0.08f);
         CarSounds.AddTo(root, tuning.EngineTimbre);
+        CarEffects.AddTo(root, car.Wheels);
     }
 
     /// <summary>A child showing one share of the body; nothing when that share is empty.</summary>
@@ -47,27 +49,12 @@ public static partial class CarTemplate
         Look(car.SteerWheel!.GameObject, "Steering Wheel", rim, new Material("Steering Wheel", Trim)).CastShadows = false;
     }
 
-    /// <summary>A flame emitter at the tail pipe, silent until a backfire makes it emit.</summary>
-    private static ParticleSystem Exhaust(GameObject root, float x, float y, float z)
+    /// <summary>The tail pipe with its backfire flames, silent until a backfire makes them emit.</summary>
+    private static List<ParticleSystem> Exhaust(GameObject root, float x, float y, float z)
     {
         var pipe = Child(root, "Exhaust", new Vector3(x, y, z));
         Look(pipe, "Pipe", Shapes.Cylinder(0.045f, 0.16f, 6, "Pipe"), new Material("Pipe", new Color(0.72f, 0.74f, 0.77f))).Transform.LocalRotation = Rotations.AngleAxis(90, Vector3.UnitX);
-        var flames = pipe.AddComponent<ParticleSystem>();
-        flames.PlayOnAwake = false;
-        flames.EmissionRate = 0;
-        flames.Additive = true;
-        flames.Direction = -Vector3.UnitZ;
-        flames.SpreadAngle = 12;
-        flames.SpeedMin = 3;
-        flames.SpeedMax = 6;
-        flames.LifetimeMin = 0.1f;
-        flames.LifetimeMax = 0.2f;
-        flames.ShapeRadius = 0.03f;
-        flames.StartSize = 0.35f;
-        flames.SizeOverLife = [0.6f, 1f, 0.3f];
-        flames.ColorOverLife = [new(1f, 0.8f, 0.4f, 0.9f), new(1f, 0.45f, 0.1f, 0.6f), new(0.6f, 0.1f, 0.02f, 0f)];
-        flames.MaxParticles = 16;
-        return flames;
+        return BackfireFlames.At(root.Transform, pipe.Transform.LocalPosition + new Vector3(0, 0, -0.08f), seed: 7);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Effects;
 
 namespace Cloudrail.Content.Chunks;
 
@@ -13,6 +14,7 @@ public static class FieldFloor
         box.Size = new Vector3(width, style.Thickness, length);
         box.Center = new Vector3(0, -style.Thickness * 0.5f, length * 0.5f);
         Road.Draw(floor, RoadMesh.Slab(line.Frames(), style with { Width = width }, "TrainingField"), Road.Paint);
+        floor.AddComponent<RoadEdges>().Along([.. line.Frames().Select(f => f.Centre)], width, style.KerbWidth);
         Markings(floor.Transform, style, width, length);
     }
 

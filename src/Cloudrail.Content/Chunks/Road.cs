@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Effects;
 
 namespace Cloudrail.Content.Chunks;
 
@@ -32,6 +33,7 @@ public static class Road
         Draw(road, RoadMesh.Slab(frames, style, $"{chunk.Name} {name}", first, seed: chunk.Name.Length * 31 + first), Paint);
         var surface = road.AddComponent<MeshCollider>();
         (surface.Vertices, surface.Indices) = Surface(frames, style.Width);
+        road.AddComponent<RoadEdges>().Along([.. frames.Select(f => f.Centre)], style.Width, style.KerbWidth);
         Posts(road.Transform, frames, first, style.Width);
         Girders(road.Transform, frames, first, style);
         return road;

@@ -8,8 +8,9 @@ using Cloudrail.Game.Settings;
 namespace Cloudrail.Content.Levels;
 
 /// <summary>
-/// The level's heads-up display: coins top left, the distance large at top centre, the time scale
-/// while it is not 1, the key hint on computers and the menu and help buttons on phones.
+/// The level's heads-up display: coins top left, the distance large at top centre, the speed dial
+/// at the bottom, the time scale while it is not 1, the key hint on computers and the menu and
+/// help buttons on phones.
 /// </summary>
 public static class LevelHud
 {
@@ -32,7 +33,7 @@ public static class LevelHud
         canvas.FocusNavigation = false;
         var root = canvas.Transform;
         // The HUD setting hides the readouts, never the menus.
-        canvas.GameObject.AddComponent<HudVisibility>().Parts = [CoinBadge(ui, root), DistanceBadge(ui, root)];
+        canvas.GameObject.AddComponent<HudVisibility>().Parts = [CoinBadge(ui, root), DistanceBadge(ui, root), SpeedGaugeHud.Build(ui, root).GameObject];
         var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
         var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);

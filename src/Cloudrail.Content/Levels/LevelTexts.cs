@@ -18,6 +18,9 @@ public static class LevelTexts
     public static readonly IReadOnlyDictionary<string, string> Metres =
         Table("m", "m", "m", "m", "m", "m", "м");
 
+    public static readonly IReadOnlyDictionary<string, string> KilometresPerHour =
+        Table("km/h", "km/h", "km/h", "km/h", "km/h", "km/h", "км/ч");
+
     public static readonly IReadOnlyDictionary<string, string> Resume =
         Table("Resume", "Weiter", "Riprendi", "Continuar", "Continuar", "Reprendre", "Продолжить");
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
@@ -44,6 +45,7 @@ public static partial class ProvingGroundScene
         // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
         hud.FocusNavigation = false;
         CoinBadge(hud.Transform);
+        SpeedGaugeHud.Build(Ui, hud.Transform);
         var timeScale = Ui.Label(hud.Transform, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -40), new Vector2(600, 60)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
         var hint = Ui.Label(hud.Transform, "HintText", "F1 help   Esc menu", UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);

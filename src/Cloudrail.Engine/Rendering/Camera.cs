@@ -29,15 +29,24 @@ public sealed class Camera : Behaviour
     /// <summary>Draws into this texture instead of the window (garage pictures).</summary>
     public RenderTexture? TargetTexture;
 
+    /// <summary>
+    /// Draws the view from this many metres behind the object, along its own -z, while the object
+    /// stays where it is (the chase camera's pull-back at speed); 0..50.
+    /// </summary>
+    public float PullBack;
+
+    /// <summary>Where the view is drawn from: the object's position less <see cref="PullBack"/> along its forward axis.</summary>
+    public Vector3 ViewPosition => Transform.Position - Transform.Forward * PullBack;
+
     /// <summary>The camera this engine draws with now, or null.</summary>
     public static Camera? Main => EngineContext.Current.Rendering.ActiveCamera;
 
-    /// <summary>World-to-camera matrix in the game's frame (x right, y up, z forward); scale ignored.</summary>
+    /// <summary>World-to-camera matrix in the game's frame (x right, y up, z forward), from <see cref="ViewPosition"/>; scale ignored.</summary>
     public Matrix4x4 ViewMatrix
     {
         get
         {
-            var world = Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position);
+            var world = Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(ViewPosition);
             Matrix4x4.Invert(world, out var view);
             return view;
         }

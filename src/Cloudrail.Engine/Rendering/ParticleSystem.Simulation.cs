@@ -5,11 +5,20 @@ namespace Cloudrail.Engine;
 public sealed partial class ParticleSystem
 {
     /// <summary>Emits particles at once, from the emitter's pose now; those beyond the pool are dropped.</summary>
-    public void Emit(int particles)
+    public void Emit(int particles) => Emit(particles, Vector3.Zero);
+
+    /// <summary>Emits particles with a world velocity added to each: a puff carried along by what threw it.</summary>
+    public void Emit(int particles, Vector3 carried)
     {
         if (pool.Length == 0) return;
         var world = Transform.LocalToWorldMatrix;
-        for (int i = 0; i < particles && count < pool.Length; i++) pool[count++] = Spawn(world);
+        if (Space == ParticleSpace.Local) carried = Transform.InverseTransformDirection(carried);
+        for (int i = 0; i < particles && count < pool.Length; i++)
+        {
+            var particle = Spawn(world);
+            particle.Velocity += carried;
+            pool[count++] = particle;
+        }
     }
 
     /// <summary>Advances the simulation by a number of seconds.</summary>

@@ -24,6 +24,9 @@ internal struct WheelContact
 
     public Rigidbody? Body;
 
+    /// <summary>The collider the ray hit.</summary>
+    public Collider? Collider;
+
     /// <summary>How far the wheel hangs below its fully compressed place, metres.</summary>
     public float Extension;
 

@@ -30,6 +30,7 @@ public sealed partial class WheelUnit
             contact.Normal = hit.Normal;
             contact.Distance = hit.Distance;
             contact.Body = hit.Rigidbody;
+            contact.Collider = hit.Collider;
         }
         else if (!(previous.Seen && previous.Misses == 0 && RememberHit(previous, mount, down, reach + closing))) return;
         contact.Grounded = contact.Distance <= reach;
@@ -51,6 +52,7 @@ public sealed partial class WheelUnit
         contact.Normal = previous.Normal;
         contact.Distance = distance;
         contact.Body = previous.Body;
+        contact.Collider = previous.Collider;
         return true;
     }
 

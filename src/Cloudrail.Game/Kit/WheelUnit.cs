@@ -65,6 +65,21 @@ public sealed partial class WheelUnit : Behaviour
     /// <summary>Slip ratio along the tyre: (rim speed - ground speed) / ground speed, signed; 0 in the air.</summary>
     public float CurrentForwardSlip => contact.Grounded ? contact.SlipRatio : 0;
 
+    /// <summary>Slip angle across the tyre, radians, signed; 0 in the air.</summary>
+    public float CurrentSidewaysSlip => contact.Grounded ? contact.SlipAngle : 0;
+
+    /// <summary>Where the tyre touches the ground, world metres; meaningful while grounded.</summary>
+    public Vector3 GroundPoint => contact.Point;
+
+    /// <summary>The ground's normal under the tyre; meaningful while grounded.</summary>
+    public Vector3 GroundNormal => contact.Normal;
+
+    /// <summary>The collider under the tyre, or null in the air.</summary>
+    public Collider? GroundCollider => contact.Grounded ? contact.Collider : null;
+
+    /// <summary>The body under the tyre when the ground is one (a moving platform), else null.</summary>
+    public Rigidbody? GroundBody => contact.Grounded ? contact.Body : null;
+
     /// <summary>The wheel takes a share of the car's steer angle.</summary>
     public bool IsSteeringWheel => !GameMath.Approximately(SteerPercent, 0);
 

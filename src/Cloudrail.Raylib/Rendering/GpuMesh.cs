@@ -4,6 +4,9 @@ namespace Cloudrail.Raylib;
 internal sealed class GpuMesh
 {
     public required Raylib_cs.Mesh[] Parts { get; init; }
-    public int Version { get; init; }
+    public int Version;
+
+    /// <summary>One part holding every vertex of the asset in its own order, so changes can be written over it in place.</summary>
+    public bool InOrder { get; init; }
     public int LastUsedFrame;
 }

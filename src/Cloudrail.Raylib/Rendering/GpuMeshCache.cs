@@ -24,9 +24,15 @@ internal sealed class GpuMeshCache : IDisposable
             gpu.LastUsedFrame = frame;
             return gpu;
         }
+        if (gpu is not null && TryRewrite(gpu, mesh))
+        {
+            gpu.Version = mesh.Version;
+            gpu.LastUsedFrame = frame;
+            return gpu;
+        }
         if (gpu is not null) Free(gpu);
         if (mesh.TriangleCount == 0) { meshes.Remove(mesh); return null; }
-        gpu = new GpuMesh { Parts = Upload(mesh), Version = mesh.Version, LastUsedFrame = frame };
+        gpu = new GpuMesh { Parts = Upload(mesh), Version = mesh.Version, LastUsedFrame = frame, InOrder = InOrder(mesh) };
         meshes[mesh] = gpu;
         return gpu;
     }
@@ -92,6 +98,44 @@ internal sealed class GpuMeshCache : IDisposable
         for (int i = 0; i < local.Count; i++) idx[i] = (ushort)local[i];
         UploadMesh(ref part, false);
         return part;
+    }
+
+    /// <summary>
+    /// True when the indices use every vertex, each first met in order, so the upload is a single
+    /// part that is the asset's own arrays as they stand.
+    /// </summary>
+    private static bool InOrder(Mesh mesh)
+    {
+        if (mesh.VertexCount > ushort.MaxValue - 3) return false;
+        int next = 0;
+        foreach (int i in mesh.Indices)
+        {
+            if (i == next) next++;
+            else if (i > next) return false;
+        }
+        return next == mesh.VertexCount;
+    }
+
+    /// <summary>
+    /// Writes changed geometry of the same size over the upload's buffers instead of making new
+    /// ones (effects that change every frame); false when it has to be uploaded afresh.
+    /// </summary>
+    private static unsafe bool TryRewrite(GpuMesh gpu, Mesh mesh)
+    {
+        if (!gpu.InOrder) return false;
+        var part = gpu.Parts[0];
+        if (part.VertexCount != mesh.VertexCount || part.TriangleCount * 3 != mesh.Indices.Length) return false;
+        mesh.Vertices.CopyTo(part.VerticesAs<Vector3>());
+        mesh.Normals.CopyTo(part.NormalsAs<Vector3>());
+        var c = part.ColorsAs<Raylib_cs.Color>();
+        for (int i = 0; i < c.Length; i++) c[i] = mesh.Colors is { } colors ? Colors.Bytes(colors[i]) : new Raylib_cs.Color(255, 255, 255, 255);
+        var idx = part.IndicesAs<ushort>();
+        for (int i = 0; i < idx.Length; i++) idx[i] = (ushort)mesh.Indices[i];
+        UpdateMeshBuffer(part, Raylib_cs.Mesh.VboIdIndexVertices, part.Vertices, part.VertexCount * sizeof(Vector3), 0);
+        UpdateMeshBuffer(part, Raylib_cs.Mesh.VboIdIndexNormals, part.Normals, part.VertexCount * sizeof(Vector3), 0);
+        UpdateMeshBuffer(part, Raylib_cs.Mesh.VboIdIndexColors, part.Colors, part.VertexCount * 4, 0);
+        UpdateMeshBuffer(part, Raylib_cs.Mesh.VboIdIndexIndices, part.Indices, idx.Length * sizeof(ushort), 0);
+        return true;
     }
 
     private static void Free(GpuMesh gpu)

@@ -35,7 +35,7 @@ internal readonly struct ViewSetup
         float aspect = width / (float)Math.Max(1, height);
         PixelHeight = height;
         var t = camera.Transform;
-        Position = t.Position;
+        Position = camera.ViewPosition;
         Forward = t.Forward;
         Right = t.Right;
         Up = t.Up;

@@ -80,6 +80,7 @@ internal sealed partial class UiPainter : IDisposable
         var placement = UiFrame.Of(rect, canvasScale, windowHeight);
         if (graphic is Engine.Image image) DrawImage(image, placement, local);
         else if (graphic is Text text) DrawText(text, placement, local);
+        else if (graphic is Engine.Arc arc) UiArcs.Draw(placement, local, arc, Colors.Bytes(arc.DrawColor));
         Graphics++;
     }
 
