@@ -10,7 +10,7 @@ namespace Cloudrail.Bench;
 /// <summary>
 /// A level scene of the whole game ("Parkour 1" by default, its twelve cars present) on any
 /// backend, with its store in a file as a player's is, and the driven car on the autopilot. A
-/// fall ends the run; the next frame opens the level again, as the dialog's restart does.
+/// fall ends the run; the level opens again at once, as the dialog's restart does.
 /// </summary>
 internal sealed class LevelDrive : IDisposable
 {
@@ -49,11 +49,11 @@ internal sealed class LevelDrive : IDisposable
             autopilot.Drive(car);
         }
         Host.RunFrame();
-        if (Generator is { isDialogOpen: true })
-        {
-            Falls++;
-            LevelManager.LoadLevel();
-        }
+        if (Generator is not { isDialogOpen: true }) return;
+        // The restart and its loading frame count as the fall's frame, which the figures leave out.
+        Falls++;
+        LevelManager.LoadLevel();
+        Host.RunFrame();
     }
 
     public void Dispose()
