@@ -56,7 +56,7 @@ internal static partial class HandlingReport
         yield return Figure.Info(group, "0.5 m slab at 60 m/s, lowest point", $"{driveDip:F2} m driving, {dropDip:F2} m landing, {restHeight:F2} m at rest (below 0 = through)");
         var (stepMs, stepBytes) = TwelveCarStep();
         yield return Figure.AtMost(group, "physics step, 12 cars", stepMs, 1, "ms", "F3");
-        yield return Figure.AtMost(group, "physics step, 12 cars, allocated", stepBytes, 0, "B", "F1");
+        yield return Figure.AtMost(group, "physics step, 12 cars, allocated", stepBytes, 0, "B", "F2");
     }
 
     private static Figure Time(string group, string name, float? seconds, double low, double high) =>

@@ -33,8 +33,8 @@ internal static class LevelFrameFigures
         {
             raw.Capture(drive.Context.Rendering);
             var run = new RenderRun(drive.Host, backend, raw, frames, drive.Frames);
-            for (int round = 0; round < rounds; round++) run.Round(tiers);
-            figures.AddRange(RenderFigures.Of(Group, raw, run, Goals, medianGoal: 16.7));
+            for (int round = 0; round < rounds; round++) run.Round(tiers, recapture: true);
+            figures.AddRange(RenderFigures.Of(Group, raw, run, Goals, medianGoal: 16.7, allocations: false));
         }
         backend.UseQuality(RenderQuality.Medium);
         figures.AddRange(SpawnFrames(drive, spawns));
@@ -49,24 +49,38 @@ internal static class LevelFrameFigures
     {
         const int mostFramesPerSpawn = 900;
         double slowest = 0, slowestPlain = 0;
-        int spawns = 0, frames = 0;
+        long spawnBytes = 0, otherBytes = 0;
+        int spawns = 0, frames = 0, others = 0;
         bool afterSpawn = false;
         for (; frames < wanted * mostFramesPerSpawn && (spawns < wanted || afterSpawn); frames++)
         {
             int spawned = drive.Generator.SpawnedTemplates.Count, falls = drive.Falls;
+            long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             drive.Frame();
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (drive.Falls != falls) continue;
             bool spawn = drive.Generator.SpawnedTemplates.Count != spawned;
             spawns += spawn ? 1 : 0;
-            if (spawn || afterSpawn) slowest = Math.Max(slowest, ms);
-            else slowestPlain = Math.Max(slowestPlain, ms);
+            if (spawn || afterSpawn)
+            {
+                slowest = Math.Max(slowest, ms);
+                spawnBytes += bytes;
+            }
+            else
+            {
+                slowestPlain = Math.Max(slowestPlain, ms);
+                otherBytes += bytes;
+                others++;
+            }
             afterSpawn = spawn;
         }
         return
         [
             Figure.Info(Group, "chunk spawns while driving", $"{spawns} in {frames} frames; slowest other frame {slowestPlain:F1} ms"),
+            Figure.AtMost(Group, "allocated per frame without a spawn, UI on screen", others == 0 ? double.NaN : otherBytes / (double)others, 0, "B", "F1"),
+            Figure.Info(Group, "allocated by a spawn (its frame and the next)", spawns == 0 ? "no spawn" : Figure.Show(spawnBytes / 1024.0 / spawns, "KiB", "F0")),
             spawns == 0 ? Figure.Skip(Group, "chunk spawn: slowest frame", "<= 33.00 ms", "no spawn happened") : Figure.AtMost(Group, "chunk spawn: slowest frame", slowest, 33, "ms", "F1"),
         ];
     }

@@ -41,13 +41,26 @@ internal static class MicroFigures
         return [Figure.AtMost("templates", "copy of a 200-object template", us / 1000, 1, "ms", "F3")];
     }
 
+    /// <summary>A level sounds the driven car's engine alone (the parked ones are off): that has the goal; all twelve at once is the worst case.</summary>
     private static IEnumerable<Figure> Mixer(int scale)
     {
-        var bench = new MixerBench { Engines = 12 };
-        bench.Setup();
-        var (us, bytes) = Measurement.PerCall(bench.MixOneFrame, 300 * scale, 60);
-        bench.Cleanup();
+        var (one, oneBytes) = MixFrames(1, scale);
+        var (twelve, twelveBytes) = MixFrames(12, scale);
         const string group = "sound";
-        return [Figure.AtMost(group, "mixer, one frame, 12 engines", us / 1000, 1, "ms", "F3"), Figure.AtMost(group, "mixer, allocated per frame", bytes, 0, "B", "F1")];
+        return
+        [
+            Figure.AtMost(group, "mixer, one frame, the driven car's engine", one / 1000, 1, "ms", "F3"),
+            Figure.Info(group, "mixer, one frame, all 12 engines at once", Figure.Show(twelve / 1000, "ms", "F3")),
+            Figure.AtMost(group, "mixer, allocated per frame", Math.Max(oneBytes, twelveBytes), 0, "B", "F1"),
+        ];
+    }
+
+    private static (double Microseconds, double Bytes) MixFrames(int engines, int scale)
+    {
+        var bench = new MixerBench { Engines = engines };
+        bench.Setup();
+        var figures = Measurement.PerCall(bench.MixOneFrame, 300 * scale, 60);
+        bench.Cleanup();
+        return figures;
     }
 }

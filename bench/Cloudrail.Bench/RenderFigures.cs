@@ -14,7 +14,8 @@ internal static class RenderFigures
 
     /// <param name="ratioGoals">The most each tier may cost as a multiple of the raw draw; a tier without one has no goal.</param>
     /// <param name="medianGoal">The most the medium tier's median may be, milliseconds; null for none.</param>
-    public static IEnumerable<Figure> Of(string group, RawDraw raw, RenderRun run, IReadOnlyDictionary<RenderQuality, double> ratioGoals, double? medianGoal)
+    /// <param name="allocations">Whether the frames' allocations are a figure here (a level's come from its spawns and are told apart elsewhere).</param>
+    public static IEnumerable<Figure> Of(string group, RawDraw raw, RenderRun run, IReadOnlyDictionary<RenderQuality, double> ratioGoals, double? medianGoal, bool allocations = true)
     {
         double rawMedian = run.Raw.MedianMs;
         yield return Figure.Info(group, "raw draw, median / p99", $"{rawMedian:F2} / {run.Raw.P99Ms:F2} ms ({raw.DrawCalls} draws, {raw.Triangles} triangles)");
@@ -29,6 +30,6 @@ internal static class RenderFigures
                 ? Figure.AtMost(group, $"{name} / raw draw", ratio, goal, "x")
                 : Figure.Info(group, $"{name} / raw draw", Figure.Show(ratio, "x"));
         }
-        yield return Figure.AtMost(group, "allocated per frame, UI on screen", run.BytesPerFrame, 0, "B", "F1");
+        if (allocations) yield return Figure.AtMost(group, "allocated per frame, UI on screen", run.BytesPerFrame, 0, "B", "F1");
     }
 }

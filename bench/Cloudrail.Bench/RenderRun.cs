@@ -28,8 +28,10 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
     public double BytesPerFrame => allocatedFrames == 0 ? 0 : allocated / (double)allocatedFrames;
 
     /// <summary>One round: the raw draw, then every tier with the UI and without it.</summary>
-    public void Round(IEnumerable<RenderQuality> tiers)
+    /// <param name="recapture">Takes the raw draw's meshes and camera again first: a scene that moves on (a level driving ahead) is compared with what it shows now.</param>
+    public void Round(IEnumerable<RenderQuality> tiers, bool recapture = false)
     {
+        if (recapture) raw.Capture(host.Context.Rendering);
         double cpu = CpuClock.Milliseconds();
         raw.Run(frames, Raw);
         AddCpu("raw", CpuClock.Milliseconds() - cpu);
