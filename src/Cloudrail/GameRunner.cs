@@ -35,7 +35,6 @@ public static class GameRunner
         var preparing = Task.Factory.StartNew(() => Prepare(options, platform, prefsPath), TaskCreationOptions.LongRunning);
         var backend = CreateBackend(options, error);
         bool opened = TryOpen(() => (backend as RaylibBackend)?.OpenWindow(), error);
-        ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
         var prepared = preparing.GetAwaiter().GetResult();
         using var storeLock = prepared.Lock;
         using var context = prepared.Context;

@@ -4,7 +4,7 @@ namespace Cloudrail.Raylib;
 
 /// <summary>
 /// The game's font (DejaVu Sans, regular and bold) at a ladder of atlas sizes, each rasterised
-/// the first time a label needs it, or ahead on threads of their own (<see cref="StartRasterising"/>)
+/// the first time a label needs it, or ahead on a thread of its own (<see cref="StartRasterising"/>)
 /// and only taken to the GPU then. A label takes the smallest atlas at least as tall as it is
 /// drawn and scales it down, so letters stay sharp without an atlas per size. When the font files
 /// are missing, the error is logged once and raylib's built-in font stands in.
@@ -90,7 +90,9 @@ internal sealed class FontLibrary : IGlyphSource, IDisposable
     {
         foreach (var atlas in atlases) atlas?.Unload();
         Array.Clear(atlases);
-        foreach (var raster in ahead) raster?.Value?.Free();
+        // Only what was made: asking for the rest would rasterise it now.
+        foreach (var raster in ahead)
+            if (raster is { IsValueCreated: true }) raster.Value?.Free();
         Array.Clear(ahead);
     }
 }
