@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
@@ -19,6 +18,12 @@ internal static class GhostReport
 
     private static int Run(string[] args)
     {
+        FigureTable.Print([.. Figures()], Console.Out);
+        return 0;
+    }
+
+    public static IEnumerable<Figure> Figures()
+    {
         using var rig = new HandlingRig();
         var car = rig.SpawnCar(0, new Vector3(0, 0.5f, 0), new Driver { Acceleration = 1f, Horizontal = 0.3f });
         var look = GhostLook.Build(car, new Material("Ghost", new Color(0.6f, 0.85f, 1f, 0.3f), transparent: true));
@@ -32,18 +37,22 @@ internal static class GhostReport
         Replay(track, look, WarmUpSteps);
 
         track = new GhostTrack();
-        var (recordMs, recordBytes) = Measure(() =>
+        var (recordMs, recordBytes) = Measurement.Run(() =>
         {
             for (int i = 0; i < GhostTrack.MaxFrames; i++) track.Record(GhostPose.Of(car));
         });
-        var (replayMs, replayBytes) = Measure(() => Replay(track, look, GhostTrack.MaxFrames));
+        var (replayMs, replayBytes) = Measurement.Run(() => Replay(track, look, GhostTrack.MaxFrames));
 
-        int steps = GhostTrack.MaxFrames;
-        Console.WriteLine($"daily ghost, {steps} physics steps (ten minutes) each, one thread");
-        Console.WriteLine($"  record: {recordMs * 1000 / steps:F3} µs per step, {(double)recordBytes / steps:F1} B per step (goal < 20 µs, 0 B)");
-        Console.WriteLine($"  replay: {replayMs * 1000 / steps:F3} µs per step, {(double)replayBytes / steps:F1} B per step (goal < 20 µs, 0 B)");
-        Console.WriteLine($"  file:   {GhostFile.Encode(track).Length / 1024.0:F0} KiB for the ten minutes ({GhostCodec.FrameSize} B a step)");
-        return 0;
+        const int steps = GhostTrack.MaxFrames;
+        const string group = "daily ghost, ten minutes of physics steps";
+        return
+        [
+            Figure.AtMost(group, "record per step", recordMs * 1000 / steps, 20, "µs", "F3"),
+            Figure.AtMost(group, "record, allocated per step", (double)recordBytes / steps, 0, "B", "F1"),
+            Figure.AtMost(group, "replay per step", replayMs * 1000 / steps, 20, "µs", "F3"),
+            Figure.AtMost(group, "replay, allocated per step", (double)replayBytes / steps, 0, "B", "F1"),
+            Figure.Info(group, "ghost file for ten minutes", $"{GhostFile.Encode(track).Length / 1024.0:F0} KiB ({GhostCodec.FrameSize} B a step)"),
+        ];
     }
 
     /// <summary>The player's work: each step one frame read and the rolled distance, each frame the car and wheels posed.</summary>
@@ -58,14 +67,5 @@ internal static class GhostReport
             rolled += Vector3.Dot(current.Position - previous.Position, Vector3.Transform(Vector3.UnitZ, current.Rotation));
             look.Pose(previous, current, 0.5f, rolled);
         }
-    }
-
-    private static (double Ms, long Bytes) Measure(Action work)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        work();
-        double ms = watch.Elapsed.TotalMilliseconds;
-        return (ms, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -23,31 +23,44 @@ internal static partial class HandlingReport
             Console.Error.WriteLine($"A car index is 0 to {CarCatalog.Cars.Count - 1}, not \"{args[0]}\".");
             return 2;
         }
-        Console.WriteLine($"Handling of {CarCatalog.Cars[car].Name}");
-        var launch = Acceleration(car);
-        Console.WriteLine($"0-100 km/h             {Seconds(launch.ZeroTo100)}   (goal 6-10 s for the first car)");
-        Console.WriteLine($"top speed              {launch.TopSpeed * 3.6f:F0} km/h");
-        Console.WriteLine($"launch slip            {launch.SlipAtHalfSecond:F2} at 0.5 s, up to {launch.WorstSlip:F2} after it   (goal under 0.3)");
-        Console.WriteLine($"first up-shift         {Seconds(launch.FirstUpShift)}   (goal by 2.5 s for the first car)");
-        var (firstTop, firstLimit) = HeldInFirst(car);
-        Console.WriteLine($"first gear limiter     {launch.LimiterInFirst:F2} s on it in the launch; held flat out for 15 s {firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h");
-        Console.WriteLine($"reverse top speed      {ReverseTopSpeed(car) * 3.6f:F1} km/h on the brake pedal   (goal at most 40 km/h)");
-        var (distance, dive) = Braking(car);
-        Console.WriteLine($"100-0 km/h braking     {distance:F1} m, the body tipping up to {dive:F1} deg   (goal under 45 m)");
-        float grip = CircleGrip(car);
-        Console.WriteLine($"grip on a 50 m circle  {grip:F2} g   (goal near 0.9 g)");
-        var (lean, lockSlide) = FullLock(car, CircleSpeed(grip));
-        Console.WriteLine($"full lock at speed     leans up to {lean:F1} deg, slides up to {lockSlide:F0} deg   (40 to 160 km/h and its 50 m circle speed)");
-        Console.WriteLine($"500 m straight drift   {StraightDrift(car, onMesh: false):F3} m on a box, {StraightDrift(car, onMesh: true):F3} m on a 2 m triangle grid   (goal under 0.5 m)");
-        Console.WriteLine($"creep at rest in 10 s  {RestCreep(car) * 100:F2} cm   (goal under 1 cm)");
-        var (sway, slide, settled) = TowingLaneChange(car);
-        Console.WriteLine($"towing lane change     trailer sway up to {sway:F0} deg, car slide up to {slide:F0} deg, calm again after {Seconds(settled)}   (at 100 km/h)");
-        var (driveDip, dropDip, restHeight) = Slab(car);
-        Console.WriteLine($"0.5 m slab at 60 m/s   lowest point {driveDip:F2} m driving, {dropDip:F2} m landing, resting {restHeight:F2} m after landing (below 0 = through the top)");
-        var (stepMs, stepBytes) = TwelveCarStep();
-        Console.WriteLine($"physics step, 12 cars  {stepMs:F3} ms, {stepBytes:F0} B allocated per step   (goal under 1 ms)");
+        FigureTable.Print([.. Figures(car)], Console.Out);
         return 0;
     }
+
+    /// <summary>One car in detail; the goals of the launch and the first up-shift are the first car's.</summary>
+    public static IEnumerable<Figure> Figures(int car)
+    {
+        string group = $"handling of {CarCatalog.Cars[car].Name}, headless";
+        var launch = Acceleration(car);
+        yield return Time(group, "0-100 km/h", launch.ZeroTo100, 6, 10);
+        yield return Figure.Info(group, "top speed", Figure.Show(launch.TopSpeed * 3.6f, "km/h", "F0"));
+        yield return Figure.AtMost(group, "launch slip at 0.5 s", launch.SlipAtHalfSecond, 0.3, "");
+        yield return Figure.AtMost(group, "launch slip after 0.5 s, worst", launch.WorstSlip, 0.3, "");
+        yield return Time(group, "first up-shift", launch.FirstUpShift, 0, 2.5);
+        var (firstTop, firstLimit) = HeldInFirst(car);
+        yield return Figure.Info(group, "first gear held 15 s", $"{firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h, {launch.LimiterInFirst:F2} s on it in the launch");
+        yield return Figure.AtMost(group, "reverse top speed, brake pedal", ReverseTopSpeed(car) * 3.6f, 40, "km/h", "F1");
+        var (distance, dive) = Braking(car);
+        yield return Figure.AtMost(group, "100-0 km/h braking", distance, 45, "m", "F1");
+        yield return Figure.Info(group, "body tipping while braking", Figure.Show(dive, "deg", "F1"));
+        float grip = CircleGrip(car);
+        yield return Figure.Within(group, "grip on a 50 m circle", grip, 0.8, 1.0, "g");
+        var (lean, lockSlide) = FullLock(car, CircleSpeed(grip));
+        yield return Figure.Info(group, "full lock at speed, lean / slide", $"{lean:F1} deg / {lockSlide:F0} deg (40 to 160 km/h and its circle speed)");
+        yield return Figure.AtMost(group, "500 m straight drift, box ground", StraightDrift(car, onMesh: false), 0.5, "m", "F3");
+        yield return Figure.AtMost(group, "500 m straight drift, 2 m triangle grid", StraightDrift(car, onMesh: true), 0.5, "m", "F3");
+        yield return Figure.AtMost(group, "creep at rest in 10 s", RestCreep(car) * 100, 1, "cm");
+        var (sway, slide, settled) = TowingLaneChange(car);
+        yield return Figure.Info(group, "towing lane change at 100 km/h", $"trailer sway up to {sway:F0} deg, car slide up to {slide:F0} deg, calm after {Seconds(settled)}");
+        var (driveDip, dropDip, restHeight) = Slab(car);
+        yield return Figure.Info(group, "0.5 m slab at 60 m/s, lowest point", $"{driveDip:F2} m driving, {dropDip:F2} m landing, {restHeight:F2} m at rest (below 0 = through)");
+        var (stepMs, stepBytes) = TwelveCarStep();
+        yield return Figure.AtMost(group, "physics step, 12 cars", stepMs, 1, "ms", "F3");
+        yield return Figure.AtMost(group, "physics step, 12 cars, allocated", stepBytes, 0, "B", "F2");
+    }
+
+    private static Figure Time(string group, string name, float? seconds, double low, double high) =>
+        seconds is { } s ? Figure.Within(group, name, s, low, high, "s") : new Figure(group, name, "not reached", $"{low:F2}-{high:F2} s", Verdict.Missed);
 
     private static string Seconds(float? s) => s is { } v ? $"{v:F2} s" : "not reached";
 

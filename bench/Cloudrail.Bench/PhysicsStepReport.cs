@@ -17,6 +17,13 @@ internal static class PhysicsStepReport
 
     private static int Run(string[] args)
     {
+        FigureTable.Print([.. Figures(Rounds)], Console.Out);
+        return 0;
+    }
+
+    /// <param name="rounds">Blocks of 100 steps each world runs, alternating.</param>
+    public static IEnumerable<Figure> Figures(int rounds)
+    {
         using var context = new EngineContext();
         context.MakeCurrent();
         PhysicsBenchScene.BuildLayer();
@@ -32,7 +39,7 @@ internal static class PhysicsStepReport
         double layerMs = 0, bareMs = 0;
         long allocated = 0, bareAllocated = 0;
         var watch = new Stopwatch();
-        for (int round = 0; round < Rounds; round++)
+        for (int round = 0; round < rounds; round++)
         {
             long bareBefore = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
@@ -47,14 +54,17 @@ internal static class PhysicsStepReport
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        int steps = Rounds * StepsPerRound;
-        Console.WriteLine($"physics step, {PhysicsBenchScene.BodyCount} bodies on a 20,000-triangle track, 4 substeps, single thread");
-        Console.WriteLine($"  bare Jitter2 world: {bareMs / steps:F3} ms per step");
-        Console.WriteLine($"  our layer:          {layerMs / steps:F3} ms per step");
-        Console.WriteLine($"  ratio:              {layerMs / bareMs:F3} (goal <= 1.15)");
-        Console.WriteLine($"  same scene:         mean body height {MeanHeight(context):F2} m in ours, {MeanHeight(bare):F2} m bare");
-        Console.WriteLine($"  allocated:          {(double)allocated / steps:F1} B per step in our layer (goal 0), {(double)bareAllocated / steps:F1} B in the bare world");
-        return 0;
+        int steps = rounds * StepsPerRound;
+        string group = $"physics layer: {PhysicsBenchScene.BodyCount} bodies on a 20,000-triangle track, 4 substeps, one thread";
+        return
+        [
+            Figure.Info(group, "bare Jitter2 world, per step", Figure.Show(bareMs / steps, "ms", "F3")),
+            Figure.Info(group, "our layer, per step", Figure.Show(layerMs / steps, "ms", "F3")),
+            Figure.AtMost(group, "our layer / bare world", layerMs / bareMs, 1.15, "x", "F3"),
+            Figure.Info(group, "same scene: mean body height", $"{MeanHeight(context):F2} m ours, {MeanHeight(bare):F2} m bare"),
+            Figure.AtMost(group, "our layer, allocated per step", (double)allocated / steps, 0, "B", "F1"),
+            Figure.Info(group, "bare world, allocated per step", Figure.Show((double)bareAllocated / steps, "B", "F1")),
+        ];
     }
 
     private static float MeanHeight(EngineContext context)

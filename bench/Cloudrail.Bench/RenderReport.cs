@@ -18,7 +18,7 @@ namespace Cloudrail.Bench;
 /// </summary>
 internal static class RenderReport
 {
-    private static readonly RenderQuality[] Tiers = [RenderQuality.Low, RenderQuality.Medium, RenderQuality.High];
+    public static readonly RenderQuality[] Tiers = [RenderQuality.Low, RenderQuality.Medium, RenderQuality.High];
 
     public static void Register() => Reports.Register("render", Run);
 
@@ -34,19 +34,44 @@ internal static class RenderReport
     private static void Measure(string scene, RenderReportOptions options)
     {
         using var context = new EngineContext();
+        var (backend, host) = Open(context, scene);
+        using (host)
+        {
+            using var raw = new RawDraw();
+            raw.Capture(context.Rendering);
+            var run = new RenderRun(host, backend, raw, options.Frames);
+            for (int round = 0; round < options.Rounds; round++) run.Round(Tiers);
+            Print(scene, raw, run, options.Rounds);
+            if (options.Passes) PrintPasses(host, backend);
+            if (options.Screenshots is { } folder) Screenshots(host, backend, scene, folder);
+        }
+    }
+
+    /// <summary>The Demo's or the Proving Ground's tiers against the raw draw, as table rows with the renderer's goals.</summary>
+    public static IEnumerable<Figure> Figures(string scene, int rounds, int frames)
+    {
+        using var context = new EngineContext();
+        var (backend, host) = Open(context, scene);
+        using (host)
+        {
+            using var raw = new RawDraw();
+            raw.Capture(context.Rendering);
+            var run = new RenderRun(host, backend, raw, frames);
+            for (int round = 0; round < rounds; round++) run.Round(Tiers);
+            double? medianGoal = scene == ProvingGroundScene.Name ? 10 : null;
+            return RenderFigures.Of($"render: {scene}, uncapped, interleaved with the raw draw", raw, run, RenderFigures.RendererGoals, medianGoal);
+        }
+    }
+
+    private static (RaylibBackend Backend, GameHost Host) Open(EngineContext context, string scene)
+    {
         GameContent.Register(context);
         var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, Quality = RenderQuality.Medium });
-        using var host = new GameHost(context, backend, 1f / 60f);
+        var host = new GameHost(context, backend, 1f / 60f);
         context.Scenes.RequestLoad(scene);
         // Long enough for the demo's falling crates to land: first contacts allocate in the physics layer.
         host.Run(150);
-        using var raw = new RawDraw();
-        raw.Capture(context.Rendering);
-        var run = new RenderRun(host, backend, raw, options.Frames);
-        for (int round = 0; round < options.Rounds; round++) run.Round(Tiers);
-        Print(scene, raw, run, options.Rounds);
-        if (options.Passes) PrintPasses(host, backend);
-        if (options.Screenshots is { } folder) Screenshots(host, backend, scene, folder);
+        return (backend, host);
     }
 
     private static void Print(string scene, RawDraw raw, RenderRun run, int rounds)

@@ -3,9 +3,15 @@ using Cloudrail.Raylib;
 
 namespace Cloudrail.Bench;
 
-/// <summary>Frame times of the raw draw and of each tier with and without the UI, gathered round by round in one window.</summary>
-internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw raw, int frames)
+/// <summary>
+/// Frame times of the raw draw and of each tier with and without the UI, gathered round by round
+/// in one window. The game's frames run through <paramref name="runFrames"/> when given (a level
+/// drives its car there), else straight on the host.
+/// </summary>
+internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw raw, int frames, Action<int>? runFrames = null)
 {
+    private readonly Action<int> run = runFrames ?? (count => host.Run(count));
+
     private const int WarmFrames = 30;
     private long allocated, allocatedFrames;
 
@@ -22,8 +28,10 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
     public double BytesPerFrame => allocatedFrames == 0 ? 0 : allocated / (double)allocatedFrames;
 
     /// <summary>One round: the raw draw, then every tier with the UI and without it.</summary>
-    public void Round(IEnumerable<RenderQuality> tiers)
+    /// <param name="recapture">Takes the raw draw's meshes and camera again first: a scene that moves on (a level driving ahead) is compared with what it shows now.</param>
+    public void Round(IEnumerable<RenderQuality> tiers, bool recapture = false)
     {
+        if (recapture) raw.Capture(host.Context.Rendering);
         double cpu = CpuClock.Milliseconds();
         raw.Run(frames, Raw);
         AddCpu("raw", CpuClock.Milliseconds() - cpu);
@@ -31,7 +39,7 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
         {
             backend.UseQuality(tier);
             // A fresh renderer fills its caches over its first frames; those are not the steady state.
-            host.Run(WarmFrames);
+            run(WarmFrames);
             Timed(Sample(Full, tier), countAllocations: true, $"{tier}");
             Passes[tier] = Describe(backend.PassStats!);
             using (new HiddenUi()) Timed(Sample(WithoutUi, tier), countAllocations: false, $"{tier} no UI");
@@ -43,7 +51,7 @@ internal sealed class RenderRun(GameHost host, RaylibBackend backend, RawDraw ra
         host.FrameWork.Clear();
         long before = GC.GetAllocatedBytesForCurrentThread();
         double cpu = CpuClock.Milliseconds();
-        host.Run(frames);
+        run(frames);
         AddCpu(name, CpuClock.Milliseconds() - cpu);
         if (countAllocations)
         {

@@ -8,6 +8,13 @@ public static class Reports
     /// <summary>Adds a named report; each report file registers itself from a static constructor call here.</summary>
     public static void Register(string name, Func<string[], int> run) => All[name] = run;
 
+    /// <summary>Adds a named report that prints its figures as a table.</summary>
+    internal static void RegisterTable(string name, Func<IEnumerable<Figure>> measure) => All[name] = _ =>
+    {
+        FigureTable.Print([.. measure()], Console.Out);
+        return 0;
+    };
+
     public static int Run(string[] args)
     {
         ReportCatalog.RegisterAll();

@@ -5,9 +5,12 @@ namespace Cloudrail.Bench;
 /// <summary>One program the start-up report launches, and how.</summary>
 internal sealed record StartupTarget(string Name, string File, bool IsGame, string[] Prefix)
 {
-    /// <summary>The command line: the game runs one frame of its default scene and reports when it showed it.</summary>
+    /// <summary>The scene whose first frame ends a start.</summary>
+    public const string MenuScene = "MenuMain";
+
+    /// <summary>The command line: the game runs its splash and the main menu's first frame and reports when it showed each.</summary>
     public string[] Arguments(string folder) => IsGame
-        ? [.. Prefix, "--frames", "1", "--report", Path.Combine(folder, "run.json"), "--prefs", Path.Combine(folder, "prefs.json")]
+        ? [.. Prefix, "--frames", "2", "--report", Path.Combine(folder, "run.json"), "--prefs", Path.Combine(folder, "prefs.json")]
         : Prefix;
 }
 

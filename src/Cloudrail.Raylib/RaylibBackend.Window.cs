@@ -38,13 +38,13 @@ public sealed partial class RaylibBackend
         return false;
     }
 
-    /// <summary>The asked window size, made no larger than the screen when its size is known.</summary>
-    private (int Width, int Height) FitToScreen((int Width, int Height) screen, GameLog log)
+    /// <summary>The asked window size, made no larger than the screen when its size is known (which the engine's log is told at <see cref="Open"/>).</summary>
+    private (int Width, int Height) FitToScreen((int Width, int Height) screen)
     {
         int width = Math.Max(320, options.Width), height = Math.Max(240, options.Height);
         if (screen.Width <= 0 || (width <= screen.Width && height <= screen.Height)) return (width, height);
         int fittedWidth = Math.Min(width, screen.Width), fittedHeight = Math.Min(height, screen.Height);
-        log.Info($"A {width}x{height} window does not fit the {screen.Width}x{screen.Height} screen; it opens at {fittedWidth}x{fittedHeight}.");
+        fitNotice = $"A {width}x{height} window does not fit the {screen.Width}x{screen.Height} screen; it opens at {fittedWidth}x{fittedHeight}.";
         return (fittedWidth, fittedHeight);
     }
 

@@ -21,6 +21,8 @@ public sealed partial class RaylibBackend : IBackend
     private RaylibAudio? audio;
     private readonly FramePacer pacer;
     private EngineContext? context;
+    private FontLibrary? fonts;
+    private string? fitNotice;
     private bool open, shown;
 
     public RaylibBackend(WindowOptions options)
@@ -46,18 +48,24 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>UI images and labels drawn in the last frame.</summary>
     public int UiGraphics => painter?.Graphics ?? 0;
 
-    /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
-    public void Open(EngineContext engine)
+    /// <summary>
+    /// Opens the window alone, hidden; it needs no engine, so a start can open it while the engine
+    /// is still being made on another thread. <see cref="Open"/> does it when it was not done.
+    /// </summary>
+    public void OpenWindow()
     {
+        if (open) return;
         if (!TryFindDisplay(out string message, out var screen)) throw new WindowUnavailableException(message);
-        context = engine;
         // Hidden until the first frame: the window can open while the game still prepares, and
         // a start that stops on bad input never flashes one.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var (width, height) = FitToScreen(screen, engine.Log);
+        var (width, height) = FitToScreen(screen);
+        // Letters need no window to be rasterised, only to be uploaded: start them first.
+        fonts = new FontLibrary();
+        fonts.StartRasterising();
         InitWindow(width, height, "Cloudrail");
         X11Screen.Release();
         // Without a window every later call of the library would crash the process.
@@ -68,11 +76,20 @@ public sealed partial class RaylibBackend : IBackend
         SetTargetFPS(0);
         open = true;
         GlNative.Load();
+    }
+
+    /// <summary>Opens the window (unless open), the renderer and the sound device; runs before the first frame.</summary>
+    public void Open(EngineContext engine)
+    {
+        OpenWindow();
+        context = engine;
+        if (fitNotice is not null) engine.Log.Info(fitNotice);
         driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
         // Fullscreen comes with the first frame drawn, the way a change of the setting does.
         if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
         renderer = new SceneRenderer(TierFor(engine.Rendering.Graphics));
-        painter = new UiPainter(engine.Log);
+        fonts!.Log = engine.Log;
+        painter = new UiPainter(engine.Log, fonts);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
     }

@@ -1,5 +1,6 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Levels;
+using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
@@ -19,28 +20,27 @@ public static class GameRunner
             error.WriteLine($"cloudrail: {problem}");
             return CommandLineParser.UsageError;
         }
+        var platform = new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date);
+        // The window takes a while to open: the menus' pictures and the first frames' code get ready meanwhile.
+        if (!options.Headless)
+        {
+            ScreenArtWarmUp.Start(Math.Clamp(Environment.ProcessorCount / 4, 1, 4));
+            FirstFramesWarmUp.Start(platform);
+        }
         InputScript? script = null;
         if (options.InputFile is { } inputFile && !TryReadScript(inputFile, error, out script)) return CommandLineParser.UsageError;
 
-        string prefsFile = DataPaths.FollowLinks(prefsPath);
-        string folder = Path.GetDirectoryName(prefsFile)!;
-        // Held for the whole run: a second game on this folder runs on without saving.
-        using var storeLock = StoreLock.TryTake(folder, out string lockProblem);
-        var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
-        using var context = new EngineContext(options.Seed, prefs, new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date),
-            Path.Combine(folder, DataPaths.SettingsFileName));
-        context.Log.ToConsole = true;
-        context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
-        if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
-        UseStoredGraphics(options, context);
-        // The content is built on a thread of its own while the window opens (hidden until the
-        // first frame); nothing else touches the engine's objects until it is done.
-        var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
-        var backend = CreateBackend(options, context, error);
-        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
-        bool opened = TryOpen(host, error);
-        registering.GetAwaiter().GetResult();
+        // The engine is made and filled on a thread of its own while the window opens (hidden
+        // until the first frame); nothing else touches the engine's objects until it is done.
+        var preparing = Task.Factory.StartNew(() => Prepare(options, platform, prefsPath), TaskCreationOptions.LongRunning);
+        var backend = CreateBackend(options, error);
+        bool opened = TryOpen(() => (backend as RaylibBackend)?.OpenWindow(), error);
+        var prepared = preparing.GetAwaiter().GetResult();
+        using var storeLock = prepared.Lock;
+        using var context = prepared.Context;
         context.MakeCurrent();
+        using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
+        if (opened) opened = TryOpen(() => host?.Open(), error);
         if (host is null || !opened) return 1;
 
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
@@ -70,12 +70,12 @@ public static class GameRunner
         return recorded ? 0 : 1;
     }
 
-    /// <summary>Opens the window; a display that answered but gave no window is one clear line.</summary>
-    private static bool TryOpen(GameHost? host, TextWriter error)
+    /// <summary>Opens the window (or the backend on the engine); a display that answered but gave no window is one clear line.</summary>
+    private static bool TryOpen(Action open, TextWriter error)
     {
         try
         {
-            host?.Open();
+            open();
             return true;
         }
         catch (WindowUnavailableException e)
@@ -93,10 +93,22 @@ public static class GameRunner
         graphics.Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log);
     }
 
-    private static void Register(EngineContext context)
+    /// <summary>The store's lock (null when another game holds it), and the engine with its log, store, picture settings and content.</summary>
+    private static (StoreLock? Lock, EngineContext Context) Prepare(GameOptions options, PlatformOptions platform, string prefsPath)
     {
+        string prefsFile = DataPaths.FollowLinks(prefsPath);
+        string folder = Path.GetDirectoryName(prefsFile)!;
+        // Held for the whole run: a second game on this folder runs on without saving.
+        var storeLock = StoreLock.TryTake(folder, out string lockProblem);
+        var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
+        var context = new EngineContext(options.Seed, prefs, platform, Path.Combine(folder, DataPaths.SettingsFileName));
+        context.Log.ToConsole = true;
+        context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
+        if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
+        UseStoredGraphics(options, context);
         context.MakeCurrent();
         GameContent.Register(context);
+        return (storeLock, context);
     }
 
     /// <summary>Starts --audio-out's recording; a file that cannot be made after all is one clear line and no run.</summary>
@@ -154,7 +166,7 @@ public static class GameRunner
     }
 
     /// <summary>The window, or nothing at all with --headless; null (and one line) when no window can open.</summary>
-    private static IBackend? CreateBackend(GameOptions options, EngineContext context, TextWriter error)
+    private static IBackend? CreateBackend(GameOptions options, TextWriter error)
     {
         if (options.Headless) return new HeadlessBackend();
         if (!RaylibBackend.TryFindDisplay(out string message))

@@ -162,7 +162,7 @@ public static class RunReport
 
     /// <summary>
     /// The work per frame (start to the end of the swap) and, beside it, the interval between frames
-    /// (the cap's wait included); then how long after the process started the first frame was shown.
+    /// (the cap's wait included); then how long after the process started the first frame, and each scene's first frame, was shown.
     /// </summary>
     private static void WriteFrameTimes(Utf8JsonWriter json, GameHost host)
     {
@@ -171,9 +171,23 @@ public static class RunReport
         if (host.FirstFrameDoneUtc is not { } firstFrame) return;
         json.WriteStartObject("startup");
         var processStart = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        json.WriteNumber("firstFrameMs", Math.Round((firstFrame - processStart).TotalMilliseconds, 1));
-        json.WriteNumber("firstFrameUnixMs", Math.Round((firstFrame - DateTime.UnixEpoch).TotalMilliseconds, 1));
+        WriteMoment(json, firstFrame, processStart);
+        json.WriteStartArray("scenes");
+        foreach (var (scene, shown) in host.SceneFirstFrames)
+        {
+            json.WriteStartObject();
+            json.WriteString("name", scene);
+            WriteMoment(json, shown, processStart);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
         json.WriteEndObject();
+    }
+
+    private static void WriteMoment(Utf8JsonWriter json, DateTime shown, DateTime processStart)
+    {
+        json.WriteNumber("firstFrameMs", Math.Round((shown - processStart).TotalMilliseconds, 1));
+        json.WriteNumber("firstFrameUnixMs", Math.Round((shown - DateTime.UnixEpoch).TotalMilliseconds, 1));
     }
 
     private static void WriteSample(Utf8JsonWriter json, string name, FrameTimeSample sample)

@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     private readonly float? fixedFrameTime;
     private long previousStart;
     private bool opened;
+    private bool sceneLoaded;
 
     /// <param name="fixedFrameTime">Seconds per frame for deterministic runs; null measures real time.</param>
     public GameHost(EngineContext context, IBackend backend, float? fixedFrameTime = null)
@@ -21,6 +22,7 @@ public sealed class GameHost : IDisposable
         this.backend = backend;
         this.fixedFrameTime = fixedFrameTime;
         context.MakeCurrent();
+        context.Scenes.Loaded += _ => sceneLoaded = true;
     }
 
     public EngineContext Context { get; }
@@ -36,6 +38,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>When the first frame was done (drawn and shown), in UTC; null before it.</summary>
     public DateTime? FirstFrameDoneUtc { get; private set; }
+
+    /// <summary>For each scene loaded so far, in order, when its first frame was done (drawn and shown), in UTC.</summary>
+    public List<(string Scene, DateTime DoneUtc)> SceneFirstFrames { get; } = new();
 
     /// <summary>Runs frames until the backend closes, the game quits or the count is reached (null: no limit).</summary>
     public void Run(int? frames)
@@ -88,6 +93,8 @@ public sealed class GameHost : IDisposable
 
         FrameWork.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         FirstFrameDoneUtc ??= DateTime.UtcNow;
+        if (sceneLoaded) SceneFirstFrames.Add((Context.Scenes.Active.Name, DateTime.UtcNow));
+        sceneLoaded = false;
     }
 
     private void RunFixedStep()

@@ -7,6 +7,9 @@ namespace Cloudrail.Engine;
 public sealed partial class PhysicsWorld
 {
     private readonly List<PhysicsBody> bodies = new(256);
+
+    /// <summary>Every body in the world, for tools that copy the scene (the benchmarks' bare world).</summary>
+    internal IReadOnlyList<PhysicsBody> Bodies => bodies;
     private readonly List<Collider> queuedColliders = new(64);
     private readonly List<Rigidbody> queuedRigidbodies = new(16);
     private readonly List<Collider> gathered = new(16);

@@ -12,6 +12,7 @@ public static class FileKind
     private const uint TypeOnly = 1;
     private const int ModeOffset = 28;
     private const int TooManyLinks = 40;
+    [ThreadStatic] private static byte[]? record;
 
     /// <summary>
     /// Null when the path names a regular file (through any symbolic links) or nothing; otherwise
@@ -26,7 +27,8 @@ public static class FileKind
 
     private static string? LinuxKind(string path)
     {
-        var status = new byte[256];
+        // One record per thread, reused: every save of the store looks at its paths first.
+        var status = record ??= new byte[256];
         if (Statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
             return Marshal.GetLastPInvokeError() == TooManyLinks ? "a loop of symbolic links" : null;
         return (BitConverter.ToUInt16(status, ModeOffset) & 0xF000) switch

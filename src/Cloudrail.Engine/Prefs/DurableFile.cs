@@ -21,6 +21,10 @@ internal sealed partial class DurableFile
     {
         if (string.IsNullOrWhiteSpace(path)) throw new ArgumentException($"The {noun} file path is empty.", nameof(path));
         FilePath = DataPaths.FollowLinks(path);
+        BackupPath = FilePath + ".bak";
+        tempPath = FilePath + ".tmp";
+        backupTempPath = BackupPath + ".tmp";
+        folder = Path.GetDirectoryName(FilePath)!;
         this.noun = noun;
         this.clock = clock;
         ReadOnly = readOnly;
@@ -30,41 +34,46 @@ internal sealed partial class DurableFile
     public string FilePath { get; }
 
     /// <summary>The previous good copy of the file.</summary>
-    public string BackupPath => FilePath + ".bak";
+    public string BackupPath { get; }
 
     public bool ReadOnly { get; }
 
-    private string TempPath => FilePath + ".tmp";
+    /// <summary>True while the file on disk is one this store read or wrote whole.</summary>
+    public bool HoldsWhatWasRead => fileIsGood;
+
+    // Made once: the preferences are saved at every pickup.
+    private readonly string tempPath, backupTempPath, folder;
 
     /// <summary>Replaces the file with these bytes, atomically; keeping the backup may fail without failing the save.</summary>
     /// <exception cref="IOException">The file could not be written, or a path of ours is not a regular file.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
-    public void Save(byte[] bytes, GameLog log)
+    public void Save(ReadOnlySpan<byte> bytes, GameLog log)
     {
         if (ReadOnly) throw new InvalidOperationException($"The {noun} file {FilePath} is read-only.");
         RefuseUnlessRegular(FilePath);
-        RefuseUnlessRegular(TempPath);
-        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        RefuseUnlessRegular(tempPath);
+        if (!Directory.Exists(folder)) Directory.CreateDirectory(folder);
         try
         {
-            WriteDurably(TempPath, bytes);
+            WriteDurably(tempPath, bytes);
             if (fileIsGood && File.Exists(FilePath)) KeepBackup(log);
             // A rename within one folder is atomic: a reader sees the old file or the new one, whole.
-            File.Move(TempPath, FilePath, overwrite: true);
+            File.Move(tempPath, FilePath, overwrite: true);
             fileIsGood = true;
         }
         catch
         {
-            TryDelete(TempPath);
+            TryDelete(tempPath);
             throw;
         }
     }
 
-    private static void WriteDurably(string path, byte[] bytes)
+    /// <summary>Writes the bytes and waits until they are on the disk, through no buffer of its own.</summary>
+    private static void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        using var handle = File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        RandomAccess.Write(handle, bytes, 0);
+        RandomAccess.FlushToDisk(handle);
     }
 
     /// <summary>
@@ -74,7 +83,7 @@ internal sealed partial class DurableFile
     /// </summary>
     private void KeepBackup(GameLog log)
     {
-        string temp = BackupPath + ".tmp";
+        string temp = backupTempPath;
         try
         {
             RefuseUnlessRegular(BackupPath);

@@ -15,6 +15,9 @@ public interface IPrefsStorage
     /// </summary>
     IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log);
 
+    /// <summary>True after a load that read the stored values whole (no damage, no backup): a save of the same values would change nothing.</summary>
+    bool LoadedWhole => false;
+
     /// <summary>Replaces everything stored with these values; a lesser trouble (no backup kept) goes to the log.</summary>
     /// <exception cref="IOException">The values could not be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The storage may not be written.</exception>

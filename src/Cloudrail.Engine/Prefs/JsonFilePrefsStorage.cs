@@ -8,6 +8,7 @@ namespace Cloudrail.Engine;
 public sealed class JsonFilePrefsStorage : IPrefsStorage
 {
     private readonly DurableFile file;
+    private readonly JsonBuffer buffer = new();
 
     /// <summary>
     /// Storage in the file at <paramref name="path"/> (links followed); the clock names set-aside
@@ -27,7 +28,18 @@ public sealed class JsonFilePrefsStorage : IPrefsStorage
 
     public bool ReadOnly => file.ReadOnly;
 
-    public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log) => file.Load(log, static bytes => PrefsJson.Parse(bytes)) ?? [];
+    public bool LoadedWhole { get; private set; }
 
-    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log) => file.Save(PrefsJson.Write(values), log);
+    public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log)
+    {
+        var values = file.Load(log, static bytes => PrefsJson.Parse(bytes));
+        LoadedWhole = file.HoldsWhatWasRead;
+        return values ?? [];
+    }
+
+    public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log)
+    {
+        PrefsJson.Write(values, buffer);
+        file.Save(buffer.Written, log);
+    }
 }

@@ -10,6 +10,8 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
     private readonly OrderedDictionary<string, PrefValue> values = new(StringComparer.Ordinal);
     private bool loaded;
     private bool saveFailing;
+    // True while the storage may hold other values than memory: until the first save works, and after each change.
+    private bool unsaved = true;
 
     /// <summary>Every key and value, in the order the keys were first written.</summary>
     public IReadOnlyList<KeyValuePair<string, PrefValue>> Entries => Values;
@@ -34,22 +36,36 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     /// <summary>Stores the integer; reads see it at once, the storage at the next save.</summary>
-    public void SetInt(string key, int value) => Values[key] = PrefValue.Of(value);
+    public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
 
     /// <summary>Stores the text; reads see it at once, the storage at the next save.</summary>
-    public void SetString(string key, string value) => Values[key] = PrefValue.Of(value);
+    public void SetString(string key, string value) => Set(key, PrefValue.Of(value));
 
     /// <summary>Removes the key; false when it was absent.</summary>
-    public bool DeleteKey(string key) => Values.Remove(key);
+    public bool DeleteKey(string key)
+    {
+        if (!Values.Remove(key)) return false;
+        unsaved = true;
+        return true;
+    }
+
+    private void Set(string key, PrefValue value)
+    {
+        if (Values.TryGetValue(key, out var old) && old == value) return;
+        Values[key] = value;
+        unsaved = true;
+    }
 
     /// <summary>
     /// Writes every value to the storage. A failure is logged (once until a save works again)
     /// and answered with false; the values stay in memory for the next try. A read-only storage
-    /// answers false at once: the game said so when it started.
+    /// answers false at once: the game said so when it started. When nothing changed since the
+    /// last save that worked, the storage already holds every value and is left alone.
     /// </summary>
     public bool Save()
     {
         if (storage.ReadOnly) return false;
+        if (!unsaved) return true;
         try
         {
             storage.Save(Values, log);
@@ -62,6 +78,7 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
         }
         if (saveFailing) log.Info($"Preferences saved to {storage.Location} again.");
         saveFailing = false;
+        unsaved = false;
         return true;
     }
 
@@ -69,5 +86,6 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
     {
         loaded = true;
         foreach (var (key, value) in storage.Load(log)) values[key] = value;
+        unsaved = !storage.LoadedWhole;
     }
 }

@@ -15,12 +15,13 @@ internal static class PrefsJson
         return values;
     }
 
-    public static byte[] Write(IReadOnlyList<KeyValuePair<string, PrefValue>> values) =>
+    /// <summary>The values as the file's bytes, into a buffer kept for the next save.</summary>
+    public static void Write(IReadOnlyList<KeyValuePair<string, PrefValue>> values, JsonBuffer into) =>
         StoreJson.WriteObject(values, static (json, key, value) =>
         {
             if (value.Text is { } text) json.WriteString(key, text);
             else json.WriteNumber(key, value.Number);
-        });
+        }, into);
 
     private static PrefValue ReadValue(string key, JsonElement value)
     {

@@ -33,15 +33,20 @@ internal static class StoreJson
     /// <summary>One indented object of the values in order, ending with a new line.</summary>
     public static byte[] WriteObject<T>(IReadOnlyList<KeyValuePair<string, T>> values, Action<Utf8JsonWriter, string, T> writeValue)
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values) writeValue(json, key, value);
-            json.WriteEndObject();
-        }
-        buffer.WriteByte((byte)'\n');
-        return buffer.ToArray();
+        var buffer = new JsonBuffer();
+        WriteObject(values, writeValue, buffer);
+        return buffer.Written.ToArray();
+    }
+
+    /// <summary>The same into a buffer kept for the next save.</summary>
+    public static void WriteObject<T>(IReadOnlyList<KeyValuePair<string, T>> values, Action<Utf8JsonWriter, string, T> writeValue, JsonBuffer into)
+    {
+        var json = into.Begin();
+        json.WriteStartObject();
+        // By index: an enumerator over the list's interface would be one more object per save.
+        for (int i = 0; i < values.Count; i++) writeValue(json, values[i].Key, values[i].Value);
+        json.WriteEndObject();
+        into.End((byte)'\n');
     }
 
     public static string Describe(JsonValueKind kind) => kind switch

@@ -56,7 +56,7 @@ public sealed partial class LevelGenerator
     {
         if (metres == shownDistance || distance is null) return;
         shownDistance = metres;
-        distance.Value = metres.ToString(CultureInfo.InvariantCulture);
+        distance.Value = NumberTexts.Of(metres);
     }
 
     // A reset replaces the driven car by a fresh copy; the run follows the copy.

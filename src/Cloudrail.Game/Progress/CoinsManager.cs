@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Game.Progress;
@@ -66,7 +65,7 @@ public sealed class CoinsManager : Manager<CoinsManager>
     public static void UpdateUiCoins()
     {
         var label = GameObject.Find(CoinTextName)?.GetComponent<Text>();
-        if (label is not null) label.Value = GetCoins().ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.Value = NumberTexts.Of(GetCoins());
     }
 
     /// <summary>A balance held at the 32-bit range, so a huge award stops at the top instead of turning negative.</summary>

@@ -31,7 +31,7 @@ internal sealed class CloudNoise : IDisposable
     public Texture2D Texture => texture;
 
     /// <summary>Starts making the noise on worker threads, if not started yet; it is the same for every scene.</summary>
-    public static void StartMaking() => making ??= Task.Run(() => TilingNoise.Generate(Size, Period));
+    public static void StartMaking() => making ??= Task.Factory.StartNew(() => TilingNoise.Generate(Size, Period), TaskCreationOptions.LongRunning);
 
     /// <summary>Colours the texture if the settings or the light changed; call on the window's thread.</summary>
     public void Prepare(RenderSettings s, Vector3 lightDir)

@@ -58,8 +58,8 @@ internal sealed partial class SceneRenderer
         for (int i = 0; i < merged.Count; i++)
         {
             var bounds = merged[i].Bounds;
-            if (frustum.Intersects(bounds) && ShadowFit.CastsIntoView(bounds, lightDir, view) && meshes.Get(merged[i], frame) is { } gpu)
-                DrawCaster(gpu, Matrix4x4.Identity);
+            if (frustum.Intersects(bounds) && ShadowFit.CastsIntoView(bounds, lightDir, view) && meshes.Get(merged[i].Mesh, frame) is { } gpu)
+                DrawCaster(gpu, merged[i].Model);
         }
         for (int i = 0; i < casters.PartCount; i++) shadows.Draw(casters.Part(i), Matrix4x4.Identity);
         Stats.Add(RenderPass.Shadows, casters.PartCount, casters.Triangles);

@@ -20,8 +20,8 @@ internal sealed partial class SceneRenderer
             var b = batches[i];
             if (!view.Frustum.Intersects(b.Bounds)) continue;
             if (meshes.Get(b.Mesh, frame) is not { } gpu) continue;
-            if (b.Material.IsTransparent) Defer(gpu, b.Material, Matrix4x4.Identity, b.Bounds, view);
-            else DrawSurface(lit, gpu, b.Material, Matrix4x4.Identity, RenderPass.Opaque);
+            if (b.Material.IsTransparent) Defer(gpu, b.Material, b.Model, b.Bounds, view);
+            else DrawSurface(lit, gpu, b.Material, b.Model, RenderPass.Opaque);
         }
         surfaces.Clear();
         var renderers = world.Renderers;

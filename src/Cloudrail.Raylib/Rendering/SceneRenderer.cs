@@ -64,7 +64,8 @@ internal sealed partial class SceneRenderer : IDisposable
         var sun = world.Sun;
         float lead = context.Clock.InterpolationFactor * context.Clock.FixedDeltaTime;
         float time = (float)context.Clock.GameTime;
-        sky.Prepare(world.Settings, sun);
+        // A screen with no camera (the menus) never shows the sky: its clouds wait for a scene that does.
+        if (main is not null || HasTextureCamera(world)) sky.Prepare(world.Settings, sun);
         var (pictureWidth, pictureHeight) = sceneTarget.PictureSize(windowWidth, windowHeight);
         var mainView = main is null ? default : new ViewSetup(main, pictureWidth, pictureHeight);
         if (main is not null) DrawShadows(world, sun, mainView);
@@ -78,6 +79,14 @@ internal sealed partial class SceneRenderer : IDisposable
         }
         else DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
         meshes.Collect(frame);
+    }
+
+    private static bool HasTextureCamera(RenderWorld world)
+    {
+        var cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].TargetTexture is not null) return true;
+        return false;
     }
 
     /// <summary>Cameras that draw into textures (garage pictures); the sun's shadows are fitted to the window camera, so these go without.</summary>

@@ -6,7 +6,9 @@ namespace Cloudrail.Raylib;
 /// <summary>
 /// Keeps the merged geometry of static renderers: one batch per tree and material for the lit
 /// pass, and one mesh per tree of every solid shadow caster whatever its material for the depth
-/// pass. A tree is rebuilt when one of its static renderers comes, goes or changes material.
+/// pass. A tree is rebuilt when one of its static renderers comes, goes or changes material. The
+/// batches are merged in the tree's own space and drawn at its pose, so trees made of the same
+/// meshes in the same places (copies of one track template) share them (<see cref="MergedMeshes"/>).
 /// </summary>
 /// <remarks>
 /// The depth mesh leaves out faces within a few degrees of level. Shadows on the ground come from
@@ -19,20 +21,23 @@ internal sealed class StaticBatcher
     private static readonly Material Fallback = new("Default");
     // Faces whose normal is within about 5 degrees of straight up or down count as level.
     private const float LevelCosine = 0.996f;
-    private readonly Dictionary<Transform, (List<StaticBatch> Surfaces, Mesh? Casters)> byRoot = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Transform, Tree> byRoot = new(ReferenceEqualityComparer.Instance);
     private readonly List<StaticBatch> all = [];
-    private readonly List<Mesh> casters = [];
+    private readonly List<StaticBatch> casters = [];
     private readonly List<Transform> changed = [];
-    private readonly GpuMeshCache cache;
+    private readonly MergedMeshes merged;
     private bool synced;
 
-    public StaticBatcher(GpuMeshCache cache) => this.cache = cache;
+    /// <summary>One tree's batches and the keys of the merged meshes they use.</summary>
+    private sealed record Tree(List<StaticBatch> Surfaces, StaticBatch? Casters, List<MergeKey> Keys);
+
+    public StaticBatcher(GpuMeshCache cache) => merged = new MergedMeshes(cache);
 
     /// <summary>Every batch, for the lit pass.</summary>
     public IReadOnlyList<StaticBatch> Batches => all;
 
     /// <summary>Every tree's merged shadow casters, for the depth pass.</summary>
-    public IReadOnlyList<Mesh> Casters => casters;
+    public IReadOnlyList<StaticBatch> Casters => casters;
 
     /// <summary>Rebuilds what changed since the last frame; the first time, every tree (a renderer can start mid-scene).</summary>
     public void Sync(RenderWorld world)
@@ -49,20 +54,17 @@ internal sealed class StaticBatcher
         changed.Clear();
         all.Clear();
         casters.Clear();
-        foreach (var (surfaces, shadow) in byRoot.Values)
+        foreach (var tree in byRoot.Values)
         {
-            all.AddRange(surfaces);
-            if (shadow is not null) casters.Add(shadow);
+            all.AddRange(tree.Surfaces);
+            if (tree.Casters is not null) casters.Add(tree.Casters);
         }
     }
 
     private void Rebuild(Transform root, IReadOnlyList<MeshRenderer> statics)
     {
         if (byRoot.Remove(root, out var old))
-        {
-            foreach (var batch in old.Surfaces) cache.Release(batch.Mesh);
-            if (old.Casters is { } shadow) cache.Release(shadow);
-        }
+            foreach (var key in old.Keys) merged.Release(key);
         var groups = new Dictionary<Material, List<MeshRenderer>>();
         var shadowCasters = new List<MeshRenderer>();
         foreach (var r in statics)
@@ -74,20 +76,32 @@ internal sealed class StaticBatcher
             if (r.CastShadows && !material.IsTransparent) shadowCasters.Add(r);
         }
         if (groups.Count == 0) return;
+        var pose = root.LocalToWorldMatrix;
+        var keys = new List<MergeKey>(groups.Count + 1);
         var batches = new List<StaticBatch>(groups.Count);
         string name = root.GameObject.Name;
-        foreach (var (material, members) in groups) batches.Add(new StaticBatch { Mesh = Merge(members, $"{name} (static)"), Material = material });
-        byRoot[root] = (batches, MergeCasters(shadowCasters, $"{name} (shadow casters)"));
+        foreach (var (material, members) in groups)
+            if (Shared(MergeKey.For(material, members, root), () => Merge(members, root, $"{name} (static)"), keys) is { } mesh)
+                batches.Add(new StaticBatch { Mesh = mesh, Material = material, Model = pose, Bounds = mesh.Bounds.Transformed(pose) });
+        var shadow = Shared(MergeKey.For(null, shadowCasters, root), () => MergeCasters(shadowCasters, root, $"{name} (shadow casters)"), keys);
+        var casterBatch = shadow is null ? null : new StaticBatch { Mesh = shadow, Material = Fallback, Model = pose, Bounds = shadow.Bounds.Transformed(pose) };
+        byRoot[root] = new Tree(batches, casterBatch, keys);
     }
 
-    /// <summary>Every face that is not level, in world space; null when none is left.</summary>
-    private static Mesh? MergeCasters(List<MeshRenderer> members, string name)
+    private Mesh? Shared(MergeKey key, Func<Mesh?> merge, List<MergeKey> keys)
+    {
+        keys.Add(key);
+        return merged.Acquire(key, merge);
+    }
+
+    /// <summary>Every face that is not level (in the tree's space: copies turn only about the vertical), in the tree's space; null when none is left.</summary>
+    private static Mesh? MergeCasters(List<MeshRenderer> members, Transform root, string name)
     {
         var vertices = new List<Vector3>();
         foreach (var r in members)
         {
             var mesh = r.Mesh!;
-            var m = r.Transform.LocalToWorldMatrix;
+            var m = MergeKey.PlaceIn(r.Transform, root);
             var indices = mesh.Indices;
             for (int t = 0; t < indices.Length; t += 3)
             {
@@ -110,7 +124,7 @@ internal sealed class StaticBatcher
         return merged;
     }
 
-    private static Mesh Merge(List<MeshRenderer> members, string name)
+    private static Mesh Merge(List<MeshRenderer> members, Transform root, string name)
     {
         int vertexCount = 0, indexCount = 0;
         foreach (var r in members) { vertexCount += r.Mesh!.VertexCount; indexCount += r.Mesh.Indices.Length; }
@@ -122,7 +136,7 @@ internal sealed class StaticBatcher
         foreach (var r in members)
         {
             var mesh = r.Mesh!;
-            var m = r.Transform.LocalToWorldMatrix;
+            var m = MergeKey.PlaceIn(r.Transform, root);
             Matrix4x4.Invert(m, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             for (int k = 0; k < mesh.VertexCount; k++)

@@ -27,16 +27,25 @@ internal sealed class FontAtlas
     public bool Owned { get; }
 
     /// <summary>Rasterises a TrueType file at a size with the game's charset; null when the file gives no usable font.</summary>
-    public static FontAtlas? Load(string path, int size)
+    public static FontAtlas? Load(string path, int size) => FontRaster.Make(path, size) is { } raster ? FromRaster(raster) : null;
+
+    /// <summary>Takes a rasterised font to the GPU (on the window's thread); null when it holds no usable font.</summary>
+    public static unsafe FontAtlas? FromRaster(FontRaster raster)
     {
-        var codepoints = FontCharset.Codepoints;
-        // A few accented capitals (Ĵ) reach past the line box; raylib warns about each, which is only noise here.
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var font = Raylib_cs.Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var texture = Raylib_cs.Raylib.LoadTextureFromImage(raster.Atlas);
+        Raylib_cs.Raylib.UnloadImage(raster.Atlas);
+        var font = new Font
+        {
+            BaseSize = raster.Size,
+            GlyphCount = raster.Count,
+            GlyphPadding = FontRaster.Padding,
+            Texture = texture,
+            Recs = raster.Recs,
+            Glyphs = raster.Glyphs,
+        };
         if (font.Texture.Id == 0 || font.GlyphCount <= 1)
         {
-            if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
+            Raylib_cs.Raylib.UnloadFont(font);
             return null;
         }
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

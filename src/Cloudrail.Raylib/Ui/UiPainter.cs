@@ -21,9 +21,10 @@ internal sealed partial class UiPainter : IDisposable
     private float canvasScale;
     private int frameNumber;
 
-    public UiPainter(GameLog log)
+    /// <param name="fonts">The game's fonts, from then on the painter's to free.</param>
+    public UiPainter(GameLog log, FontLibrary fonts)
     {
-        fonts = new FontLibrary(log);
+        this.fonts = fonts;
         sprites = new SpriteTextures(log);
     }
 

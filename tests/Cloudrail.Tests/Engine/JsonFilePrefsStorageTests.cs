@@ -92,6 +92,36 @@ public sealed class JsonFilePrefsStorageTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatWouldChangeNothingLeavesTheFilesAlone()
+    {
+        // A comment that a rewrite would drop shows whether the file was written again.
+        string text = "// kept as written\n" + Good;
+        File.WriteAllText(PrefsFile, text);
+        var prefs = Open();
+        prefs.SetInt("COINS", 12);
+        prefs.SetString("LANGUAGE", "EN");
+        Assert.True(prefs.Save());
+        Assert.Equal(text, File.ReadAllText(PrefsFile));
+        Assert.False(File.Exists(PrefsFile + ".bak"));
+
+        prefs.SetInt("COINS", 13);
+        Assert.True(prefs.Save());
+        Assert.Equal(13, Open().GetInt("COINS"));
+        Assert.Equal(text, File.ReadAllText(PrefsFile + ".bak"));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData(null)]
+    public void AStoreStartedFromItsBackupWritesTheFileAtItsFirstSave(string? damaged)
+    {
+        if (damaged is not null) File.WriteAllText(PrefsFile, damaged);
+        File.WriteAllText(PrefsFile + ".bak", Good);
+        Assert.True(Open().Save());
+        Assert.Equal(12, JsonDocument.Parse(File.ReadAllText(PrefsFile)).RootElement.GetProperty("COINS").GetInt32());
+    }
+
+    [Fact]
     public void FailedSaveLogsOnceKeepsTheValuesAndRecovers()
     {
         string blocker = folder.File("not-a-folder");

@@ -38,6 +38,36 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void OnlyASaveAfterAChangeReachesTheStorage()
+    {
+        var storage = new CountingStorage();
+        var prefs = new Preferences(storage, new GameLog());
+        prefs.SetInt("COINS", 1);
+        Assert.True(prefs.Save());
+        Assert.True(prefs.Save());
+        prefs.SetInt("COINS", 1);
+        Assert.True(prefs.Save());
+        Assert.Equal(1, storage.Saves);
+
+        prefs.SetString("COINS", "1");
+        Assert.True(prefs.Save());
+        Assert.True(prefs.DeleteKey("COINS"));
+        Assert.True(prefs.Save());
+        Assert.False(prefs.DeleteKey("COINS"));
+        Assert.True(prefs.Save());
+        Assert.Equal(3, storage.Saves);
+    }
+
+    private sealed class CountingStorage : IPrefsStorage
+    {
+        public int Saves { get; private set; }
+        public string Location => "counting";
+        public bool ReadOnly => false;
+        public IReadOnlyList<KeyValuePair<string, PrefValue>> Load(GameLog log) => [];
+        public void Save(IReadOnlyList<KeyValuePair<string, PrefValue>> values, GameLog log) => Saves++;
+    }
+
+    [Fact]
     public void EntriesKeepFirstWriteOrderThroughOverwritesAndDeletes()
     {
         var prefs = new Preferences(new MemoryPrefsStorage(), new GameLog());

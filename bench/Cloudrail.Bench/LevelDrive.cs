@@ -1,0 +1,65 @@
+using Cloudrail.Content;
+using Cloudrail.Content.Levels;
+using Cloudrail.Engine;
+using Cloudrail.Game.Control;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Progress;
+
+namespace Cloudrail.Bench;
+
+/// <summary>
+/// A level scene of the whole game ("Parkour 1" by default, its twelve cars present) on any
+/// backend, with its store in a file as a player's is, and the driven car on the autopilot. A
+/// fall ends the run; the level opens again at once, as the dialog's restart does.
+/// </summary>
+internal sealed class LevelDrive : IDisposable
+{
+    private readonly Autopilot autopilot = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("cloudrail-bench-level").FullName;
+
+    public LevelDrive(IBackend backend, string scene = LevelScenes.Parkour1, float frameTime = 1f / 60f)
+    {
+        Context = new EngineContext(seed: 1, new JsonFilePrefsStorage(Path.Combine(folder, "prefs.json")), settingsFile: Path.Combine(folder, "settings.json"));
+        GameContent.Register(Context);
+        Host = new GameHost(Context, backend, frameTime);
+        Context.Prefs.SetString(LevelManager.SCENELOAD, scene);
+        Context.Scenes.RequestLoad(scene);
+        Host.RunFrame();
+    }
+
+    public EngineContext Context { get; }
+    public GameHost Host { get; }
+
+    /// <summary>Runs ended by a fall so far.</summary>
+    public int Falls { get; private set; }
+
+    public LevelGenerator Generator => EngineObject.FindFirstObjectByType<LevelGenerator>()!;
+
+    /// <summary>Runs frames, driving before each one.</summary>
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) Frame();
+    }
+
+    public void Frame()
+    {
+        if (GameController.Instance?.PlayerCar is { } car && car.Exists())
+        {
+            car.CarControl = autopilot;
+            autopilot.Drive(car);
+        }
+        Host.RunFrame();
+        if (Generator is not { isDialogOpen: true }) return;
+        // The restart and its loading frame count as the fall's frame, which the figures leave out.
+        Falls++;
+        LevelManager.LoadLevel();
+        Host.RunFrame();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Context.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}

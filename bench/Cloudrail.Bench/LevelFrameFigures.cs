@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Cloudrail.Engine;
+using Cloudrail.Raylib;
+
+namespace Cloudrail.Bench;
+
+/// <summary>
+/// "Parkour 1" in an uncapped 1280×720 window with its twelve cars, the car on the autopilot:
+/// each tier's frame time against the raw draw of the same meshes, interleaved, and the slowest
+/// frame while chunks spawn. Also tells the GL renderer for the machine line.
+/// </summary>
+internal static class LevelFrameFigures
+{
+    private const string Group = "frame of \"Parkour 1\", twelve cars, 1280x720 window, uncapped, interleaved with the raw draw";
+
+    /// <summary>The level's goals: the medium tier at most twice the raw draw (and its median under 16.7 ms).</summary>
+    private static readonly IReadOnlyDictionary<RenderQuality, double> Goals = new Dictionary<RenderQuality, double> { [RenderQuality.Medium] = 2 };
+
+    public static IEnumerable<Figure> Measure(int rounds, int frames, IReadOnlyList<RenderQuality> tiers, int spawns, out string glRenderer)
+    {
+        glRenderer = "none (no display)";
+        if (!RaylibBackend.TryFindDisplay(out _))
+        {
+            const string reason = "no display (run under xvfb-run)";
+            return [Figure.Skip(Group, "medium tier, median", "<= 16.70 ms", reason), Figure.Skip(Group, "medium tier / raw draw", "<= 2.00 x", reason), Figure.Skip(Group, "chunk spawn: slowest frame", "<= 33.00 ms", reason)];
+        }
+        var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, Quality = RenderQuality.Medium });
+        using var drive = new LevelDrive(backend);
+        drive.Frames(300);
+        glRenderer = GlNative.RendererName();
+        var figures = new List<Figure>();
+        using (var raw = new RawDraw())
+        {
+            raw.Capture(drive.Context.Rendering);
+            var run = new RenderRun(drive.Host, backend, raw, frames, drive.Frames);
+            for (int round = 0; round < rounds; round++) run.Round(tiers, recapture: true);
+            figures.AddRange(RenderFigures.Of(Group, raw, run, Goals, medianGoal: 16.7, allocations: false));
+        }
+        backend.UseQuality(RenderQuality.Medium);
+        figures.AddRange(SpawnFrames(drive, spawns));
+        return figures;
+    }
+
+    /// <summary>
+    /// Drives until some chunks spawned: the slowest frame in which one spawned, or the frame after
+    /// it (its meshes reach the GPU there at the latest).
+    /// </summary>
+    private static IEnumerable<Figure> SpawnFrames(LevelDrive drive, int wanted)
+    {
+        const int mostFramesPerSpawn = 900;
+        double slowest = 0, slowestPlain = 0;
+        long spawnBytes = 0, otherBytes = 0;
+        int spawns = 0, frames = 0, others = 0;
+        bool afterSpawn = false;
+        for (; frames < wanted * mostFramesPerSpawn && (spawns < wanted || afterSpawn); frames++)
+        {
+            int spawned = drive.Generator.SpawnedTemplates.Count, falls = drive.Falls;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            drive.Frame();
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (drive.Falls != falls) continue;
+            bool spawn = drive.Generator.SpawnedTemplates.Count != spawned;
+            spawns += spawn ? 1 : 0;
+            if (spawn || afterSpawn)
+            {
+                slowest = Math.Max(slowest, ms);
+                spawnBytes += bytes;
+            }
+            else
+            {
+                slowestPlain = Math.Max(slowestPlain, ms);
+                otherBytes += bytes;
+                others++;
+            }
+            afterSpawn = spawn;
+        }
+        return
+        [
+            Figure.Info(Group, "chunk spawns while driving", $"{spawns} in {frames} frames; slowest other frame {slowestPlain:F1} ms"),
+            Figure.AtMost(Group, "allocated per frame without a spawn, UI on screen", others == 0 ? double.NaN : otherBytes / (double)others, 0, "B", "F1"),
+            Figure.Info(Group, "allocated by a spawn (its frame and the next)", spawns == 0 ? "no spawn" : Figure.Show(spawnBytes / 1024.0 / spawns, "KiB", "F0")),
+            spawns == 0 ? Figure.Skip(Group, "chunk spawn: slowest frame", "<= 33.00 ms", "no spawn happened") : Figure.AtMost(Group, "chunk spawn: slowest frame", slowest, 33, "ms", "F1"),
+        ];
+    }
+}
