@@ -1,21 +1,36 @@
 using System.Globalization;
+using Cloudrail.Hardening.Fuzz;
 using Cloudrail.Hardening.Soak;
 
 namespace Cloudrail.Hardening;
 
 /// <summary>
-/// The long checks that the test suite runs short: `soak [MINUTES [SEED]]` plays the sky levels for
-/// that much game time and checks memory, chunks, bodies and the store. Exit 0 when everything held,
-/// 1 when something failed (the output says what), 2 for a bad command line.
+/// The long checks that the test suite runs short:
+/// `soak [MINUTES [SEED]]` plays the sky levels for that much game time and checks memory, chunks,
+/// bodies and the store; `fuzz [CASES [SEED]]` feeds that many damaged files to each of the
+/// preferences, settings, ghost and input-script readers. Exit 0 when everything held, 1 when
+/// something failed (the output says what), 2 for a bad command line.
 /// </summary>
 public static class Program
 {
+    private const string Usage = "usage: Cloudrail.Hardening soak [MINUTES [SEED]] | fuzz [CASES [SEED]]";
+
     public static int Main(string[] args)
     {
-        if (args.Length is >= 1 and <= 3 && args[0] == "soak" && TryNumbers(args[1..], out var numbers))
-            return Soak(numbers.Length > 0 ? numbers[0] : 30, numbers.Length > 1 ? (int)numbers[1] : 7);
-        Console.Error.WriteLine("usage: Cloudrail.Hardening soak [MINUTES [SEED]]");
-        return 2;
+        if (args.Length is < 1 or > 3 || !TryNumbers(args[1..], out var numbers))
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        int seed = numbers.Length > 1 ? (int)numbers[1] : 7;
+        switch (args[0])
+        {
+            case "soak": return Soak(numbers.Length > 0 ? numbers[0] : 30, seed);
+            case "fuzz": return Fuzz(numbers.Length > 0 ? (int)numbers[0] : 100_000, seed);
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
     }
 
     private static int Soak(double minutes, int seed)
@@ -31,6 +46,19 @@ public static class Program
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static int Fuzz(int cases, int seed)
+    {
+        bool held = true;
+        foreach (string name in FuzzTargets.Names)
+        {
+            using var target = FuzzTargets.Create(name);
+            var result = new FuzzRun(target).Run(cases, seed);
+            result.Print(Console.Out);
+            held &= result.Faults.Count == 0;
+        }
+        return held ? 0 : 1;
     }
 
     private static bool TryNumbers(string[] args, out double[] numbers)
