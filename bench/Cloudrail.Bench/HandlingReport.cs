@@ -7,27 +7,37 @@ using Cloudrail.Game.Vehicle;
 namespace Cloudrail.Bench;
 
 /// <summary>
-/// Handling figures of a catalog car on flat ground, headless and deterministic:
-/// `dotnet run -c Release --project bench/Cloudrail.Bench -- report handling [car index]`.
+/// Handling figures of the catalog's cars on flat ground, headless and deterministic:
+/// `dotnet run -c Release --project bench/Cloudrail.Bench -- report handling [car index]`. Without
+/// an index, the twelve cars in one table; with one, that car in detail.
 /// </summary>
-internal static class HandlingReport
+internal static partial class HandlingReport
 {
     private const float Kmh100 = 100 / 3.6f;
 
     public static int Run(string[] args)
     {
-        int car = args.Length > 0 && int.TryParse(args[0], out int index) && index >= 0 && index < CarCatalog.Cars.Count ? index : 0;
+        if (args.Length == 0) return Table();
+        if (!int.TryParse(args[0], out int car) || car < 0 || car >= CarCatalog.Cars.Count)
+        {
+            Console.Error.WriteLine($"A car index is 0 to {CarCatalog.Cars.Count - 1}, not \"{args[0]}\".");
+            return 2;
+        }
         Console.WriteLine($"Handling of {CarCatalog.Cars[car].Name}");
         var launch = Acceleration(car);
-        Console.WriteLine($"0-100 km/h             {Seconds(launch.ZeroTo100)}   (goal 6-10 s)");
+        Console.WriteLine($"0-100 km/h             {Seconds(launch.ZeroTo100)}   (goal 6-10 s for the first car)");
         Console.WriteLine($"top speed              {launch.TopSpeed * 3.6f:F0} km/h");
         Console.WriteLine($"launch slip            {launch.SlipAtHalfSecond:F2} at 0.5 s, up to {launch.WorstSlip:F2} after it   (goal under 0.3)");
-        Console.WriteLine($"first up-shift         {Seconds(launch.FirstUpShift)}   (goal by 2.5 s)");
+        Console.WriteLine($"first up-shift         {Seconds(launch.FirstUpShift)}   (goal by 2.5 s for the first car)");
         var (firstTop, firstLimit) = HeldInFirst(car);
         Console.WriteLine($"first gear limiter     {launch.LimiterInFirst:F2} s on it in the launch; held flat out for 15 s {firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h");
         Console.WriteLine($"reverse top speed      {ReverseTopSpeed(car) * 3.6f:F1} km/h on the brake pedal   (goal at most 40 km/h)");
-        Console.WriteLine($"100-0 km/h braking     {Braking(car):F1} m   (goal under 45 m)");
-        Console.WriteLine($"grip on a 50 m circle  {CircleGrip(car):F2} g   (goal near 0.9 g)");
+        var (distance, dive) = Braking(car);
+        Console.WriteLine($"100-0 km/h braking     {distance:F1} m, the body tipping up to {dive:F1} deg   (goal under 45 m)");
+        float grip = CircleGrip(car);
+        Console.WriteLine($"grip on a 50 m circle  {grip:F2} g   (goal near 0.9 g)");
+        var (lean, lockSlide) = FullLock(car, CircleSpeed(grip));
+        Console.WriteLine($"full lock at speed     leans up to {lean:F1} deg, slides up to {lockSlide:F0} deg   (40 to 160 km/h and its 50 m circle speed)");
         Console.WriteLine($"500 m straight drift   {StraightDrift(car, onMesh: false):F3} m on a box, {StraightDrift(car, onMesh: true):F3} m on a 2 m triangle grid   (goal under 0.5 m)");
         Console.WriteLine($"creep at rest in 10 s  {RestCreep(car) * 100:F2} cm   (goal under 1 cm)");
         var (sway, slide, settled) = TowingLaneChange(car);
@@ -116,7 +126,8 @@ internal static class HandlingReport
         return top;
     }
 
-    private static float Braking(int index)
+    /// <summary>100-0 km/h on the brake pedal: the distance, and the most the nose dips, degrees.</summary>
+    private static (float Distance, float Dive) Braking(int index)
     {
         using var rig = new HandlingRig();
         var driver = new Driver();
@@ -129,8 +140,9 @@ internal static class HandlingReport
         var start = car.Transform.Position;
         // Once nearly stopped the automatic box engages reverse on the same pedal, so the stop is where the car stops moving forward.
         var heading = car.Transform.Forward;
-        rig.RunUntil(() => Vector3.Dot(car.Rigidbody!.Velocity, heading) < 0.05f, 20);
-        return Vector3.Distance(start, car.Transform.Position);
+        float dive = 0;
+        rig.RunUntil(() => Vector3.Dot(car.Rigidbody!.Velocity, heading) < 0.05f, 20, () => dive = MathF.Max(dive, Lean(car)));
+        return (Vector3.Distance(start, car.Transform.Position), dive);
     }
 
     /// <summary>Follows a 50 m circle (turning right) at a slowly rising speed; the best lateral acceleration held on the line for 2 s.</summary>
@@ -270,11 +282,12 @@ internal static class HandlingReport
 
     private static float LowestDuring(HandlingRig rig, CarController car, float top, int steps)
     {
+        float rideHeight = CarCatalog.Cars.First(c => car.GameObject.Name.StartsWith(c.Name, StringComparison.Ordinal)).Body.RideHeight;
         float lowest = float.MaxValue;
         for (int i = 0; i < steps; i++)
         {
             rig.Steps(1);
-            float bodyBottom = car.Transform.TransformPoint(new Vector3(0, 0.26f, 0)).Y;
+            float bodyBottom = car.Transform.TransformPoint(new Vector3(0, rideHeight, 0)).Y;
             lowest = MathF.Min(lowest, bodyBottom - top);
             foreach (var wheel in car.Wheels)
             {

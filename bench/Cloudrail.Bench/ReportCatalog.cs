@@ -10,5 +10,6 @@ internal static class ReportCatalog
         RenderReport.Register();
         StartupReport.Register();
         GhostReport.Register();
+        PortraitReport.Register();
     }
 }

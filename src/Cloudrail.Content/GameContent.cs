@@ -28,6 +28,7 @@ public static class GameContent
         foreach (var level in LevelScenes.Definitions) context.Scenes.Add(level);
         context.Scenes.Add(ProvingGroundScene.Definition);
         context.Scenes.Add(DemoScene.Definition);
+        context.Scenes.Add(SettingsScreen.Definition);
         HouseAdCatalog.Register(context);
     }
 }

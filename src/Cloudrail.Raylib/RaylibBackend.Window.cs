@@ -7,6 +7,7 @@ namespace Cloudrail.Raylib;
 public sealed partial class RaylibBackend
 {
     private string? pendingShot;
+    private readonly bool[] heldLastFrame = new bool[Enum.GetValues<Key>().Length];
 
     /// <summary>Tells whether a window can open here; otherwise says what to do instead.</summary>
     public static bool TryFindDisplay(out string message) => TryFindDisplay(out message, out _);
@@ -52,10 +53,14 @@ public sealed partial class RaylibBackend
 
     private void HandleWindowKeys(EngineContext engine)
     {
-        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
-        if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreenKeepingSize();
-        if (IsKeyPressed(KeyboardKey.F12)) RequestScreenshot(ScreenshotFiles.NextInDataFolder());
+        bool alt = reading.Keys[(int)Key.LeftAlt] || reading.Keys[(int)Key.RightAlt];
+        if (WentDown(Key.F11) || (alt && WentDown(Key.Enter))) ToggleFullscreenKeepingSize();
+        if (WentDown(Key.F12)) RequestScreenshot(ScreenshotFiles.NextInDataFolder());
+        Array.Copy(reading.Keys, heldLastFrame, heldLastFrame.Length);
     }
+
+    // From the frame's reading, so a tap shorter than a frame counts here as it does in the game.
+    private bool WentDown(Key key) => reading.Keys[(int)key] && !heldLastFrame[(int)key];
 
     private static void ToggleFullscreenKeepingSize()
     {

@@ -49,7 +49,7 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Opens the window, the renderer and the sound device; runs before the first frame.</summary>
     public void Open(EngineContext engine)
     {
-        if (!TryFindDisplay(out string message, out var screen)) throw new InvalidOperationException(message);
+        if (!TryFindDisplay(out string message, out var screen)) throw new WindowUnavailableException(message);
         context = engine;
         // Hidden until the first frame: the window can open while the game still prepares, and
         // a start that stops on bad input never flashes one.
@@ -59,24 +59,22 @@ public sealed partial class RaylibBackend : IBackend
         SetTraceLogLevel(TraceLogLevel.Warning);
         var (width, height) = FitToScreen(screen, engine.Log);
         InitWindow(width, height, "Cloudrail");
+        X11Screen.Release();
+        // Without a window every later call of the library would crash the process.
+        if (!IsWindowReady()) throw new WindowUnavailableException($"The window could not open on the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         SetExitKey(KeyboardKey.Null);
         // The pacer holds the frame rate, so the window library's own wait stays out of the frame's work.
         SetTargetFPS(0);
         open = true;
         GlNative.Load();
-        renderer = new SceneRenderer(QualityTier.For(options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName())));
+        driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
+        // Fullscreen comes with the first frame drawn, the way a change of the setting does.
+        if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
+        renderer = new SceneRenderer(TierFor(engine.Rendering.Graphics));
         painter = new UiPainter(engine.Log);
         poller = new DevicePoller(options.Mobile);
         audio = new RaylibAudio(engine.Log);
-    }
-
-    /// <summary>Switches the rendering tier between frames (its shaders and targets are made afresh).</summary>
-    public void UseQuality(RenderQuality quality)
-    {
-        if (!open || renderer!.Tier.Level == quality) return;
-        renderer.Dispose();
-        renderer = new SceneRenderer(QualityTier.For(quality));
     }
 
     /// <summary>
@@ -99,6 +97,7 @@ public sealed partial class RaylibBackend : IBackend
     public void Render(EngineContext engine)
     {
         if (!open) return;
+        FollowGraphics(engine);
         BeginDrawing();
         DrawFrame(engine);
         if (pendingShot is { } path) Capture(engine, path);
@@ -112,7 +111,6 @@ public sealed partial class RaylibBackend : IBackend
         shown = true;
         if (options.Hidden) return;
         ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Fullscreen) ToggleFullscreen();
     }
 
     /// <summary>The 3D picture, then the UI over it.</summary>

@@ -3,6 +3,7 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
 
 namespace Cloudrail;
@@ -31,15 +32,16 @@ public static class GameRunner
         context.Log.ToConsole = true;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
+        UseStoredGraphics(options, context);
         // The content is built on a thread of its own while the window opens (hidden until the
         // first frame); nothing else touches the engine's objects until it is done.
         var registering = Task.Factory.StartNew(() => Register(context), TaskCreationOptions.LongRunning);
         var backend = CreateBackend(options, context, error);
         using var host = backend is null ? null : new GameHost(context, backend, options.FrameTime);
-        try { host?.Open(); }
-        finally { registering.GetAwaiter().GetResult(); }
+        bool opened = TryOpen(host, error);
+        registering.GetAwaiter().GetResult();
         context.MakeCurrent();
-        if (host is null) return 1;
+        if (host is null || !opened) return 1;
 
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
@@ -66,6 +68,29 @@ public static class GameRunner
         bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
         return recorded ? 0 : 1;
+    }
+
+    /// <summary>Opens the window; a display that answered but gave no window is one clear line.</summary>
+    private static bool TryOpen(GameHost? host, TextWriter error)
+    {
+        try
+        {
+            host?.Open();
+            return true;
+        }
+        catch (WindowUnavailableException e)
+        {
+            error.WriteLine($"cloudrail: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The player's picture settings for the window to open with; the command line's tier wins for this run (and --fullscreen, in the window).</summary>
+    private static void UseStoredGraphics(GameOptions options, EngineContext context)
+    {
+        var graphics = context.Rendering.Graphics;
+        GraphicsSettings.Load(context.Settings, graphics, context.Log);
+        graphics.Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log);
     }
 
     private static void Register(EngineContext context)
@@ -144,7 +169,6 @@ public static class GameRunner
             Fullscreen = options.Fullscreen,
             Mobile = options.Mobile,
             ScreenshotPath = options.ScreenshotFile,
-            Quality = options.Quality ?? QualitySetting.Read(context.Settings, context.Log),
             VSync = !options.Uncapped,
             TargetFps = options.Uncapped ? 0 : 60,
         });

@@ -1,20 +1,15 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail;
 
 /// <summary>The rendering tier by name, on the command line and as the "quality" setting.</summary>
 public static class QualitySetting
 {
-    public const string Key = "quality";
+    public static string Key => GraphicsSettings.Quality.Key;
 
     /// <summary>"low", "medium" or "high" in any case; null for anything else.</summary>
-    public static RenderQuality? Parse(string? name) => name?.ToLowerInvariant() switch
-    {
-        "low" => RenderQuality.Low,
-        "medium" => RenderQuality.Medium,
-        "high" => RenderQuality.High,
-        _ => null,
-    };
+    public static RenderQuality? Parse(string? name) => GraphicsSettings.ParseQuality(name);
 
     /// <summary>The tier stored in the settings file, or null (the window picks one) when none or a bad one is stored.</summary>
     public static RenderQuality? Read(SettingsFile settings, GameLog log)

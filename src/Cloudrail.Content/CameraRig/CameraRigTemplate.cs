@@ -22,7 +22,7 @@ public static class CameraRigTemplate
     // taken with a trailer in tow, is pulled back and up over both.
     private static readonly PresetLook[] Looks =
     [
-        new("Chase", new Vector3(0, 2.8f, -6.8f), 16f, new Vector3(0, 4.6f, -12.5f), 18f, LookAhead: 0.06f, TurnRate: 5f),
+        new("Chase", new Vector3(0, 2.8f, -6.8f), 16f, new Vector3(0, 5f, -12.5f), 19f, LookAhead: 0.06f, TurnRate: 5f),
         new("Far", new Vector3(0, 3.2f, -9f), 13f, new Vector3(0, 8f, -21f), 17f, LookAhead: 0.08f, TurnRate: 4f),
         new("High", new Vector3(0, 8.5f, -8.5f), 38f, new Vector3(0, 15f, -15f), 38f, LookAhead: 0.12f, TurnRate: 2.5f),
     ];

@@ -2,32 +2,35 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Cars;
 
-/// <summary>The garage's twelve cars, in garage order, as tuning tables and templates.</summary>
-public static class CarCatalog
+/// <summary>
+/// The garage's twelve cars, in garage order, as tuning tables and templates. Each dearer car is
+/// quicker and grips harder than every cheaper one; the six at the top price differ in character.
+/// </summary>
+public static partial class CarCatalog
 {
-    /// <summary>Centre of mass ahead of mid-wheelbase for a rear-driven car, metres: less weight on the nose than the front-driven baseline, so the driven rear keeps its grip.</summary>
-    private const float RearDriveBalance = 0.12f;
-
-    /// <summary>The tuned everyday car every other entry starts from.</summary>
+    /// <summary>The tuned everyday car, the garage's free first car.</summary>
     public static readonly CarTuning Baseline = new() { Name = "Breeze" };
 
     /// <summary>Garage order: index i is the car at garage position i.</summary>
     public static readonly IReadOnlyList<CarTuning> Cars =
-    [
-        Baseline,
-        Baseline with { Name = "Pebble", BodyColour = "#3E7CC9" },
-        Baseline with { Name = "Marten", BodyColour = "#3FA34D", Drive = DriveLayout.Rear, CenterOfMassForward = RearDriveBalance },
-        Baseline with { Name = "Sparrow", BodyColour = "#E8C547" },
-        Baseline with { Name = "Comet", BodyColour = "#F0F0F0", EngineTorque = 170 },
-        Baseline with { Name = "Juniper", BodyColour = "#6B4FA0" },
-        Baseline with { Name = "Harbor", BodyColour = "#2B2D42", Mass = 1350 },
-        Baseline with { Name = "Tundra", BodyColour = "#8D99AE", Drive = DriveLayout.All, Mass = 1400, EngineTorque = 180 },
-        Baseline with { Name = "Ember", BodyColour = "#EF6F2C", Drive = DriveLayout.Rear, CenterOfMassForward = RearDriveBalance, EngineTorque = 185 },
-        Baseline with { Name = "Glacier", BodyColour = "#A8DADC" },
-        Baseline with { Name = "Kestrel", BodyColour = "#C1121F", Drive = DriveLayout.Rear, CenterOfMassForward = RearDriveBalance, EngineTorque = 200, Grip = 1.08f },
-        Baseline with { Name = "Zephyr", BodyColour = "#1D3557", Drive = DriveLayout.All, EngineTorque = 215, Grip = 1.1f },
-    ];
+        [Baseline, Pebble, Marten, Sparrow, Comet, Juniper, Harbor, Tundra, Ember, Glacier, Kestrel, Zephyr];
 
     /// <summary>A fresh template of the car at a garage position.</summary>
     public static GameObject CreateTemplate(int index) => CarTemplate.Build(Cars[index]);
+
+    /// <summary>
+    /// Torque factor points (thousands of rpm): from a share at idle up to the full torque between two
+    /// engine speeds, then falling away to nothing below the band the limiter's cut pulls the engine
+    /// through (400 rpm under the cut-off). The drive still pulls during a cut, so a strong engine
+    /// with torque left in that band would push a gear far past its rev-limited speed.
+    /// </summary>
+    private static (float Krpm, float Factor)[] Torque(float idleShare, float peakFrom, float peakTo, float cutOffRpm)
+    {
+        float cut = cutOffRpm / 1000f;
+        return
+        [
+            (0, idleShare), (peakFrom / 3, float.Lerp(idleShare, 1, 0.49f)), (peakFrom * 2 / 3, float.Lerp(idleShare, 1, 0.71f)),
+            (peakFrom, 1), (peakTo, 1), (cut - 0.8f, 0.8f), (cut - 0.42f, 0),
+        ];
+    }
 }

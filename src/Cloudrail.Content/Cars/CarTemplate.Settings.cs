@@ -9,13 +9,13 @@ public static partial class CarTemplate
     {
         MaxMotorTorque = tuning.EngineTorque,
         MotorTorqueFromRpmCurve = Curve.Smooth(tuning.TorqueCurve),
-        MaxRPM = 7000,
+        MaxRPM = tuning.CutOffRpm + 200,
         MinRPM = 800,
-        CutOffRPM = 6800,
-        TargetCutOffRPM = 6400,
+        CutOffRPM = tuning.CutOffRpm,
+        TargetCutOffRPM = tuning.CutOffRpm - 400,
         // Below where the torque curve falls away, so the box still shifts up flat out.
-        RPMToNextGear = 6000,
-        RPMToPrevGear = 3000,
+        RPMToNextGear = tuning.CutOffRpm - 800,
+        RPMToPrevGear = tuning.CutOffRpm * (3000f / 6800f),
     };
 
     private static CarController.GearboxConfig GearboxFor(CarTuning tuning) => new()

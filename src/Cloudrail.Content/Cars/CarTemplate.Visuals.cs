@@ -10,90 +10,48 @@ namespace Cloudrail.Content.Cars;
 
 public static partial class CarTemplate
 {
-    private static readonly Color Trim = new(0.12f, 0.12f, 0.13f);
-    private static readonly Color Rubber = new(0.07f, 0.07f, 0.07f);
-    private static readonly Color Rim = new(0.5f, 0.52f, 0.55f);
-    private static readonly Color Glass = new(0.18f, 0.26f, 0.34f, 0.78f);
+    private static readonly Color Trim = new(0.1f, 0.1f, 0.11f);
+    private static readonly Color Rubber = new(0.06f, 0.06f, 0.065f);
+    private static readonly Color Dish = new(0.16f, 0.17f, 0.19f);
+    private static readonly Color Glass = new(0.1f, 0.15f, 0.22f, 0.85f);
 
-    /// <summary>Body in the car's colour, glass, trim, lamps, steering wheel and exhaust flames.</summary>
-    private static void AddLooks(GameObject root, CarController car, CarTuning tuning)
+    /// <summary>Glow of the running lights and extra lamps, always on (emission, linear).</summary>
+    private static readonly Color RunningLight = new(1.8f, 1.75f, 1.55f);
+
+    /// <summary>
+    /// The body as one solid mesh in its vertex colours, glass, always-lit lamps, the switched lamps,
+    /// steering wheel, exhaust flames and engine sound.
+    /// </summary>
+    private static void AddLooks(GameObject root, CarController car, CarTuning tuning, BodyShape shape)
     {
-        var size = tuning.BodySize;
-        float halfLength = size.Z * 0.5f, halfWidth = size.X * 0.5f;
-        float lowerTop = GroundClearance + size.Y * 0.45f;
-        float cabinZ = -0.15f, cabinLength = size.Z * 0.5f, cabinWidth = size.X * 0.78f;
-
-        // The sides stay above the tyres' middle, with sills and overhangs below, so the wheels show in their arches.
-        float beltLine = tuning.WheelRadius + 0.18f;
-        float arch = tuning.Wheelbase * 0.5f + tuning.WheelRadius + 0.06f;
-        float sillHeight = beltLine - GroundClearance - 0.04f;
-        var paint = new MeshBuilder();
-        paint.Box(new Vector3(0, (beltLine + lowerTop) * 0.5f, 0), new Vector3(size.X, lowerTop - beltLine, size.Z - 0.04f));
-        paint.Box(new Vector3(0, beltLine - sillHeight * 0.5f, 0), new Vector3(size.X - 0.04f, sillHeight, 2 * (arch - 2 * tuning.WheelRadius - 0.12f)));
-        foreach (int end in new[] { -1, 1 })
-            paint.Box(new Vector3(0, beltLine - sillHeight * 0.5f, end * (arch + halfLength) * 0.5f), new Vector3(size.X - 0.04f, sillHeight, halfLength - arch - 0.02f));
-        paint.Box(new Vector3(0, size.Y - 0.035f, cabinZ), new Vector3(cabinWidth + 0.02f, 0.07f, cabinLength - 0.1f));
-        for (int i = 0; i < 4; i++)
-        {
-            float x = (i % 2 == 0 ? -1 : 1) * (cabinWidth * 0.5f - 0.03f);
-            float z = cabinZ + (i < 2 ? -1 : 1) * (cabinLength * 0.5f - 0.08f);
-            paint.Box(new Vector3(x, (lowerTop + size.Y) * 0.5f, z), new Vector3(0.07f, size.Y - lowerTop, 0.09f));
-        }
-        Look(root, "Body", paint.Build($"{tuning.Name} Body"), new Material($"{tuning.Name} Paint", ParseHex(tuning.BodyColour)));
-
-        var glass = Shapes.Box(new Vector3(cabinWidth - 0.04f, size.Y - lowerTop - 0.06f, cabinLength - 0.2f), $"{tuning.Name} Glass");
-        Look(Child(root, "Glass", new Vector3(0, (lowerTop + size.Y - 0.06f) * 0.5f, cabinZ)), "Glass", glass, new Material("Glass", Glass, transparent: true)).CastShadows = false;
-
-        var trim = new MeshBuilder();
-        trim.Box(new Vector3(0, GroundClearance + 0.1f, halfLength), new Vector3(size.X + 0.02f, 0.17f, 0.12f));
-        trim.Box(new Vector3(0, GroundClearance + 0.1f, -halfLength), new Vector3(size.X + 0.02f, 0.17f, 0.12f));
-        trim.Box(new Vector3(0, GroundClearance + 0.03f, 0), new Vector3(size.X - 0.06f, 0.06f, size.Z - 0.3f));
-        Look(root, "Trim", trim.Build($"{tuning.Name} Trim"), new Material("Trim", Trim));
-
-        AddLamps(root, root.GetComponent<CarLights>()!, halfWidth, halfLength, lowerTop);
+        var body = tuning.Body;
+        var meshes = new BodyMeshes(ParseHex(tuning.BodyColour), ParseHex(body.AccentColour), ParseHex(body.RimColour));
+        CarBodyBuilder.Build(shape, meshes);
+        AddLamps(root, root.GetComponent<CarLights>()!, shape, meshes.Glow);
+        string name = tuning.Name;
+        Part(root, "Body", meshes.Solid(), $"{name} Body", new Material($"{name} Body", Color.White));
+        Part(root, "Running Lights", meshes.Glow, $"{name} Running Lights", new Material("Running Light", new Color(1f, 0.98f, 0.9f)) { EmissionColor = RunningLight })?.CastShadows = false;
+        Part(root, "Glass", meshes.Glass, $"{name} Glass", new Material("Glass", Glass, transparent: true))?.CastShadows = false;
         AddSteeringWheelLook(car);
-        car.Engine.BackFireParticles = [Exhaust(root, halfWidth * 0.55f, -halfLength - 0.08f)];
+        car.Engine.BackFireParticles = [Exhaust(root, shape.HalfWidth * 0.55f, body.RideHeight + 0.08f, shape.Rear - 0.08f)];
         CarSounds.AddTo(root, tuning.EngineTimbre);
     }
 
-    private static void AddLamps(GameObject root, CarLights lights, float halfWidth, float halfLength, float lowerTop)
-    {
-        float y = lowerTop - 0.12f;
-        var headLens = new Material("Head Lens", new Color(0.85f, 0.86f, 0.82f));
-        var rearLens = new Material("Rear Lens", new Color(0.38f, 0.03f, 0.03f));
-        var turnLens = new Material("Turn Lens", new Color(0.55f, 0.32f, 0.05f));
-        var reverseLens = new Material("Reverse Lens", new Color(0.8f, 0.8f, 0.78f));
-        var wide = Shapes.Box(new Vector3(0.34f, 0.12f, 0.04f), "Lamp");
-        var small = Shapes.Box(new Vector3(0.12f, 0.09f, 0.04f), "Small Lamp");
-        foreach (int side in new[] { -1, 1 })
-        {
-            lights.HeadLamps.Add(Lamp(root, "Head Lamp", new Vector3(side * (halfWidth - 0.3f), y, halfLength + 0.01f), wide, headLens));
-            lights.RearLamps.Add(Lamp(root, "Rear Lamp", new Vector3(side * (halfWidth - 0.3f), y, -halfLength - 0.01f), wide, rearLens));
-            lights.ReverseLamps.Add(Lamp(root, "Reverse Lamp", new Vector3(side * (halfWidth - 0.6f), y - 0.13f, -halfLength - 0.01f), small, reverseLens));
-            var turns = side < 0 ? lights.LeftTurnLamps : lights.RightTurnLamps;
-            turns.Add(Lamp(root, "Turn Lamp", new Vector3(side * (halfWidth - 0.06f), y, halfLength + 0.01f), small, turnLens));
-            turns.Add(Lamp(root, "Turn Lamp", new Vector3(side * (halfWidth - 0.06f), y, -halfLength - 0.01f), small, turnLens));
-        }
-    }
-
-    private static MeshRenderer Lamp(GameObject root, string name, Vector3 position, Mesh mesh, Material lens)
-    {
-        var renderer = Look(Child(root, name, position), name, mesh, lens);
-        renderer.CastShadows = false;
-        return renderer;
-    }
+    /// <summary>A child showing one share of the body; nothing when that share is empty.</summary>
+    private static MeshRenderer? Part(GameObject root, string name, MeshBuilder mesh, string meshName, Material material) =>
+        mesh.VertexCount == 0 ? null : Look(Child(root, name, Vector3.Zero), name, mesh.Build(meshName), material);
 
     private static void AddSteeringWheelLook(CarController car)
     {
-        var rim = Shapes.Ring(0.17f, 0.025f, 20, 6, "Steering Wheel");
+        var rim = Shapes.Ring(0.17f, 0.025f, 12, 4, "Steering Wheel");
         Look(car.SteerWheel!.GameObject, "Steering Wheel", rim, new Material("Steering Wheel", Trim)).CastShadows = false;
     }
 
     /// <summary>A flame emitter at the tail pipe, silent until a backfire makes it emit.</summary>
-    private static ParticleSystem Exhaust(GameObject root, float x, float z)
+    private static ParticleSystem Exhaust(GameObject root, float x, float y, float z)
     {
-        var pipe = Child(root, "Exhaust", new Vector3(x, GroundClearance + 0.06f, z));
-        Look(pipe, "Pipe", Shapes.Cylinder(0.04f, 0.14f, 12, "Pipe"), new Material("Pipe", Rim)).Transform.LocalRotation = Rotations.AngleAxis(90, Vector3.UnitX);
+        var pipe = Child(root, "Exhaust", new Vector3(x, y, z));
+        Look(pipe, "Pipe", Shapes.Cylinder(0.045f, 0.16f, 6, "Pipe"), new Material("Pipe", new Color(0.72f, 0.74f, 0.77f))).Transform.LocalRotation = Rotations.AngleAxis(90, Vector3.UnitX);
         var flames = pipe.AddComponent<ParticleSystem>();
         flames.PlayOnAwake = false;
         flames.EmissionRate = 0;
@@ -112,13 +70,23 @@ public static partial class CarTemplate
         return flames;
     }
 
-    /// <summary>Tyre with a lighter hub, turning with the wheel's visual.</summary>
-    private static void AddWheelLook(WheelUnit wheel, float radius)
+    /// <summary>
+    /// Black tyre with chamfered shoulders around a bright rim with a dark dish and a bright centre
+    /// cap, all one mesh in vertex colours, turning with the wheel's visual.
+    /// </summary>
+    private static void AddWheelLook(WheelUnit wheel, CarTuning tuning)
     {
-        var visual = wheel.Visual!.GameObject;
-        Look(visual, "Tyre", Shapes.Wheel(radius, wheel.Width, 24, "Tyre"), new Material("Rubber", Rubber));
-        var hub = new GameObject("Hub", visual.Transform);
-        Look(hub, "Hub", Shapes.Wheel(radius * 0.58f, wheel.Width + 0.012f, 8, "Hub"), new Material("Rim", Rim));
+        float r = tuning.WheelRadius, w = tuning.TyreWidth;
+        int segments = r > 0.5f ? 18 : 14;
+        var rim = ParseHex(tuning.Body.RimColour);
+        var mesh = new MeshBuilder { Paint = Rubber };
+        TyreMesh.Add(mesh, r, w, segments);
+        mesh.Paint = rim;
+        TyreMesh.AddDisc(mesh, r * TyreMesh.RimShare + 0.005f, w * 0.86f, segments);
+        TyreMesh.AddDisc(mesh, r * 0.2f, w * 0.96f, 6);
+        mesh.Paint = Dish;
+        TyreMesh.AddDisc(mesh, r * 0.48f, w * 0.9f, 8);
+        Look(wheel.Visual!.GameObject, "Wheel", mesh.Build($"{tuning.Name} Wheel"), new Material("Wheel", Color.White));
     }
 
     private static MeshRenderer Look(GameObject owner, string name, Mesh mesh, Material material)

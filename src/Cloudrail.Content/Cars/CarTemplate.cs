@@ -12,53 +12,54 @@ namespace Cloudrail.Content.Cars;
 /// </summary>
 public static partial class CarTemplate
 {
-    /// <summary>Height of the body's underside above the ground at rest, metres.</summary>
-    private const float GroundClearance = 0.26f;
-
-    private const float SuspensionTravel = 0.2f;
-
-    /// <summary>Tyre width, metres: wide enough that the tyres stand out of the body, where the chase camera sees them.</summary>
-    private const float TyreWidth = 0.3f;
-
     public static GameObject Build(CarTuning tuning)
     {
         var root = GameObject.CreateTemplate(tuning.Name);
         root.Layer = VehicleLayers.Vehicle;
         var body = root.AddComponent<Rigidbody>();
         body.Mass = tuning.Mass;
-        AddHull(root, tuning);
+        var shape = new BodyShape(tuning);
+        AddHull(root, shape);
         var car = root.AddComponent<CarController>();
         car.CenterOfMass = new Vector3(0, tuning.CenterOfMassHeight, tuning.CenterOfMassForward);
         car.DragCoefficient = tuning.Drag;
         car.Wheels = AddWheels(root, tuning);
         car.TrailerConnectorMask = LayerMask.Of(VehicleLayers.TrailerConnector);
-        car.TrailerConnectorPosition = Child(root, "TrailerConnector", new Vector3(0, 0.45f, -tuning.BodySize.Z * 0.5f - 0.12f)).Transform;
-        car.SteerWheel = Child(root, "SteerWheel", new Vector3(-0.36f, 1.02f, 0.35f)).Transform;
+        car.TrailerConnectorPosition = Child(root, "TrailerConnector", new Vector3(0, 0.45f, shape.Rear - 0.12f)).Transform;
+        car.SteerWheel = Child(root, "SteerWheel", new Vector3(-shape.HalfWidth * 0.43f, shape.Body.DeckHeight + 0.12f, shape.ScreenZ - 0.4f)).Transform;
         car.SteerWheel.LocalRotation = Rotations.AngleAxis(-22, Vector3.UnitX);
         car.SteerWheelMaxAngle = 450;
         car.Engine = EngineFor(tuning);
         car.Gearbox = GearboxFor(tuning);
         car.Steer = SteerFor(tuning);
         root.AddComponent<CarLights>();
-        root.AddComponent<ContactShadow>().Size = new Vector2(tuning.BodySize.X + 0.9f, tuning.BodySize.Z + 1.1f);
-        AddLooks(root, car, tuning);
+        // Under the whole footprint, wheels standing out of the body included.
+        root.AddComponent<ContactShadow>().Size = new Vector2(MathF.Max(tuning.BodySize.X, tuning.Track + tuning.TyreWidth) + 0.9f, tuning.BodySize.Z + 1.1f);
+        AddLooks(root, car, tuning, shape);
         return root;
     }
 
-    private static void AddHull(GameObject root, CarTuning tuning)
+    /// <summary>Boxes around the lower body and the cabin (and a truck's cargo), following the body's outline.</summary>
+    private static void AddHull(GameObject root, BodyShape shape)
     {
-        var size = tuning.BodySize;
-        float lowerHeight = size.Y * 0.45f;
-        var lower = root.AddComponent<BoxCollider>();
-        lower.Size = new Vector3(size.X, lowerHeight, size.Z);
-        lower.Center = new Vector3(0, GroundClearance + lowerHeight * 0.5f, 0);
-        lower.Friction = 0.4f;
-        var cabin = Child(root, "Cabin", new Vector3(0, GroundClearance + lowerHeight, -0.15f));
-        var cabinBox = cabin.AddComponent<BoxCollider>();
-        float cabinHeight = size.Y - GroundClearance - lowerHeight;
-        cabinBox.Size = new Vector3(size.X * 0.82f, cabinHeight, size.Z * 0.52f);
-        cabinBox.Center = new Vector3(0, cabinHeight * 0.5f, 0);
-        cabinBox.Friction = 0.4f;
+        var body = shape.Body;
+        float lowerHeight = shape.DeckTop - body.RideHeight;
+        HullBox(root, "Hull", new Vector3(0, body.RideHeight + lowerHeight * 0.5f, 0), new Vector3(body.Width, lowerHeight, body.Length));
+        var cabin = shape.Cabin;
+        float cabinHeight = body.RoofHeight - shape.DeckTop;
+        float cabinLength = cabin.FrontBottom.X - cabin.BackBottom.X;
+        HullBox(root, "Cabin", new Vector3(0, shape.DeckTop + cabinHeight * 0.5f, cabin.BackBottom.X + cabinLength * 0.5f), new Vector3(cabin.HalfWidth * 2, cabinHeight, cabinLength));
+        if (!body.Extras.HasFlag(BodyExtras.CargoBox)) return;
+        float cargoLength = shape.CabinRearZ - shape.Rear;
+        HullBox(root, "Cargo", new Vector3(0, body.TailHeight + body.CargoHeight * 0.5f, shape.Rear + cargoLength * 0.5f), new Vector3(body.Width, body.CargoHeight, cargoLength));
+    }
+
+    private static void HullBox(GameObject root, string name, Vector3 center, Vector3 size)
+    {
+        var box = Child(root, name, Vector3.Zero).AddComponent<BoxCollider>();
+        box.Size = size;
+        box.Center = center;
+        box.Friction = 0.4f;
     }
 
     private static WheelUnit[] AddWheels(GameObject root, CarTuning tuning)
@@ -79,19 +80,20 @@ public static partial class CarTemplate
     private static WheelUnit Wheel(GameObject root, string name, CarTuning tuning, int sideSign, float z, float staticLoad, bool isFront)
     {
         float springRate = isFront ? tuning.FrontSpringRate : tuning.RearSpringRate;
-        float restExtension = SuspensionTravel - staticLoad / springRate;
+        float restExtension = tuning.SuspensionTravel - staticLoad / springRate;
         var go = Child(root, name, new Vector3(sideSign * tuning.Track * 0.5f, tuning.WheelRadius + restExtension, z));
         var wheel = go.AddComponent<WheelUnit>();
         wheel.Radius = tuning.WheelRadius;
-        wheel.Width = TyreWidth;
-        wheel.Inertia = 1.1f;
+        wheel.Width = tuning.TyreWidth;
+        // Spin inertia grows with the square of the radius: big wheels do not flare up under torque.
+        wheel.Inertia = 1.1f * tuning.WheelRadius * tuning.WheelRadius / (0.32f * 0.32f);
         wheel.DriveWheel = tuning.Drive == DriveLayout.All || (tuning.Drive == DriveLayout.Front) == isFront;
         wheel.SteerPercent = isFront ? 1 : 0;
         wheel.HandBrakeWheel = !isFront;
         wheel.MaxBrakeTorque = isFront ? tuning.FrontBrakeTorque : tuning.RearBrakeTorque;
         wheel.Suspension = new WheelUnit.SuspensionConfig
         {
-            Travel = SuspensionTravel,
+            Travel = tuning.SuspensionTravel,
             Stiffness = springRate,
             BumpDamping = springRate * 0.075f,
             ReboundDamping = springRate * 0.1f,
@@ -100,11 +102,13 @@ public static partial class CarTemplate
         wheel.Tyre = new WheelUnit.TyreConfig
         {
             LongitudinalGrip = tuning.Grip * tuning.LongitudinalGripShare,
-            LateralGrip = tuning.Grip,
+            LateralGrip = tuning.Grip * (isFront ? 1 : tuning.RearGripShare),
+            // A heavier car's tyres are made for its weight: the grip holds as given at its static load.
+            NominalLoad = 2.5f * tuning.Mass,
             PeakSlipAngle = isFront ? 9 : 6,
         };
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
-        AddWheelLook(wheel, tuning.WheelRadius);
+        AddWheelLook(wheel, tuning);
         return wheel;
     }
 }

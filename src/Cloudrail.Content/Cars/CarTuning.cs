@@ -5,7 +5,6 @@ namespace Cloudrail.Content.Cars;
 
 /// <summary>
 /// One car's tuning table: body, chassis, engine, gearbox, tyres and steering in plain numbers.
-/// The catalog derives its cars from a baseline with a few changes each.
 /// </summary>
 public sealed record CarTuning
 {
@@ -14,6 +13,15 @@ public sealed record CarTuning
 
     /// <summary>Body colour, "#RRGGBB".</summary>
     public string BodyColour { get; init; } = "#D8432E";
+
+    /// <summary>Outline, cabin, second colours and extras of the body.</summary>
+    public CarBody Body { get; init; } = new();
+
+    /// <summary>Tyre width, metres: wide enough that the tyres stand out of the body, where the chase camera sees them.</summary>
+    public float TyreWidth { get; init; } = 0.3f;
+
+    /// <summary>Suspension travel from full compression to full extension, metres.</summary>
+    public float SuspensionTravel { get; init; } = 0.2f;
 
     /// <summary>kg.</summary>
     public float Mass { get; init; } = 1200;
@@ -24,8 +32,8 @@ public sealed record CarTuning
     /// <summary>Centre of mass ahead of the middle of the wheelbase, metres; far forward on a front-driven car, so the driven nose grips at a full-throttle start.</summary>
     public float CenterOfMassForward { get; init; } = 0.4f;
 
-    /// <summary>Body length, width and height, metres.</summary>
-    public Vector3 BodySize { get; init; } = new(1.66f, 1.42f, 4.1f);
+    /// <summary>Body width, height and length, metres.</summary>
+    public Vector3 BodySize => new(Body.Width, Body.Extras.HasFlag(BodyExtras.CargoBox) ? MathF.Max(Body.RoofHeight, Body.TailHeight + Body.CargoHeight) : Body.RoofHeight, Body.Length);
 
     public float Wheelbase { get; init; } = 2.55f;
 
@@ -39,10 +47,13 @@ public sealed record CarTuning
     /// <summary>Engine torque at the curve's peak, N·m.</summary>
     public float EngineTorque { get; init; } = 150;
 
+    /// <summary>Engine speed at which the rev limiter cuts, rpm; the automatic box shifts up 800 rpm below it.</summary>
+    public float CutOffRpm { get; init; } = 6800;
+
     /// <summary>
     /// Torque factor by thousands of rpm, as points. It falls to nothing just below the limiter
-    /// (6800 rpm): the drive still pulls during a cut, so the curve is what holds every gear at its
-    /// rev-limited speed.
+    /// (<see cref="CutOffRpm"/>): the drive still pulls during a cut, so the curve is what holds every
+    /// gear at its rev-limited speed.
     /// </summary>
     public (float Krpm, float Factor)[] TorqueCurve { get; init; } =
         [(0, 0.65f), (1.5f, 0.82f), (3, 0.9f), (4.5f, 1f), (5.8f, 1f), (6.3f, 0.85f), (6.75f, 0)];
@@ -62,6 +73,9 @@ public sealed record CarTuning
 
     /// <summary>Peak tyre grip across the tyre.</summary>
     public float Grip { get; init; } = 1.07f;
+
+    /// <summary>Peak grip across the rear tyres as a share of <see cref="Grip"/>: above 1 keeps a rear-driven tail behind the nose under power.</summary>
+    public float RearGripShare { get; init; } = 1;
 
     /// <summary>Peak grip along the tyre, driving and braking, as a share of <see cref="Grip"/>.</summary>
     public float LongitudinalGripShare { get; init; } = 1.35f;

@@ -4,15 +4,19 @@ namespace Cloudrail.Content.Chunks;
 
 /// <summary>
 /// A chunk's centre line from its root, sampled every <see cref="Step"/> metres along z: straights,
-/// sideways shifts and hills, each eased so it leaves and meets its neighbours level and straight,
-/// so every chunk joins the next without a seam.
+/// banked S-bends and hills, each eased so it leaves and meets its neighbours level,
+/// straight and unbanked, so every chunk joins the next without a seam.
 /// </summary>
 public sealed class CentreLine
 {
     /// <summary>Distance between samples along z, metres.</summary>
     public const float Step = 2f;
 
+    // Peak of 60·t(1−t)(1−2t), the second derivative of the smoother step a bend follows.
+    private static readonly float BendPeak = 10f / MathF.Sqrt(3f);
+
     private readonly List<Vector3> points = [Vector3.Zero];
+    private readonly List<float> banks = [0f];
 
     /// <summary>The samples, first at the root.</summary>
     public IReadOnlyList<Vector3> Points => points;
@@ -23,27 +27,62 @@ public sealed class CentreLine
     /// <summary>Length along z so far, metres.</summary>
     public float Length => End.Z;
 
-    public CentreLine Straight(float length) => Add(length, 0f, 0f);
+    public CentreLine Straight(float length) => Add(length, t => (0f, 0f, 0f));
 
-    /// <summary>Moves the road sideways (+x is right) over a length, in an S.</summary>
-    public CentreLine Shift(float length, float sideways) => Add(length, sideways, 0f);
+    /// <summary>
+    /// An S-bend sideways (+x is right) over a length that starts and ends straight and flat, its
+    /// surface leaning into each half of the turn by up to <paramref name="bankDegrees"/>.
+    /// </summary>
+    public CentreLine Bend(float length, float sideways, float bankDegrees)
+    {
+        float lean = MathF.Sign(sideways) * bankDegrees / BendPeak;
+        return Add(length, t => (sideways * t * t * t * (10f + t * (6f * t - 15f)), 0f, lean * 60f * t * (1f - t) * (1f - 2f * t)));
+    }
 
     /// <summary>Rises to a height and comes back down over a length.</summary>
-    public CentreLine Hill(float length, float height) => Add(length, 0f, height);
+    public CentreLine Hill(float length, float height) =>
+        Add(length, t => (0f, height * (1f - MathF.Cos(MathF.Tau * t)) * 0.5f, 0f));
+
+    /// <summary>Index of the sample nearest to a distance along z.</summary>
+    public int IndexAt(float z) => Math.Clamp((int)MathF.Round(z / Step), 0, points.Count - 1);
 
     /// <summary>The sample nearest to a distance along z.</summary>
-    public Vector3 At(float z) => points[Math.Clamp((int)MathF.Round(z / Step), 0, points.Count - 1)];
+    public Vector3 At(float z) => points[IndexAt(z)];
 
-    private CentreLine Add(float length, float sideways, float bump)
+    /// <summary>The road's cross-section at a sample: level across unless banked, a positive bank dipping the right edge.</summary>
+    public RoadFrame Frame(int i)
+    {
+        var forward = points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)];
+        var level = Vector3.Cross(Vector3.UnitY, forward);
+        level = level.LengthSquared() > 1e-12f ? Vector3.Normalize(level) : Vector3.UnitX;
+        float bank = banks[i] * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(bank);
+        return new RoadFrame(points[i], level * cos - Vector3.UnitY * sin, Vector3.UnitY * cos + level * sin);
+    }
+
+    /// <summary>The cross-sections between two distances along z, both ends included.</summary>
+    public RoadFrame[] Frames(float fromZ = 0f, float toZ = float.MaxValue)
+    {
+        int first = IndexAt(fromZ), last = IndexAt(toZ);
+        var frames = new RoadFrame[last - first + 1];
+        for (int i = first; i <= last; i++) frames[i - first] = Frame(i);
+        return frames;
+    }
+
+    /// <summary>The cross-section nearest to a distance along z.</summary>
+    public RoadFrame FrameAt(float z) => Frame(IndexAt(z));
+
+    // Appends samples of a piece given as (sideways, up, bank) offsets by its progress t, 0..1.
+    private CentreLine Add(float length, Func<float, (float X, float Y, float Bank)> shape)
     {
         var start = End;
         int samples = Math.Max(1, (int)MathF.Round(length / Step));
         for (int i = 1; i <= samples; i++)
         {
             float t = (float)i / samples;
-            float x = start.X + sideways * (1f - MathF.Cos(MathF.PI * t)) * 0.5f;
-            float y = start.Y + bump * (1f - MathF.Cos(MathF.Tau * t)) * 0.5f;
-            points.Add(new Vector3(x, y, start.Z + samples * Step * t));
+            var (x, y, bank) = shape(t);
+            points.Add(new Vector3(start.X + x, start.Y + y, start.Z + samples * Step * t));
+            banks.Add(bank);
         }
         return this;
     }

@@ -15,9 +15,16 @@ public static class FireRings
     private static readonly Color Yellow = Color.FromHex("#D9891F");
     private static readonly Material Flame = new("FireRing", Orange) { EmissionColor = Orange };
     private static readonly Material Pole = new("RingPole", Color.FromHex("#7D8794"));
+    private static readonly Color[] FlameColours =
+    [
+        new(1f, 0.82f, 0.3f, 0.95f),
+        new(1f, 0.48f, 0.1f, 0.85f),
+        new(0.85f, 0.22f, 0.05f, 0.5f),
+        new(0.35f, 0.08f, 0.04f, 0f),
+    ];
 
-    /// <summary>A ring of a radius whose centre stands at a height above a point of the road, with its poles.</summary>
-    public static FireCircle Place(Transform chunk, Vector3 onRoad, float radius, float centreHeight, float roadWidth)
+    /// <summary>A ring of a radius whose centre stands at a height above a point of the road, on poles unless it hangs over a gap.</summary>
+    public static FireCircle Place(Transform chunk, Vector3 onRoad, float radius, float centreHeight, float roadWidth, bool poles = true)
     {
         var go = new GameObject("FireRing", chunk) { Layer = ChunkLayers.Pickup };
         go.Transform.LocalPosition = onRoad + new Vector3(0, centreHeight, 0);
@@ -31,23 +38,56 @@ public static class FireRings
         var pulse = ring.AddComponent<colorChange>();
         pulse.color01 = Orange;
         pulse.color02 = Yellow;
-        DemoEffects.FireRing(go.Transform, radius, 12);
-        Poles(go, radius, centreHeight, roadWidth);
+        Flames(go.Transform, radius, 18);
+        if (poles) Poles(go, radius, centreHeight, roadWidth);
         TrackSounds.AddRingWhoosh(go);
         return go.AddComponent<FireCircle>();
     }
 
-    // Thin poles from beside the road up to the ring's sides; drawn only, nothing to hit.
+    // Tongues of flame licking up from all round the ring, yellow at the root, orange, then a dark red wisp.
+    // Blended rather than added, so they keep their colour against a bright sky.
+    private static void Flames(Transform ring, float radius, int emitters)
+    {
+        for (int i = 0; i < emitters; i++)
+        {
+            float a = MathF.Tau * i / emitters;
+            var go = new GameObject("Flame", ring);
+            go.Transform.LocalPosition = new Vector3(MathF.Cos(a), MathF.Sin(a), 0) * radius;
+            var fire = go.AddComponent<ParticleSystem>();
+            fire.Space = ParticleSpace.World;
+            fire.EmissionRate = 26f;
+            fire.LifetimeMin = 0.3f;
+            fire.LifetimeMax = 0.55f;
+            fire.SpeedMin = 0.4f;
+            fire.SpeedMax = 1.3f;
+            fire.SpreadAngle = 35f;
+            fire.ShapeRadius = 0.22f;
+            fire.StartSize = 1.15f;
+            fire.SizeOverLife = [0.55f, 1f, 0.25f];
+            fire.ColorOverLife = FlameColours;
+            fire.Gravity = new Vector3(0, 2.8f, 0);
+            fire.Drag = 1f;
+            fire.MaxParticles = 16;
+            fire.Seed = 17 + i;
+        }
+    }
+
+    // Thin solid poles from beside the road up to the ring's sides.
     private static void Poles(GameObject ring, float radius, float centreHeight, float roadWidth)
     {
         float x = MathF.Max(radius, roadWidth * 0.5f + 0.6f);
         var b = new MeshBuilder { Paint = Color.White };
+        var poles = new GameObject("Poles", ring.Transform);
         foreach (int side in (int[])[-1, 1])
         {
-            b.Box(new Vector3(side * x, -centreHeight * 0.5f, 0), new Vector3(0.18f, centreHeight, 0.18f));
+            var pole = new Vector3(side * x, -centreHeight * 0.5f, 0);
+            var size = new Vector3(0.18f, centreHeight, 0.18f);
+            b.Box(pole, size);
             b.Box(new Vector3(side * (x + radius) * 0.5f, 0, 0), new Vector3(x - radius + 0.18f, 0.14f, 0.14f));
+            var box = poles.AddComponent<BoxCollider>();
+            box.Center = pole;
+            box.Size = size;
         }
-        var poles = new GameObject("Poles", ring.Transform);
         Road.Draw(poles, b.Build("RingPoles"), Pole);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -15,22 +14,12 @@ public static class HammerBridgeChunk
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk HammerBridge", line);
         var root = chunk.Transform;
-        Piece(root, "Approach", 0f, BridgeFrom, style);
-        Piece(root, "Bridge", BridgeFrom, BridgeTo, TrackStyles.Bridge);
-        Piece(root, "Exit", BridgeTo, ChunkLength.Metres, style);
+        Road.WithStretch(root, line, style, TrackStyles.Bridge, BridgeFrom, BridgeTo, "Bridge");
         Coins.Line(root, line, 25f, 5);
         Hammers.Place(root, line.At(95f), TrackStyles.Bridge.Width, phase: 0f, period: 2.8f, amplitude: 40f);
         Coins.Line(root, line, 110f, 6, spacing: 3.5f);
         Hammers.Place(root, line.At(145f), TrackStyles.Bridge.Width, phase: 0.5f, period: 2.8f, amplitude: 40f);
         FireRings.Place(root, line.At(205f), radius: 3f, centreHeight: 3.2f, style.Width);
         return chunk;
-    }
-
-    // Each width is its own straight road laid from where it starts.
-    private static void Piece(Transform chunk, string name, float from, float to, TrackStyle style)
-    {
-        var holder = new GameObject(name, chunk);
-        holder.Transform.LocalPosition = new Vector3(0, 0, from);
-        Road.Lay(holder.Transform, new CentreLine().Straight(to - from), style);
     }
 }

@@ -64,15 +64,23 @@ public static class Hammers
         bandRenderer.SharedMaterial = Steel;
     }
 
-    // Two legs beside the road and a beam over it; drawn only, outside the lane.
+    // Two solid legs beside the road and a beam over it.
     private static void Frame(GameObject gantry, float roadWidth)
     {
         float x = roadWidth * 0.5f + 0.7f;
         float top = PivotHeight + 0.5f;
         var b = new MeshBuilder { Paint = Color.White };
-        foreach (int side in (int[])[-1, 1]) b.Box(new Vector3(side * x, top * 0.5f, 0), new Vector3(0.4f, top, 0.4f));
-        b.Box(new Vector3(0, top, 0), new Vector3(2 * x + 0.4f, 0.5f, 0.5f));
         var frame = new GameObject("Frame", gantry.Transform);
+        foreach (int side in (int[])[-1, 1])
+        {
+            var leg = new Vector3(side * x, top * 0.5f, 0);
+            var size = new Vector3(0.4f, top, 0.4f);
+            b.Box(leg, size);
+            var box = frame.AddComponent<BoxCollider>();
+            box.Center = leg;
+            box.Size = size;
+        }
+        b.Box(new Vector3(0, top, 0), new Vector3(2 * x + 0.4f, 0.5f, 0.5f));
         Road.Draw(frame, b.Build("Gantry"), Steel);
     }
 }

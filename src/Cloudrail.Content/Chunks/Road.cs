@@ -4,77 +4,118 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>
-/// Lays a chunk's road along its centre line: the painted slab, a driving surface to collide
-/// with, and lamp posts along both edges every 10 m so speed reads from the side of the picture.
+/// Lays a chunk's road along its centre line, or a piece of it: the painted slab, a driving
+/// surface to collide with, and lamp posts on both edges every 10 m so speed reads from the side
+/// of the picture.
 /// </summary>
 public static class Road
 {
     /// <summary>Gap between lamp posts along each edge, metres.</summary>
     public const float PostSpacing = 10f;
 
-    private static readonly Material Paint = new("Road", Color.White);
+    private const float PostHeight = 1.3f;
+    private const float GirderSpacing = 20f;
+
+    /// <summary>The white material every vertex-painted piece of a chunk shares, so a chunk draws in few batches.</summary>
+    public static readonly Material Paint = new("Road", Color.White);
     private static readonly Material Lamp = new("Lamp", Color.White) { EmissionColor = new Color(1f, 0.85f, 0.55f) };
     private static readonly Color PostPaint = Color.FromHex("#C9D3E0");
+    private static readonly Color BracketPaint = Color.FromHex("#7D8794");
+    private static readonly Color GirderPaint = Color.FromHex("#323A48");
 
-    /// <summary>The road of a chunk, with its surface and posts, under the chunk root.</summary>
-    public static GameObject Lay(Transform chunk, CentreLine line, TrackStyle style)
+    /// <summary>The road of a chunk between two distances along its line, with its surface and posts, under the chunk root.</summary>
+    public static GameObject Lay(Transform chunk, CentreLine line, TrackStyle style, float fromZ = 0f, float toZ = float.MaxValue, string name = "Road")
     {
-        var road = new GameObject("Road", chunk);
-        Draw(road, TrackMesh.Ribbon(line.Points, style, chunk.Name + " Road"), Paint);
+        var frames = line.Frames(fromZ, toZ);
+        int first = line.IndexAt(fromZ);
+        var road = new GameObject(name, chunk);
+        Draw(road, RoadMesh.Slab(frames, style, $"{chunk.Name} {name}", first, seed: chunk.Name.Length * 31 + first), Paint);
         var surface = road.AddComponent<MeshCollider>();
-        (surface.Vertices, surface.Indices) = Surface(line.Points, style.Width);
-        Posts(road.Transform, line, style.Width);
+        (surface.Vertices, surface.Indices) = Surface(frames, style.Width);
+        Posts(road.Transform, frames, first, style.Width);
+        Girders(road.Transform, frames, first, style);
         return road;
     }
 
-    /// <summary>The top of the road as triangles facing up, one quad wherever the line bends or climbs.</summary>
-    public static (Vector3[] Vertices, int[] Indices) Surface(IReadOnlyList<Vector3> centre, float width)
+    /// <summary>The road in three pieces: its own style up to a distance, another between two distances (a bridge, a beam), its own again after.</summary>
+    public static void WithStretch(Transform chunk, CentreLine line, TrackStyle style, TrackStyle stretch, float fromZ, float toZ, string name)
+    {
+        Lay(chunk, line, style, 0f, fromZ, "Approach");
+        Lay(chunk, line, stretch, fromZ, toZ, name);
+        Lay(chunk, line, style, toZ, float.MaxValue, "Exit");
+    }
+
+    /// <summary>The top of the road as triangles facing up, one quad wherever the road bends, climbs or banks.</summary>
+    public static (Vector3[] Vertices, int[] Indices) Surface(IReadOnlyList<RoadFrame> frames, float width)
     {
         var vertices = new List<Vector3>();
         var indices = new List<int>();
         float half = width * 0.5f;
         int from = 0;
-        for (int i = 1; i < centre.Count; i++)
+        for (int i = 1; i < frames.Count; i++)
         {
-            if (i < centre.Count - 1 && Continues(centre, i)) continue;
-            var r0 = TrackMesh.Right(centre, from) * half;
-            var r1 = TrackMesh.Right(centre, i) * half;
+            if (i < frames.Count - 1 && Continues(frames, i)) continue;
             int k = vertices.Count;
-            vertices.AddRange([centre[from] - r0, centre[i] - r1, centre[i] + r1, centre[from] + r0]);
+            vertices.AddRange([frames[from].At(-half), frames[i].At(-half), frames[i].At(half), frames[from].At(half)]);
             indices.AddRange([k, k + 1, k + 2, k, k + 2, k + 3]);
             from = i;
         }
         return ([.. vertices], [.. indices]);
     }
 
-    // A point is skipped when the line runs on through it in the same direction.
-    private static bool Continues(IReadOnlyList<Vector3> centre, int i)
+    // A cross-section is skipped when the road runs on through it in the same direction and lean.
+    private static bool Continues(IReadOnlyList<RoadFrame> frames, int i)
     {
-        var before = Vector3.Normalize(centre[i] - centre[i - 1]);
-        var after = Vector3.Normalize(centre[i + 1] - centre[i]);
-        return Vector3.Dot(before, after) > 0.999999f;
+        var before = Vector3.Normalize(frames[i].Centre - frames[i - 1].Centre);
+        var after = Vector3.Normalize(frames[i + 1].Centre - frames[i].Centre);
+        return Vector3.Dot(before, after) > 0.999999f && Vector3.Dot(frames[i].Right, frames[i + 1].Right) > 0.999999f;
     }
 
-    private static void Posts(Transform road, CentreLine line, float width)
+    // Posts on brackets off both sides of the slab, counted along the whole line so they keep their spacing across pieces.
+    private static void Posts(Transform road, RoadFrame[] frames, int first, float width)
     {
-        var b = new MeshBuilder();
         int every = (int)(PostSpacing / CentreLine.Step);
+        var b = new MeshBuilder();
         var lamps = new MeshBuilder();
-        for (int i = every / 2; i < line.Points.Count; i += every)
+        float half = width * 0.5f;
+        for (int i = 0; i < frames.Length; i++)
         {
-            var right = TrackMesh.Right(line.Points, i);
+            if ((first + i) % every != every / 2) continue;
+            var frame = frames[i];
+            var facing = Rotations.LookRotation(Vector3.Cross(frame.Right, Vector3.UnitY));
             foreach (int side in (int[])[-1, 1])
             {
-                var foot = line.Points[i] + right * side * (width * 0.5f + 0.35f);
+                var foot = frame.At(side * (half + 0.22f), -0.25f);
+                b.Paint = BracketPaint;
+                b.Box(frame.At(side * (half + 0.1f), -0.3f), new Vector3(0.5f, 0.24f, 0.3f), facing);
                 b.Paint = PostPaint;
-                b.Box(foot + new Vector3(0, 0.55f, 0), new Vector3(0.16f, 1.1f, 0.16f));
-                lamps.Box(foot + new Vector3(0, 1.16f, 0), new Vector3(0.26f, 0.14f, 0.26f));
+                b.Box(foot + new Vector3(0, PostHeight * 0.5f, 0), new Vector3(0.16f, PostHeight, 0.16f), facing);
+                lamps.Box(foot + new Vector3(0, PostHeight + 0.07f, 0), new Vector3(0.26f, 0.14f, 0.26f), facing);
             }
         }
+        if (b.VertexCount == 0) return;
         var posts = new GameObject("Posts", road);
         Draw(posts, b.Build(road.Parent!.Name + " Posts"), Paint);
         var tops = new GameObject("Lamps", road);
         Draw(tops, lamps.Build(road.Parent!.Name + " Lamps"), Lamp).CastShadows = false;
+    }
+
+    // Cross girders under the slab every 20 m, so from the side the road reads as a bridge in the sky.
+    private static void Girders(Transform road, RoadFrame[] frames, int first, TrackStyle style)
+    {
+        int every = (int)(GirderSpacing / CentreLine.Step);
+        var b = new MeshBuilder { Paint = GirderPaint };
+        for (int i = 0; i < frames.Length; i++)
+        {
+            if ((first + i) % every != 0) continue;
+            var frame = frames[i];
+            var facing = Rotations.LookRotation(Vector3.Cross(frame.Right, frame.Up), frame.Up);
+            b.Box(frame.At(0, -style.Thickness - 0.3f), new Vector3(style.Width * 0.8f, 0.6f, 0.7f), facing);
+            b.Box(frame.At(0, -style.Thickness - 0.9f), new Vector3(style.Width * 0.35f, 0.6f, 0.5f), facing);
+        }
+        if (b.VertexCount == 0) return;
+        var girders = new GameObject("Girders", road);
+        Draw(girders, b.Build(road.Parent!.Name + " Girders"), Paint).CastShadows = false;
     }
 
     /// <summary>A still renderer that the backend may merge with the rest of its chunk.</summary>

@@ -12,7 +12,9 @@ public static class TrackStyles
         KerbB = Color.FromHex("#F4F4F4"),
         Line = Color.FromHex("#F4F4F4"),
         Underside = Color.FromHex("#262B35"),
+        Side = Color.FromHex("#4A5262"),
         Thickness = 1.4f,
+        Noise = 0.07f,
     };
 
     /// <summary>"Parkour 1": a broad road.</summary>
@@ -22,8 +24,21 @@ public static class TrackStyles
     public static readonly TrackStyle Narrow = Sky with { Width = 9f, KerbWidth = 0.7f };
 
     /// <summary>A footbridge-wide stretch between two hammers.</summary>
-    public static readonly TrackStyle Bridge = Sky with { Width = 5.5f, KerbWidth = 0.5f };
+    public static readonly TrackStyle Bridge = Sky with { Width = 5.5f, KerbWidth = 0.5f, Lanes = 1 };
+
+    /// <summary>A beam not much wider than a car.</summary>
+    public static readonly TrackStyle Beam = Sky with { Width = 3.8f, KerbWidth = 0.35f, LineWidth = 0.15f, Lanes = 1, Thickness = 1f };
+
+    /// <summary>The deck of a suspension bridge: pale concrete and steel-blue kerbs.</summary>
+    public static readonly TrackStyle Deck = Sky with
+    {
+        Width = 12f,
+        Asphalt = Color.FromHex("#565E6C"),
+        KerbA = Color.FromHex("#3F6FB5"),
+        Underside = Color.FromHex("#30394A"),
+        Thickness = 1f,
+    };
 
     /// <summary>The training field's floor.</summary>
-    public static readonly TrackStyle Field = Sky with { Width = 70f, KerbWidth = 1.6f, Thickness = 2f };
+    public static readonly TrackStyle Field = Sky with { Width = 140f, KerbWidth = 1.6f, Thickness = 2f, Lanes = 1 };
 }

@@ -5,76 +5,71 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>
-/// The training zone: a walled field to try everything on, a kicker through a ring on the left,
-/// a hammer on the right and coins in the middle. The walls stand higher than any jump on the
-/// field reaches, and the kicker and hammer face long run-outs, so no car leaves it by accident.
+/// The training zone: a big walled field with something to try in every corner. On the left a
+/// small kicker, a table-top and a big jump through a ring of fire; down the middle a slalom of
+/// cones; on the right a hammer over a lane and a banked bowl; beside the start a trailer in its
+/// bay; coins about. Every ramp and bank is smooth and lies on the open floor, the walls stand
+/// higher than any jump reaches, and each jump faces a long run-out, so nothing strands a car.
 /// </summary>
 public static class TrainingFieldChunk
 {
     /// <summary>Width (x) and length (z) of the field inside its walls, metres.</summary>
-    public const float Width = 70f, Length = 140f;
+    public const float Width = 140f, Length = 240f;
 
     /// <summary>Height of the walls above the field, metres.</summary>
     public const float WallHeight = 4f;
 
-    private const float WallThickness = 1f;
+    /// <summary>Where the driven car starts, from the field's root, metres.</summary>
+    public static readonly Vector3 StartSpot = new(0, 0, 15f);
 
-    private static readonly Material Paint = new("Field", Color.White);
-    private static readonly Material WallPaint = new("FieldWall", Color.FromHex("#3D4A63"));
+    /// <summary>The middle of the banked bowl on the field, metres from its root.</summary>
+    public static readonly Vector3 BowlCentre = new(30f, 0, 165f);
+
+    /// <summary>The bowl: a flat middle, a bank 3.2 m high and gentle enough to drive out of.</summary>
+    public static readonly BowlMesh Bowl = new(inner: 9f, width: 22f, height: 3.2f);
+
+    private const float JumpLane = -35f, SlalomLane = -12f, HammerLane = 40f;
 
     public static Chunk Build()
     {
         var line = new CentreLine().Straight(Length);
         var chunk = ChunkRoot.Create("Chunk TrainingField", line);
         var root = chunk.Transform;
-        Floor(root, line);
-        Walls(root);
-        Kicker.Place(root, new Vector3(-18f, 0, 40f), width: 8f, length: 12f, height: 1.6f);
-        FireRings.Place(root, new Vector3(-18f, 0, 60f), radius: 3.2f, centreHeight: 3.6f, roadWidth: 8f);
-        Hammers.Place(root, new Vector3(18f, 0, 70f), roadWidth: 12f, phase: 0f);
+        FieldFloor.Lay(root, line, TrackStyles.Field, Width, Length);
+        FieldWalls.Build(root, Width, Length, WallHeight);
+        Jumps(root);
+        TrainingProps.Lane(root, JumpLane, 30f, 200f, 12f, Color.FromHex("#E0433A"));
+        TrainingProps.Lane(root, SlalomLane, 70f, 190f, 8f, Color.FromHex("#FFB020"));
+        TrainingProps.Lane(root, HammerLane, 45f, 95f, 12f, Color.FromHex("#F4F4F4"));
+        TrainingProps.Slalom(root, new Vector3(SlalomLane, 0, 80f), cones: 9, spacing: 12f);
+        TrainingProps.TrailerBay(root, TrainingProps.TrailerSpot);
+        Hammers.Place(root, new Vector3(HammerLane, 0, 70f), roadWidth: 12f, phase: 0f);
+        BowlOn(root);
         Coins.Line(root, line, 30f, 6, spacing: 5f);
-        Coins.Line(root, line, 75f, 6, spacing: 5f, sideways: 6f);
+        Coins.Line(root, line, 55f, 5, spacing: 4f, sideways: HammerLane);
+        Coins.Line(root, line, 100f, 4, spacing: 4f, sideways: JumpLane);
+        for (int i = 0; i < 6; i++) Coins.Place(root, BowlCentre + Bowl.PointAt(16f, 60f * i));
         return chunk;
     }
 
-    private static void Floor(Transform root, CentreLine line)
+    // A small kicker, a table-top and a big jump over open floor through a ring, one after another down the left.
+    private static void Jumps(Transform root)
     {
-        var floor = new GameObject("Floor", root);
-        var style = TrackStyles.Field;
-        var box = floor.AddComponent<BoxCollider>();
-        box.Size = new Vector3(Width, style.Thickness, Length);
-        box.Center = new Vector3(0, -style.Thickness * 0.5f, Length * 0.5f);
-        Road.Draw(floor, TrackMesh.Ribbon(line.Points, style, "TrainingField"), Paint);
-        Markings(floor.Transform, style);
+        Kicker.Place(root, new Vector3(JumpLane, 0, 40f), width: 8f, length: 8f, height: 1f);
+        Kicker.Place(root, new Vector3(JumpLane, 0, 80f), width: 8f, length: 12f, height: 1.6f);
+        TrainingProps.Table(root, new Vector3(JumpLane, 0, 92f), new Vector3(8f, 1.6f, 12f));
+        Kicker.Landing(root, new Vector3(JumpLane, 0, 104f), width: 8f, length: 12f, height: 1.6f);
+        Kicker.Place(root, new Vector3(JumpLane, 0, 140f), width: 8f, length: 12f, height: 2.2f);
+        FireRings.Place(root, new Vector3(JumpLane, 0, 162f), radius: 3.4f, centreHeight: 4f, roadWidth: 8f);
+        Kicker.Landing(root, new Vector3(JumpLane, 0, 174f), width: 8f, length: 16f, height: 1.4f);
     }
 
-    // A faint grid of lanes and cross lines, so the big floor shows speed and distance.
-    private static void Markings(Transform floor, TrackStyle style)
+    private static void BowlOn(Transform root)
     {
-        const float spacing = 10f, width = 0.2f, raise = 0.004f;
-        var b = new MeshBuilder { Paint = Color.Lerp(style.Asphalt, style.Line, 0.35f) };
-        for (float x = -30f; x <= 30f; x += spacing)
-            if (x != 0) b.Box(new Vector3(x, raise, Length * 0.5f), new Vector3(width, 0.006f, Length - 4f));
-        for (float z = 20f; z < Length; z += 2 * spacing)
-            b.Box(new Vector3(0, raise, z), new Vector3(Width - 2 * style.KerbWidth - 2f, 0.006f, width));
-        var marks = new GameObject("Markings", floor);
-        Road.Draw(marks, b.Build("FieldMarkings"), Paint).CastShadows = false;
-    }
-
-    private static void Walls(Transform root)
-    {
-        float x = (Width + WallThickness) * 0.5f;
-        Wall(root, "WallLeft", new Vector3(-x, 0, Length * 0.5f), new Vector3(WallThickness, WallHeight, Length + 2 * WallThickness));
-        Wall(root, "WallRight", new Vector3(x, 0, Length * 0.5f), new Vector3(WallThickness, WallHeight, Length + 2 * WallThickness));
-        Wall(root, "WallBack", new Vector3(0, 0, -WallThickness * 0.5f), new Vector3(Width, WallHeight, WallThickness));
-        Wall(root, "WallFront", new Vector3(0, 0, Length + WallThickness * 0.5f), new Vector3(Width, WallHeight, WallThickness));
-    }
-
-    private static void Wall(Transform root, string name, Vector3 foot, Vector3 size)
-    {
-        var wall = new GameObject(name, root);
-        wall.Transform.LocalPosition = foot + new Vector3(0, size.Y * 0.5f, 0);
-        wall.AddComponent<BoxCollider>().Size = size;
-        Road.Draw(wall, Shapes.Box(size, name), WallPaint);
+        var bowl = new GameObject("Bowl", root);
+        bowl.Transform.LocalPosition = BowlCentre;
+        var surface = bowl.AddComponent<MeshCollider>();
+        (surface.Vertices, surface.Indices) = Bowl.Surface();
+        Road.Draw(bowl, Bowl.Build("Bowl"), Road.Paint);
     }
 }

@@ -3,6 +3,7 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Levels;
 
@@ -30,8 +31,8 @@ public static class LevelHud
         // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
         canvas.FocusNavigation = false;
         var root = canvas.Transform;
-        CoinBadge(ui, root);
-        DistanceBadge(ui, root);
+        // The HUD setting hides the readouts, never the menus.
+        canvas.GameObject.AddComponent<HudVisibility>().Parts = [CoinBadge(ui, root), DistanceBadge(ui, root)];
         var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
         var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
@@ -41,19 +42,21 @@ public static class LevelHud
         return new Parts(canvas, timeScale, mobile, menu, help);
     }
 
-    private static void CoinBadge(UiBuilder ui, Transform canvas)
+    private static GameObject CoinBadge(UiBuilder ui, Transform canvas)
     {
         var badge = ui.Panel(canvas, "CoinBadge", UiPlace.At(UiPlace.TopLeft, new Vector2(32, -BandMargin), new Vector2(240, BandHeight)));
         ui.Icon(badge, "CoinIcon", UiIcon.Coin, UiPlace.At(UiPlace.Left, new Vector2(16, 0), new Vector2(48)), ui.Style.Coin);
         ui.Label(badge, "CoinText", "0", UiPlace.Fill(new Padding(80, 16, 0, 0)), TextRole.Title);
+        return badge.GameObject;
     }
 
-    private static void DistanceBadge(UiBuilder ui, Transform canvas)
+    private static GameObject DistanceBadge(UiBuilder ui, Transform canvas)
     {
         var badge = ui.Panel(canvas, "DistanceBadge", UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
         var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 104, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
         value.FontSize = 60f;
         ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
+        return badge.GameObject;
     }
 
     private static (GameObject Strip, Button Menu, Button Help) MobileStrip(UiBuilder ui, Transform canvas)

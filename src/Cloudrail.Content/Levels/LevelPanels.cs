@@ -1,9 +1,11 @@
 using System.Numerics;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Screens;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
@@ -62,6 +64,8 @@ public static class LevelPanels
         var restart = MenuButton(ui, box, "RestartButton", LevelTexts.Restart, UiIcon.Restart);
         var next = MenuButton(ui, box, "NextCarButton", LevelTexts.NextCar, UiIcon.Flag);
         var reset = MenuButton(ui, box, "ResetCarButton", LevelTexts.NewCarHere, UiIcon.Gear);
+        var settings = MenuButton(ui, box, "SettingsButton", SettingsTexts.Title, UiIcon.Gear);
+        settings.OnClick.AddListener(SettingsScreen.Overlay(box.GameObject, settings).Open);
         var mainMenu = MenuButton(ui, box, "MainMenuButton", ScreenTexts.MainMenu, UiIcon.Home);
         return new Menu(canvas.GameObject, resume, restart, next, reset, mainMenu);
     }

@@ -27,6 +27,7 @@ public static partial class LevelScene
         ChunkLayers.Configure();
         BuildSky();
         var first = EngineObject.Instantiate(layout.FirstChunk(), layout.FirstChunkRoot, System.Numerics.Quaternion.Identity);
+        layout.Furnish?.Invoke(layout.FirstChunkRoot);
         var templates = Array.ConvertAll(layout.Templates, build => build());
         var ui = LevelUi.Build(LanguageManager.GetString(layout.Title));
         var start = BuildStart(layout.Start);

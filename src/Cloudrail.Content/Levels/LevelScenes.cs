@@ -34,9 +34,14 @@ public static class LevelScenes
         () => StartChunk.Build(TrackStyles.Wide), RunStart - new Vector3(0, 0, RunUp),
         [
             () => CoinRunChunk.Build(TrackStyles.Wide),
-            () => RingJumpChunk.Build(TrackStyles.Wide),
-            () => HammerAlleyChunk.Build(TrackStyles.Wide),
+            () => SweepersChunk.Build(TrackStyles.Wide, sideways: -14f),
             () => ChicaneChunk.Build(TrackStyles.Wide, shift: 7f),
+            () => RingJumpChunk.Build(TrackStyles.Wide),
+            () => SkyBridgeChunk.Build(TrackStyles.Wide),
+            () => BankedBendChunk.Build(TrackStyles.Wide, sideways: 60f, bankDegrees: 15f),
+            () => RingLineChunk.Build(TrackStyles.Wide),
+            () => GapJumpChunk.Build(TrackStyles.Wide, GapJumpChunk.Hop),
+            () => HammerAlleyChunk.Build(TrackStyles.Wide),
         ],
         RunStart);
 
@@ -45,16 +50,24 @@ public static class LevelScenes
         () => StartChunk.Build(TrackStyles.Narrow), RunStart - new Vector3(0, 0, RunUp),
         [
             () => RollersChunk.Build(TrackStyles.Narrow),
-            () => RingJumpChunk.Build(TrackStyles.Narrow),
-            () => HammerBridgeChunk.Build(TrackStyles.Narrow),
             () => ChicaneChunk.Build(TrackStyles.Narrow, shift: -6f),
+            () => RingJumpChunk.Build(TrackStyles.Narrow),
+            () => BankedBendChunk.Build(TrackStyles.Narrow, sideways: -70f, bankDegrees: 16f),
+            () => BeamsChunk.Build(TrackStyles.Narrow, weave: 5f),
+            () => ShuttlesChunk.Build(TrackStyles.Narrow),
+            () => GapJumpChunk.Build(TrackStyles.Narrow, GapJumpChunk.Leap),
+            () => HammerBridgeChunk.Build(TrackStyles.Narrow),
+            () => HammerChicaneChunk.Build(TrackStyles.Narrow),
         ],
         RunStart);
 
     // The field is both the first chunk and the only template; the generator never copies it in train mode.
     private static LevelLayout TrainZoneLayout => new(
         TrainZone1, TextTranslations.MenuTrainZone1,
-        TrainingFieldChunk.Build, new Vector3(0, LevelScene.TrackHeight, -70f),
+        TrainingFieldChunk.Build, TrainingFieldRoot,
         [TrainingFieldChunk.Build],
-        new Vector3(0, LevelScene.TrackHeight, -55f));
+        TrainingFieldRoot + TrainingFieldChunk.StartSpot,
+        TrainingProps.PlaceTrailer);
+
+    private static readonly Vector3 TrainingFieldRoot = new(0, LevelScene.TrackHeight, -70f);
 }

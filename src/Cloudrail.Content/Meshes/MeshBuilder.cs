@@ -63,6 +63,14 @@ public sealed class MeshBuilder
         Quad(P(-1, -1, 1), P(-1, -1, -1), P(1, -1, -1), P(1, -1, 1)); // bottom (-y)
     }
 
+    /// <summary>Adds a box turned by a rotation about its centre.</summary>
+    public void Box(Vector3 center, Vector3 size, Quaternion rotation)
+    {
+        var box = new MeshBuilder { Paint = Paint };
+        box.Box(Vector3.Zero, size);
+        Append(box, Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center));
+    }
+
     /// <summary>Adds every vertex and triangle of another builder, moved by a matrix.</summary>
     public void Append(MeshBuilder other, Matrix4x4 transform)
     {

@@ -135,7 +135,8 @@ public static class Shapes
         return b.Build(name);
     }
 
-    private static void AddTriangle(MeshBuilder b, Vector3 p0, Vector3 p1, Vector3 p2)
+    /// <summary>Adds one flat triangle, clockwise seen from the front.</summary>
+    public static void AddTriangle(MeshBuilder b, Vector3 p0, Vector3 p1, Vector3 p2)
     {
         var n = Vector3.Cross(p1 - p0, p2 - p0);
         int i = b.Vertex(p0, n);

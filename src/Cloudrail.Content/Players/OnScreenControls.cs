@@ -29,6 +29,9 @@ public static class OnScreenControls
     /// <summary>Each button's caption and what it does, in layout order, for the help.</summary>
     public static IEnumerable<(string Caption, string Action)> Legend => Pads.Select(p => (p.Caption, p.Action));
 
+    /// <summary>Each button's caption and the control it holds, in layout order.</summary>
+    public static IEnumerable<(string Caption, string Path)> Controls => Pads.Select(p => (p.Caption, p.Path));
+
     /// <summary>Builds the buttons' canvas under a template's node.</summary>
     public static Canvas Build(Transform parent)
     {

@@ -9,7 +9,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Screens;
 
 /// <summary>
-/// "Garage": one card per car, in item order, with its name and picture; a car not owned shows a
+/// "Garage": one card per car, in item order, with its name and a picture drawn from its model; a car not owned shows a
 /// lock with its price, the selected one a tick. Tapping a card selects or buys the car.
 /// </summary>
 public static class GarageScene
@@ -35,22 +35,23 @@ public static class GarageScene
             items.GarageCar6, items.GarageCar7, items.GarageCar8, items.GarageCar9, items.GarageCar10, items.GarageCar11,
         ];
         items.itemCards = new GameObject[ShopManager.ITEMS.Count];
+        var portraits = CarPortraits.Build();
         for (int position = 0; position < items.itemCards.Length; position++)
         {
-            var card = Card(grid.Transform, position);
+            var card = Card(grid.Transform, position, portraits[position]);
             card.OnClick.AddListener(taps[position]);
             items.itemCards[position] = card.GameObject;
         }
     }
 
     /// <summary>A car's card: name, "CarImage" with its marker "ImageSelected", and "LockIndicator" with "LockPrice".</summary>
-    private static Button Card(Transform grid, int position)
+    private static Button Card(Transform grid, int position, Sprite portrait)
     {
         var ui = MenuScreen.Ui;
         float pad = ui.Style.Padding;
         var card = ui.Card(grid, ShopManager.ITEMS[position] + "Card", UiPlace.Sized(CardSize.X, CardSize.Y));
         ui.Label(card.Transform, "CarName", CarCatalog.Cars[position].Name, UiPlace.At(UiPlace.Top, new Vector2(0, -pad * 0.5f), new Vector2(CardSize.X - pad, 56)), TextRole.Body, TextAlignment.MiddleCenter).Bold = true;
-        var picture = UiBuilder.Image(card.Transform, "CarImage", UiPlace.At(UiPlace.Top, new Vector2(0, -72), new Vector2(CardSize.X - pad, (CardSize.X - pad) / 2f)), ScreenSprites.Car(position), Color.White);
+        var picture = UiBuilder.Image(card.Transform, "CarImage", UiPlace.At(UiPlace.Top, new Vector2(0, -72), new Vector2(CardSize.X - pad, (CardSize.X - pad) / 2f)), portrait, Color.White);
         picture.RaycastTarget = false;
         UiBuilder.Image(picture.Transform, "ImageSelected", UiPlace.At(UiPlace.TopRight, Vector2.Zero, new Vector2(44)), ScreenSprites.MarkerNone, Color.White).RaycastTarget = false;
         var lockIndicator = UiBuilder.Image(card.Transform, "LockIndicator", UiPlace.At(UiPlace.Bottom, new Vector2(0, pad * 0.5f), new Vector2(CardSize.X - pad, 84)), null, ui.Style.Panel, ui.Style.ButtonRadius);

@@ -18,6 +18,8 @@ public static partial class MenuMainScene
         float margin = MenuScreen.Margin;
         var coins = MenuScreen.CoinBadge(canvas, UiPlace.At(UiPlace.TopLeft, new Vector2(margin, -margin), new Vector2(300, Square)));
         coins.GameObject.AddComponent<CoinsUpdate>();
+        // Beside the balance: the round buttons at the right already reach the title on a narrow window.
+        MenuScreen.IconButton(canvas, "SettingsButton", IconSprites.For(UiIcon.Gear), UiPlace.At(UiPlace.TopLeft, new Vector2(margin + 300 + Ui.Style.Spacing, -margin), new Vector2(Square))).OnClick.AddListener(() => SceneManager.LoadScene(SettingsScreen.Name));
         var title = Ui.Label(canvas, "MenuTitle", "Cloudrail", UiPlace.At(UiPlace.Top, new Vector2(-120, -margin), new Vector2(520, Square)), TextRole.Title, TextAlignment.MiddleCenter);
         title.FontSize = 72f;
         var row = Ui.Row(canvas, "TopButtons", UiPlace.At(UiPlace.TopRight, new Vector2(-margin, -margin), new Vector2(0, Square)));

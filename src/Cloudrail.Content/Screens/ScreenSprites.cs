@@ -1,11 +1,10 @@
 using System.Numerics;
-using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
 using static Cloudrail.Content.Ui.IconShapes;
 
 namespace Cloudrail.Content.Screens;
 
-/// <summary>The screens' coloured pictures: stars, the garage's markers and car pictures, and the sky behind every menu.</summary>
+/// <summary>The screens' coloured pictures: stars, the garage's markers, and the sky behind every menu.</summary>
 internal static class ScreenSprites
 {
     private static readonly Lazy<Sprite> Earned = new(() => Star("Star earned", Color.FromHex("#FFC83D")));
@@ -13,7 +12,6 @@ internal static class ScreenSprites
     private static readonly Lazy<Sprite> Selected = new(SelectedMarker);
     private static readonly Lazy<Sprite> NotSelected = new(OtherMarker);
     private static readonly Lazy<Sprite> SkyBackdrop = new(Sky);
-    private static readonly Lazy<Sprite>[] Cars = [.. CarCatalog.Cars.Select(car => new Lazy<Sprite>(() => CarPicture(car)))];
 
     /// <summary>A star the level has earned.</summary>
     public static Sprite StarEarned => Earned.Value;
@@ -29,9 +27,6 @@ internal static class ScreenSprites
 
     /// <summary>The midday sky over a sea of clouds, behind every menu.</summary>
     public static Sprite Backdrop => SkyBackdrop.Value;
-
-    /// <summary>A side view of the car at a garage position, in its body colour (a stand-in until cars are pictured from their models).</summary>
-    public static Sprite Car(int position) => Cars[position].Value;
 
     private static Sprite Star(string name, Color color)
     {
@@ -74,25 +69,5 @@ internal static class ScreenSprites
             }
         canvas.Paint(Box(new Vector2(0f, -1f), new Vector2(2f, 0.12f)), Color.White, 0.06f);
         return canvas.ToSprite("Menu sky");
-    }
-
-    private static Sprite CarPicture(CarTuning car)
-    {
-        var canvas = new PaintCanvas(256, 128);
-        var body = Color.FromHex(car.BodyColour);
-        canvas.Paint(Box(new Vector2(0f, -0.84f), new Vector2(1.5f, 0.06f), 0.06f), new Color(0f, 0f, 0f, 0.3f), 0.12f);
-        canvas.Paint(Polygon(new(-0.95f, -0.05f), new(-0.55f, 0.52f), new(0.45f, 0.52f), new(0.95f, -0.05f)), body);
-        canvas.Paint(Polygon(new(-0.78f, 0f), new(-0.48f, 0.42f), new(-0.05f, 0.42f), new(-0.05f, 0f)), Color.FromHex("#2B3A4A"));
-        canvas.Paint(Polygon(new(0.05f, 0f), new(0.05f, 0.42f), new(0.4f, 0.42f), new(0.78f, 0f)), Color.FromHex("#2B3A4A"));
-        canvas.Paint(Segment(new Vector2(-0.6f, 0.3f), new Vector2(-0.4f, 0.36f), 0.05f), Color.White with { A = 0.5f });
-        canvas.Paint(Box(new Vector2(0f, -0.2f), new Vector2(1.62f, 0.26f), 0.16f), body);
-        canvas.Paint(Box(new Vector2(1.56f, -0.12f), new Vector2(0.05f, 0.07f), 0.03f), Color.FromHex("#FFF3C4"));
-        canvas.Paint(Box(new Vector2(-1.57f, -0.12f), new Vector2(0.04f, 0.06f), 0.02f), Color.FromHex("#E0433A"));
-        foreach (float x in new[] { -1f, 1f })
-        {
-            canvas.Paint(Circle(new Vector2(x, -0.45f), 0.36f), Color.FromHex("#16181C"));
-            canvas.Paint(Circle(new Vector2(x, -0.45f), 0.17f), Color.FromHex("#D0D6DE"));
-        }
-        return canvas.ToSprite($"Car {car.Name}");
     }
 }

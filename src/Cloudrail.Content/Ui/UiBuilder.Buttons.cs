@@ -31,23 +31,36 @@ public sealed partial class UiBuilder
     public Button Card(Transform parent, string name, UiPlace place) =>
         Pressable(parent, name, place, Style.Card, Style.PanelRadius, out _);
 
+    /// <summary>
+    /// A focusable control of a screen's own (a slider, a choice) on a button's face with the focus
+    /// ring; the screen adds its parts to the face.
+    /// </summary>
+    public T Control<T>(Transform parent, string name, UiPlace place, out RectTransform face) where T : Selectable, new() =>
+        Framed<T>(parent, name, place, Style.ButtonFace, Style.ButtonRadius, out face, out _);
+
     /// <summary>A transparent hit area holding a button, its face (first child) and its focus ring (last child).</summary>
     private Button Pressable(Transform parent, string name, UiPlace place, Color faceColor, float radius, out RectTransform face)
     {
-        var root = place.Create(name, parent);
-        var hit = root.GameObject.AddComponent<Image>();
-        hit.Color = Color.Clear;
-        face = UiPlace.Fill().Create(name + "Face", root);
-        var faceImage = Fill(face, faceColor, radius);
-        faceImage.RaycastTarget = false;
-        var button = root.GameObject.AddComponent<Button>();
+        var button = Framed<Button>(parent, name, place, faceColor, radius, out face, out var faceImage);
         button.TargetGraphic = faceImage;
         button.PressedScaleTarget = face;
         button.PressedScale = Style.PressedScale;
         button.PressedColor = Style.Pressed;
         button.HighlightedColor = Color.White;
-        button.FocusGraphic = FocusRing(root, name, radius);
         return button;
+    }
+
+    private T Framed<T>(Transform parent, string name, UiPlace place, Color faceColor, float radius, out RectTransform face, out Image faceImage) where T : Selectable, new()
+    {
+        var root = place.Create(name, parent);
+        var hit = root.GameObject.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        face = UiPlace.Fill().Create(name + "Face", root);
+        faceImage = Fill(face, faceColor, radius);
+        faceImage.RaycastTarget = false;
+        var control = root.GameObject.AddComponent<T>();
+        control.FocusGraphic = FocusRing(root, name, radius);
+        return control;
     }
 
     /// <summary>A ring in the accent colour just outside the element, hidden until it has the focus.</summary>

@@ -30,7 +30,7 @@ internal sealed class BindingReader(InputActionMap map)
         if (binding.IsComposite) ReadComposite(binding, action, where);
         else if (binding.IsPartOfComposite) ReadPart(binding, action, where);
         else ReadPlain(binding, action, where);
-        action.BindingList.Add(binding);
+        action.AddBinding(binding, map.Bindings.Count - 1);
     }
 
     private void ReadComposite(InputBinding binding, InputAction action, string where)
@@ -61,7 +61,8 @@ internal sealed class BindingReader(InputActionMap map)
         compositeAction = null;
         var path = Path(binding, where);
         int index = map.AddBinding(binding, path);
-        if (path is not null) action.Sources.Add(new BindingSource(index, isAxisComposite: false, InputProcessors.ParseScale(binding.Processors, where)));
+        // An empty entry binds nothing until a player's override fills it.
+        action.Sources.Add(new BindingSource(index, isAxisComposite: false, InputProcessors.ParseScale(binding.Processors, where)));
     }
 
     private static (string Layout, string Control)? Path(InputBinding binding, string where)

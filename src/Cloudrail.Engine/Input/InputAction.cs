@@ -12,7 +12,6 @@ namespace Cloudrail.Engine;
 public sealed partial class InputAction
 {
     private readonly List<BindingSource> sources = [];
-    private readonly List<InputBinding> bindings = [];
 
     internal InputAction(InputActionMap map, string name, InputActionType type, string expectedControlType, Guid id, string processors, Vector2 scale)
     {
@@ -63,7 +62,6 @@ public sealed partial class InputAction
 
     internal Vector2 Scale { get; }
     internal List<BindingSource> Sources => sources;
-    internal List<InputBinding> BindingList => bindings;
 
     /// <summary>The action's current value: a float, or a <see cref="Vector2"/> for Vector2 actions.</summary>
     public T ReadValue<T>() where T : struct => InputValue.As<T>(this, value);

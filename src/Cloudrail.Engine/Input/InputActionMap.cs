@@ -1,7 +1,7 @@
 namespace Cloudrail.Engine;
 
 /// <summary>A named group of actions with their bindings, enabled and disabled together.</summary>
-public sealed class InputActionMap
+public sealed partial class InputActionMap
 {
     private readonly List<InputAction> actions = [];
     private readonly List<InputBinding> bindings = [];
@@ -83,16 +83,21 @@ public sealed class InputActionMap
             foreach (var source in action.Sources) source.Resolve(this, system, scratch);
     }
 
-    /// <summary>The controls one binding's path names on the present devices the asset may use.</summary>
+    /// <summary>
+    /// The controls one binding names on the present devices the asset may use: on real devices by
+    /// its override when it has one, on virtual (on-screen) devices always by the map's own path.
+    /// </summary>
     internal InputControl[] ResolveBinding(int index, InputSystem system, List<InputControl> found)
     {
-        if (paths[index] is not { } path) return [];
+        var own = paths[index];
+        var chosen = PathOnRealDevices(index);
+        if (own is null && chosen is null) return [];
         if (Asset.BindingMask is { } mask && !mask.Matches(bindings[index])) return [];
         found.Clear();
         foreach (var device in system.Devices)
         {
-            if (!device.Present || device.Layout != path.Layout || !Asset.MayUse(device)) continue;
-            if (device.FindControl(path.Control) is { } control) found.Add(control);
+            if (!device.Present || !Asset.MayUse(device) || (device.IsVirtual ? own : chosen) is not { } path) continue;
+            if (device.Layout == path.Layout && device.FindControl(path.Control) is { } control) found.Add(control);
         }
         return found.ToArray();
     }

@@ -27,6 +27,17 @@ public static class InputControlPath
         return (layout, control);
     }
 
+    /// <summary>True when the path names a button: a key, a pad button, a trigger, a d-pad direction; false for axes, sticks and bad paths.</summary>
+    public static bool IsButton(string path)
+    {
+        try
+        {
+            var (layout, control) = Parse(path);
+            return Prototype(layout, control) is ButtonControl;
+        }
+        catch (FormatException) { return false; }
+    }
+
     /// <summary>The device kind of a path that names a whole device, such as "&lt;Gamepad&gt;".</summary>
     public static string ParseDeviceOnly(string path) => ParseDevice(path, requireControl: false).Layout;
 

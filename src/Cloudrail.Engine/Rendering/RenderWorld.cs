@@ -18,6 +18,9 @@ public sealed class RenderWorld
     /// <summary>Ambient light, fog, sky and clouds.</summary>
     public RenderSettings Settings { get; set; } = new();
 
+    /// <summary>The player's picture options over the quality tier.</summary>
+    public GraphicsOptions Graphics { get; } = new();
+
     /// <summary>Enabled cameras, in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 

@@ -59,7 +59,11 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler
         _ => SelectOnRight,
     };
 
-    public virtual void OnPointerEnter(PointerEventData eventData) => system?.FocusFromPointer(this);
+    /// <summary>A pointer that moves onto the element takes the focus there; one resting where a menu opens does not.</summary>
+    public virtual void OnPointerEnter(PointerEventData eventData)
+    {
+        if (eventData.Delta != System.Numerics.Vector2.Zero) system?.FocusFromPointer(this);
+    }
 
     /// <summary>Called when the focus arrives or leaves; the base shows or hides <see cref="FocusGraphic"/>.</summary>
     protected internal virtual void OnFocusChanged()

@@ -11,9 +11,10 @@ public sealed partial class UiSystem
     /// <summary>
     /// Frame step 1, after the pointers: keeps the focus on something focusable, then reads the
     /// keyboard and the current gamepad. Arrows, the d-pad and the left stick move the focus (a
-    /// held direction repeats), Tab and Shift+Tab cycle it in reading order, Enter, Space and A
-    /// submit the focused element, and Escape and B raise cancel: on the focused element and its
-    /// ancestors, or with nothing focused on the top-most canvas.
+    /// held direction repeats; an <see cref="IMoveHandler"/> may keep it and use the direction),
+    /// Tab and Shift+Tab cycle it in reading order, Enter, Space and A submit the focused element,
+    /// and Escape and B raise cancel: on the focused element and its ancestors, or with nothing
+    /// focused on the top-most canvas.
     /// </summary>
     public void ProcessNavigation(InputSystem input, float unscaledSeconds)
     {
@@ -30,9 +31,11 @@ public sealed partial class UiSystem
         if (SubmitPressed(keyboard, pad)) Submit(focused);
         if (keyboard is not null && keyboard.WasPressedThisFrame(Key.Tab) && focused is not null)
             SetFocus(Cycle(focused, keyboard.IsPressed(Key.LeftShift) || keyboard.IsPressed(Key.RightShift)));
-        if (repeat.Step(HeldDirection(keyboard, pad), unscaledSeconds) is { } move && focused is not null && NeighbourOf(focused, move) is { } next)
+        if (repeat.Step(HeldDirection(keyboard, pad), unscaledSeconds) is { } move && focused is not null && !UsesMove(focused, move) && NeighbourOf(focused, move) is { } next)
             SetFocus(next);
     }
+
+    private static bool UsesMove(Selectable target, MoveDirection move) => target is IMoveHandler handler && handler.OnMove(move);
 
     private void Submit(Selectable target)
     {

@@ -35,6 +35,7 @@ public sealed partial class CameraController
     /// <summary>Follows the car once per frame, after every frame update.</summary>
     protected override void LateUpdate()
     {
+        ApplyFieldOfView();
         var preset = ActivePreset!;
         float dt = Time.DeltaTime;
         if (preset.EnableRotation) UpdateOrientationTargets(preset, dt);

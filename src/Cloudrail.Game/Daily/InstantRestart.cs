@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Game.Daily;
 
@@ -12,6 +13,8 @@ public sealed class InstantRestart : Behaviour
 {
     protected override void Update()
     {
+        // Over the settings page the keys are the page's, a key being bound among them.
+        if (SettingsOverlay.IsOpen) return;
         if (Keyboard.Current?.WasPressedThisFrame(Key.Backspace) == true || Gamepad.Current?.SelectButton.WasPressedThisFrame == true) Restart();
     }
 

@@ -102,17 +102,18 @@ public sealed class RecordGate : Behaviour
     /// <summary>The road across the chunk at the gate's z: its middle on the surface and its width; null over a gap.</summary>
     private (Vector3 Centre, float Width)? FindRoad(Chunk chunk, Vector3 line)
     {
-        float left = float.MaxValue, right = float.MinValue, surface = float.MaxValue;
+        Vector3 left = new(float.MaxValue, 0, 0), right = new(float.MinValue, 0, 0);
         for (float dx = -ProbeHalfWidth; dx <= ProbeHalfWidth; dx += ProbeStep)
         {
             var from = new Vector3(line.X + dx, line.Y + 40f, GateZ);
             if (!Physics.Raycast(from, -Vector3.UnitY, 80f, out var hit, RoadLayers) || !hit.Collider.Transform.IsChildOf(chunk.Transform)) continue;
-            left = MathF.Min(left, hit.Point.X);
-            right = MathF.Max(right, hit.Point.X);
-            // A kicker or a gantry beam stands above the road; the lowest top is the road itself.
-            surface = MathF.Min(surface, hit.Point.Y);
+            // Only the road's own surface counts: kickers, gantry legs and ring poles stand on or beside it.
+            if (hit.Collider is not MeshCollider) continue;
+            if (hit.Point.X < left.X) left = hit.Point;
+            if (hit.Point.X > right.X) right = hit.Point;
         }
-        return left > right ? null : (new Vector3((left + right) * 0.5f, surface, GateZ), right - left);
+        // Halfway between the edges is the middle of the surface, banked or not.
+        return left.X > right.X ? null : (((left + right) * 0.5f) with { Z = GateZ }, right.X - left.X);
     }
 
     private void Place(Chunk chunk, Vector3 centre, float width)

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Input;
@@ -33,6 +34,8 @@ public sealed class Menu : Behaviour
         if (keyboard is null) return;
         if (keyboard.WasPressedThisFrame(Key.F1) && HelpUIParent.Exists()) Toggle(HelpUIParent);
         if (!CanHideMainMenu || !keyboard.WasPressedThisFrame(Key.Escape) || !MainParent.Exists()) return;
+        // Over the menu the settings page takes Escape as "go back".
+        if (SettingsOverlay.IsOpen) return;
         // With a single scene there is nowhere for the menu to lead, so it only ever closes.
         if (SceneManager.SceneCountInBuildSettings >= 2) Toggle(MainParent);
         else MainParent.SetActive(false);

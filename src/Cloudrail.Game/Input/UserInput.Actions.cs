@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Input;
@@ -19,6 +20,7 @@ public sealed partial class UserInput
     private void CreateActions()
     {
         var set = new P1Input();
+        KeyBindings.Current.ApplyTo(set.asset);
         PlayerInputActions = set;
         set.Enable();
         var actions = new List<InputAction>(set);

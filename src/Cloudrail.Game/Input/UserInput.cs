@@ -47,6 +47,9 @@ public sealed partial class UserInput : PlayerInitializer, ICarControl
     /// <summary>Raised once per ChangeView press.</summary>
     public GameEvent OnChangeViewAction { get; } = new();
 
+    /// <summary>The action set, once bound to a car.</summary>
+    internal P1Input? Actions => PlayerInputActions;
+
     /// <summary>Live input components of the running engine, in creation order.</summary>
     public static IReadOnlyList<UserInput> Inputs => LiveInputs;
 

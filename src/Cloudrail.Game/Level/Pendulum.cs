@@ -39,5 +39,8 @@ public sealed class Pendulum : Behaviour
     /// <summary>The swing angle in degrees after a number of seconds.</summary>
     public float AngleAt(float seconds) => Amplitude * MathF.Sin(MathF.Tau * (seconds / Period + Phase));
 
+    /// <summary>The swing angle in degrees a number of seconds from now, so a driver can time its pass.</summary>
+    public float AngleIn(float seconds) => AngleAt(elapsed + seconds);
+
     private void Turn() => Transform.LocalRotation = rest * Rotations.AngleAxis(AngleAt(elapsed), Axis);
 }

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Game.Ui;
 
@@ -28,7 +29,8 @@ public sealed class LevelPause : Behaviour
         if (!MenuPanel.Exists()) return;
         if (hadFocus && !Platform.HasFocus) MenuPanel.SetActive(true);
         hadFocus = Platform.HasFocus;
-        if (Gamepad.Current is { } pad)
+        // Over the menu the settings page takes B as "go back".
+        if (Gamepad.Current is { } pad && !SettingsOverlay.IsOpen)
         {
             if (pad.StartButton.WasPressedThisFrame) MenuPanel.SetActive(!MenuPanel.ActiveSelf);
             else if (pad.ButtonEast.WasPressedThisFrame) MenuPanel.SetActive(false);

@@ -11,11 +11,15 @@ internal static class RaylibDevices
 
     private static readonly MouseButton[] MouseButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Extra, MouseButton.Side];
 
+    /// <summary>The engine's key for each raylib key code, or -1.</summary>
+    private static readonly int[] EngineKeyOf = BuildEngineKeyOf();
+
     /// <summary>Fills the reading with this frame's state (raylib polled it at the end of the previous frame).</summary>
     public static void Read(DeviceReading reading)
     {
         var keys = KeyMap.Keys;
         for (int k = 0; k < keys.Length; k++) reading.Keys[k] = IsKeyDown(keys[k]);
+        ReadTaps(reading);
         reading.MousePosition = GetMousePosition();
         reading.MouseDelta = GetMouseDelta();
         reading.Wheel = GetMouseWheelMoveV();
@@ -23,6 +27,27 @@ internal static class RaylibDevices
         reading.WindowSize = new Vector2(GetScreenWidth(), GetScreenHeight());
         reading.PixelSize = new Vector2(GetRenderWidth(), GetRenderHeight());
         for (int i = 0; i < DeviceReading.PadSlots; i++) ReadPad(i, reading.Pads[i]);
+    }
+
+    /// <summary>
+    /// A key pressed and let go between two frames reads as up, so it would be lost; raylib's queue
+    /// of presses still has it, and it reads as down for this one frame.
+    /// </summary>
+    private static void ReadTaps(DeviceReading reading)
+    {
+        for (int code = GetKeyPressed(); code != 0; code = GetKeyPressed())
+            if ((uint)code < (uint)EngineKeyOf.Length && EngineKeyOf[code] >= 0) reading.Keys[EngineKeyOf[code]] = true;
+    }
+
+    private static int[] BuildEngineKeyOf()
+    {
+        var keys = KeyMap.Keys;
+        int size = 0;
+        foreach (var key in keys) size = Math.Max(size, (int)key + 1);
+        var map = new int[size];
+        Array.Fill(map, -1);
+        for (int k = 0; k < keys.Length; k++) map[(int)keys[k]] = k;
+        return map;
     }
 
     private static void ReadPad(int index, PadReading pad)

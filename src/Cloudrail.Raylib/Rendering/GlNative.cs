@@ -117,11 +117,24 @@ internal static unsafe class GlNative
         bindFramebuffer(Framebuffer, 0);
     }
 
-    /// <summary>Copies the colour of a framebuffer of the window's size into the window's, resolving its samples.</summary>
-    public static void BlitToWindow(uint framebuffer, int width, int height)
+    /// <summary>
+    /// Copies the colour of a framebuffer into the window's, resolving its samples; a picture of
+    /// another size than the window's is filtered up (a multisampled one must match the window).
+    /// </summary>
+    public static void BlitToWindow(uint framebuffer, int width, int height, int windowWidth, int windowHeight)
     {
         bindFramebuffer(ReadFramebuffer, framebuffer);
         bindFramebuffer(DrawFramebuffer, 0);
+        uint filter = width == windowWidth && height == windowHeight ? Nearest : Linear;
+        blitFramebuffer(0, 0, width, height, 0, 0, windowWidth, windowHeight, ColorBufferBit, filter);
+        bindFramebuffer(Framebuffer, 0);
+    }
+
+    /// <summary>Copies the colour of one framebuffer into another of the same size, resolving its samples.</summary>
+    public static void Blit(uint from, uint to, int width, int height)
+    {
+        bindFramebuffer(ReadFramebuffer, from);
+        bindFramebuffer(DrawFramebuffer, to);
         blitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
         bindFramebuffer(Framebuffer, 0);
     }

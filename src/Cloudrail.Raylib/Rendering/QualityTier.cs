@@ -26,10 +26,22 @@ internal sealed record QualityTier
     /// <summary>Layers of cloud texture over the sea of clouds, 1..2; the second adds fine detail.</summary>
     public required int CloudLayers { get; init; }
 
-    /// <summary>Samples per pixel of the 3D picture: 0 (none) or 4.</summary>
+    /// <summary>Samples per pixel of the 3D picture: 0 (none), 2 or 4.</summary>
     public required int MsaaSamples { get; init; }
 
+    /// <summary>The 3D picture's size as a share of the window's, 0.5..1; every tier draws it whole, a player may choose less.</summary>
+    public float ResolutionScale { get; init; } = 1f;
+
     public bool Shadows => NearShadowSize > 0 && FarShadowSize > 0;
+
+    /// <summary>This tier with the player's choices over it; shadows switched on where the tier has none take the medium tier's maps.</summary>
+    public QualityTier With(GraphicsOptions options)
+    {
+        bool shadows = options.Shadows ?? Shadows;
+        int near = shadows ? options.ShadowResolution ?? (Shadows ? NearShadowSize : Medium.NearShadowSize) : 0;
+        int far = shadows ? options.ShadowResolution ?? (Shadows ? FarShadowSize : Medium.FarShadowSize) : 0;
+        return this with { NearShadowSize = near, FarShadowSize = far, MsaaSamples = options.Antialiasing ?? MsaaSamples, ResolutionScale = options.ResolutionScale };
+    }
 
     public static readonly QualityTier Low = new()
     {

@@ -10,8 +10,10 @@ internal sealed class RenderTargets : IDisposable
 
     public RenderTexture2D Get(Engine.RenderTexture texture)
     {
-        if (!targets.TryGetValue(texture, out var target))
-            targets[texture] = target = LoadRenderTexture(texture.Width, texture.Height);
+        if (targets.TryGetValue(texture, out var target)) return target;
+        targets[texture] = target = LoadRenderTexture(texture.Width, texture.Height);
+        // The UI shows these scaled (garage pictures are drawn at twice their size on the card).
+        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target;
     }
 

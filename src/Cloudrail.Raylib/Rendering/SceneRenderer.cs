@@ -39,7 +39,7 @@ internal sealed partial class SceneRenderer : IDisposable
         shaders.Warm(tier);
         if (tier.Shadows) shadows = new ShadowMap(tier.NearShadowSize, tier.FarShadowSize);
         sky = new SkyPass(tier.CloudLayers);
-        sceneTarget = new SceneTarget(tier.MsaaSamples);
+        sceneTarget = new SceneTarget(tier.MsaaSamples, tier.ResolutionScale);
     }
 
     public QualityTier Tier => tier;
@@ -64,7 +64,8 @@ internal sealed partial class SceneRenderer : IDisposable
         float lead = context.Clock.InterpolationFactor * context.Clock.FixedDeltaTime;
         float time = (float)context.Clock.GameTime;
         sky.Prepare(world.Settings, sun);
-        var mainView = main is null ? default : new ViewSetup(main, windowWidth, windowHeight);
+        var (pictureWidth, pictureHeight) = sceneTarget.PictureSize(windowWidth, windowHeight);
+        var mainView = main is null ? default : new ViewSetup(main, pictureWidth, pictureHeight);
         if (main is not null) DrawShadows(world, sun, mainView);
         DrawTextureCameras(world, sun, time, lead);
         if (main is null) ClearBackground(Raylib_cs.Color.Black);

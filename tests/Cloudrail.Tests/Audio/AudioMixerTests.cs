@@ -166,8 +166,10 @@ public class AudioMixerTests
         scene.Frames(5);
         source!.PlayOneShot(Beep);
         var clock = scene.Context.Clock;
-        // Every path once first, so what is measured is the mixing and not the compiler.
-        for (int i = 0; i < 100; i++) scene.Audio.Advance(clock);
+        // Every path many times first, and time for the background compiler to finish with them,
+        // so what is measured is the mixing and not the runtime's own tiering.
+        for (int i = 0; i < 1000; i++) scene.Audio.Advance(clock);
+        Thread.Sleep(200);
         source.PlayOneShot(Beep);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++) scene.Audio.Advance(clock);

@@ -13,8 +13,8 @@ namespace Cloudrail.Tests.Level;
 public sealed class LevelSceneTests
 {
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 4)]
-    [InlineData(LevelScenes.Parkour2, 4)]
+    [InlineData(LevelScenes.Parkour1, 9)]
+    [InlineData(LevelScenes.Parkour2, 9)]
     [InlineData(LevelScenes.TrainZone1, 1)]
     public void ALevelSceneHoldsTwelveGarageCarsInOrderItsChunksAndEverythingTheRunFindsByName(string scene, int templates)
     {
@@ -76,14 +76,14 @@ public sealed class LevelSceneTests
         using var level = new LevelWorld(scene);
         var first = level.Generator.firstChunk!;
         var chunks = level.Generator.chunks;
-        float half = StyleOf(scene).Width * 0.5f - 0.3f;
+        float half = StyleOf(scene).Width * 0.5f;
         foreach (var a in chunks)
             foreach (var b in chunks)
             {
                 var copyA = EngineObject.Instantiate(a, first.end!.Position, Quaternion.Identity);
                 var copyB = EngineObject.Instantiate(b, copyA.end!.Position, Quaternion.Identity);
-                AssertLevelAcross(first.end.Position, half);
-                AssertLevelAcross(copyA.end.Position, half);
+                AssertSeamless(first.end.Position, half, $"start to {a.Name}");
+                AssertSeamless(copyA.end.Position, half, $"{a.Name} to {b.Name}");
                 AssertAboveFallHeight(copyA);
                 EngineObject.Destroy(copyA.GameObject);
                 EngineObject.Destroy(copyB.GameObject);
@@ -93,16 +93,22 @@ public sealed class LevelSceneTests
 
     private static TrackStyle StyleOf(string scene) => scene == LevelScenes.Parkour1 ? TrackStyles.Wide : TrackStyles.Narrow;
 
-    // Just before and just after a joint, across the whole width, the road is there at the same height.
-    private static void AssertLevelAcross(Vector3 joint, float half)
+    // Just before and just after a joint the road is there across its whole width and no further,
+    // at the joint's height and lying flat, so no wheel meets a step, a lip or a change of lean.
+    private static void AssertSeamless(Vector3 joint, float half, string where)
     {
         foreach (float dz in (float[])[-0.05f, 0.05f])
-            foreach (float x in (float[])[-half, 0, half])
+        {
+            foreach (float x in (float[])[-half + 0.1f, -half * 0.5f, 0, half * 0.5f, half - 0.1f])
             {
                 var from = joint + new Vector3(x, 5, dz);
-                Assert.True(WorldPhysics.Raycast(from, -Vector3.UnitY, 20, out var hit), $"no road at {from}");
+                Assert.True(WorldPhysics.Raycast(from, -Vector3.UnitY, 20, out var hit), $"{where}: no road at {from}");
                 Assert.Equal(joint.Y, hit.Point.Y, 0.01f);
+                Assert.True(Vector3.Dot(hit.Normal, Vector3.UnitY) > 0.9999f, $"{where}: the road leans at {from} (normal {hit.Normal})");
             }
+            foreach (float x in (float[])[-half - 0.1f, half + 0.1f])
+                Assert.False(WorldPhysics.Raycast(joint + new Vector3(x, 5, dz), -Vector3.UnitY, 20, out _), $"{where}: the road is wider than {2 * half} m");
+        }
     }
 
     private static void AssertAboveFallHeight(Chunk chunk)

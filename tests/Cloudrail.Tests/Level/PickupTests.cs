@@ -26,6 +26,29 @@ public sealed class PickupTests
         Assert.True(coin.IsDestroyed);
     }
 
+    [Fact]
+    public void ATakenCoinLeavesItsSparkleBurstBehindOnTheRoadToFadeThere()
+    {
+        Coin coin = null!;
+        Transform road = null!;
+        using var engine = PickupScene.Start(() =>
+        {
+            road = new GameObject("Road").Transform;
+            coin = Coins.Place(road, Vector3.Zero);
+        });
+        var burst = coin.GetComponent<PickupBurst>()!.burst!;
+        Assert.Equal(0, burst.ParticleCount);
+        PickupScene.Body(coin.Transform.Position, boxes: [new(-0.4f, 0, 0), new(0.4f, 0, 0)]);
+        engine.Frames(1);
+
+        Assert.True(coin.IsDestroyed);
+        Assert.False(burst.IsDestroyed);
+        Assert.Same(road, burst.Transform.Parent);
+        Assert.Equal(burst.MaxParticles, burst.ParticleCount);
+        engine.Frames(60);
+        Assert.Equal(0, burst.ParticleCount);
+    }
+
     [Theory]
     [InlineData(0, 4)]
     [InlineData(1, 8)]

@@ -168,7 +168,15 @@ public class FocusNavigationTests
     public void TheMouseStillClicksAndHoveringMovesTheFocus()
     {
         using var screen = new Screen();
+        string first = screen.Focus;
         var c = screen.Centre("C");
+        // A pointer already resting where the buttons appear leaves the focus where it was...
+        screen.Engine.Pointer(c.X, c.Y, false);
+        screen.Engine.Frames(1);
+        Assert.Equal(first, screen.Focus);
+        // ...one that moves onto a button takes it there.
+        screen.Engine.Pointer(1, 1, false);
+        screen.Engine.Frames(1);
         screen.Engine.Pointer(c.X, c.Y, false);
         screen.Engine.Frames(1);
         Assert.Equal("C", screen.Focus);

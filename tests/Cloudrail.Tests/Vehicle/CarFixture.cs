@@ -17,32 +17,35 @@ internal sealed class FakeControl : ICarControl
 }
 
 /// <summary>
-/// The catalog's first car in a headless engine, optionally on flat ground. Stage tests call the
-/// car's stages directly and set wheel state by hand; driving tests run whole frames.
+/// A catalog car (the first unless told) in a headless engine, optionally on flat ground. Stage
+/// tests call the car's stages directly and set wheel state by hand; driving tests run whole frames.
 /// </summary>
 internal sealed class CarFixture : IDisposable
 {
-    private CarFixture(bool ground, Action<CarController>? tune, Vector3 position)
+    private CarFixture(float groundLength, Action<CarController>? tune, Vector3 position, int car = 0)
     {
         Engine = new TestEngine(() =>
         {
-            if (!ground) return;
+            if (groundLength <= 0) return;
             var floor = new GameObject("Ground");
             floor.Transform.Position = new Vector3(0, -0.5f, 0);
-            floor.AddComponent<BoxCollider>().Size = new Vector3(400, 1, 2000);
+            floor.AddComponent<BoxCollider>().Size = new Vector3(400, 1, groundLength);
         });
         Engine.Frames(1);
-        var template = CarCatalog.CreateTemplate(0).GetComponent<CarController>()!;
+        var template = CarCatalog.CreateTemplate(car).GetComponent<CarController>()!;
         tune?.Invoke(template);
         Car = EngineObject.Instantiate(template, position, Quaternion.Identity);
         Car.CarControl = Control;
     }
 
     /// <summary>A car hanging in empty space: nothing moves it unless the test runs frames.</summary>
-    public static CarFixture Floating(Action<CarController>? tune = null) => new(false, tune, new Vector3(0, 50, 0));
+    public static CarFixture Floating(Action<CarController>? tune = null) => new(0, tune, new Vector3(0, 50, 0));
 
     /// <summary>A car standing on a large flat ground.</summary>
-    public static CarFixture OnGround(Action<CarController>? tune = null, float z = 0) => new(true, tune, new Vector3(0, 0.02f, z));
+    public static CarFixture OnGround(Action<CarController>? tune = null, float z = 0) => new(2000, tune, new Vector3(0, 0.02f, z));
+
+    /// <summary>A catalog car at the start of a straight 12 km long, long enough for its top speed.</summary>
+    public static CarFixture OnLongStraight(int car) => new(12000, null, new Vector3(0, 0.02f, -5500), car);
 
     public TestEngine Engine { get; }
     public CarController Car { get; }

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Content.Chunks;
+
+/// <summary>
+/// A suspension bridge with a gentle hump: two towers, cables sweeping down to the middle and
+/// hangers to the deck, rails along its edges, coins over the crest.
+/// </summary>
+public static class SkyBridgeChunk
+{
+    /// <summary>The deck runs between these distances along the chunk, metres.</summary>
+    public const float DeckFrom = 40f, DeckTo = 200f;
+
+    /// <summary>The towers stand this far inside the deck's ends, metres.</summary>
+    private const float TowerInset = 12f;
+
+    private const float TowerHeight = 13f;
+
+    private static readonly Color TowerPaint = Color.FromHex("#E0433A");
+    private static readonly Color CablePaint = Color.FromHex("#DDE3EA");
+
+    public static Chunk Build(TrackStyle style)
+    {
+        var line = new CentreLine().Straight(DeckFrom).Hill(DeckTo - DeckFrom, 5f).Straight(ChunkLength.Metres - DeckTo);
+        var chunk = ChunkRoot.Create("Chunk SkyBridge", line);
+        var root = chunk.Transform;
+        var deck = TrackStyles.Deck with { Width = style.Width };
+        Road.WithStretch(root, line, style, deck, DeckFrom, DeckTo, "Deck");
+        Rails.Along(root, line, DeckFrom, DeckTo, style.Width);
+        Rigging(root, line, style.Width);
+        Coins.Line(root, line, 20f, 4);
+        Coins.Line(root, line, 104f, 7, spacing: 5f);
+        Coins.Line(root, line, 210f, 4);
+        return chunk;
+    }
+
+    // Towers, main cables and hangers, all drawn only and painted on the chunk's shared material.
+    private static void Rigging(Transform root, CentreLine line, float width)
+    {
+        var b = new MeshBuilder();
+        float x = width * 0.5f + 0.9f;
+        float near = DeckFrom + TowerInset, far = DeckTo - TowerInset, middle = (near + far) * 0.5f;
+        float low = line.At(middle).Y + 1.4f;
+        float top = line.At(near).Y + TowerHeight - 0.6f;
+        float Cable(float z)
+        {
+            float t = (z - middle) / (far - middle);
+            return low + (top - low) * t * t;
+        }
+        foreach (float z in (float[])[near, far]) Tower(b, line.At(z), x);
+        foreach (int side in (int[])[-1, 1])
+        {
+            b.Paint = CablePaint;
+            for (float z = near; z < far - 0.1f; z += 5f)
+                Beam(b, new Vector3(side * x, Cable(z), z), new Vector3(side * x, Cable(z + 5f), z + 5f), 0.3f);
+            for (float z = near + 10f; z < far - 5f; z += 10f)
+                Beam(b, new Vector3(side * x, line.At(z).Y - 0.2f, z), new Vector3(side * x, Cable(z), z), 0.09f);
+            // Back-stays from the tower tops down to the road beyond the deck.
+            Beam(b, new Vector3(side * x, Cable(near), near), new Vector3(side * x, line.At(DeckFrom - 25f).Y, DeckFrom - 25f), 0.3f);
+            Beam(b, new Vector3(side * x, Cable(far), far), new Vector3(side * x, line.At(DeckTo + 25f).Y, DeckTo + 25f), 0.3f);
+        }
+        var rigging = new GameObject("Rigging", root);
+        Road.Draw(rigging, b.Build(root.Name + " Rigging"), Road.Paint);
+    }
+
+    private static void Tower(MeshBuilder b, Vector3 deck, float x)
+    {
+        b.Paint = TowerPaint;
+        const float below = 5f;
+        foreach (int side in (int[])[-1, 1])
+            b.Box(deck + new Vector3(side * x, (TowerHeight - below) * 0.5f, 0), new Vector3(0.9f, TowerHeight + below, 0.9f));
+        b.Box(deck + new Vector3(0, TowerHeight, 0), new Vector3(2 * x + 0.9f, 0.8f, 0.9f));
+        b.Box(deck + new Vector3(0, TowerHeight - 4.5f, 0), new Vector3(2 * x + 0.9f, 0.4f, 0.5f));
+    }
+
+    private static void Beam(MeshBuilder b, Vector3 from, Vector3 to, float thickness)
+    {
+        var along = to - from;
+        b.Box((from + to) * 0.5f, new Vector3(thickness, thickness, along.Length()), Rotations.LookRotation(along, Vector3.UnitX));
+    }
+}
