@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cloudrail.Hardening.Crash;
 using Cloudrail.Hardening.Fuzz;
 using Cloudrail.Hardening.Soak;
 
@@ -7,13 +8,14 @@ namespace Cloudrail.Hardening;
 /// <summary>
 /// The long checks that the test suite runs short:
 /// `soak [MINUTES [SEED]]` plays the sky levels for that much game time and checks memory, chunks,
-/// bodies and the store; `fuzz [CASES [SEED]]` feeds that many damaged files to each of the
+/// bodies and the store; `crash [KILLS [SEED]]` kills the game that many times in play and audits
+/// its data folder after each kill; `fuzz [CASES [SEED]]` feeds that many damaged files to each of the
 /// preferences, settings, ghost and input-script readers. Exit 0 when everything held, 1 when
 /// something failed (the output says what), 2 for a bad command line.
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: Cloudrail.Hardening soak [MINUTES [SEED]] | fuzz [CASES [SEED]]";
+    private const string Usage = "usage: Cloudrail.Hardening soak [MINUTES [SEED]] | crash [KILLS [SEED]] | fuzz [CASES [SEED]]";
 
     public static int Main(string[] args)
     {
@@ -27,6 +29,7 @@ public static class Program
         {
             case "soak": return Soak(numbers.Length > 0 ? numbers[0] : 30, seed);
             case "fuzz": return Fuzz(numbers.Length > 0 ? (int)numbers[0] : 100_000, seed);
+            case "crash": return Crash(numbers.Length > 0 ? (int)numbers[0] : 200, seed);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -39,6 +42,21 @@ public static class Program
         try
         {
             var result = SoakRun.Play(minutes, seed, folder);
+            result.Print(Console.Out);
+            return result.Faults.Count == 0 ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static int Crash(int kills, int seed)
+    {
+        string folder = Directory.CreateTempSubdirectory("cloudrail-crash").FullName;
+        try
+        {
+            var result = CrashCampaign.Run(kills, seed, folder);
             result.Print(Console.Out);
             return result.Faults.Count == 0 ? 0 : 1;
         }
