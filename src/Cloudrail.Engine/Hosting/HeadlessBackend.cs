@@ -13,7 +13,8 @@ public sealed class HeadlessBackend : IBackend
 
     public void PollDevices(EngineContext context) { }
 
-    public void Render(EngineContext context) { }
+    // Nothing is drawn, so no batch waits for a static tree that is gone.
+    public void Render(EngineContext context) => context.Rendering.ForgetDestroyedStaticRoots();
 
     public float MeasureFrameSeconds()
     {

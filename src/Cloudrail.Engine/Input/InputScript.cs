@@ -70,6 +70,8 @@ public sealed partial class InputScript
             case "press": events.Add(Button(frame, InputScriptCommand.Press, words, line)); break;
             case "release": events.Add(Button(frame, InputScriptCommand.Release, words, line)); break;
             case "tap":
+                // The release lands a frame later, which the last frame does not have.
+                if (frame == int.MaxValue) throw new FormatException($"a tap lets go a frame later, so its frame is at most {int.MaxValue - 1}");
                 events.Add(Button(frame, InputScriptCommand.Press, words, line));
                 events.Add(Button(frame + 1, InputScriptCommand.Release, words, line));
                 break;

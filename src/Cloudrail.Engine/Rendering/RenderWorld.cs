@@ -70,6 +70,9 @@ public sealed class RenderWorld
         changedStaticRoots.Clear();
     }
 
+    /// <summary>Lets go of the changed roots that are destroyed, for a backend that draws no batches (headless): they would pile up otherwise.</summary>
+    public void ForgetDestroyedStaticRoots() => changedStaticRoots.RemoveWhere(static root => root.IsDestroyed);
+
     internal void Add(Camera camera) => cameras.Add(camera);
     internal void Remove(Camera camera) => cameras.Remove(camera);
     internal void Add(Light light) => lights.Add(light);

@@ -66,6 +66,7 @@ public sealed class InputScriptTests
     [InlineData("# ok\n4 touch 10 down 1 2", 2, "the touch slot \"10\" is not 0..9")]
     [InlineData("4 touch 1 hover 1 2", 1, "not \"hover\"")]
     [InlineData("4 press <Touchscreen>/touch1/press", 1, "fingers are scripted with <frame> touch")]
+    [InlineData("2147483647 tap <Keyboard>/w", 1, "its frame is at most 2147483646")]
     public void BadLineNamesItsNumberAndText(string text, int line, string why)
     {
         var error = Assert.Throws<FormatException>(() => InputScript.Parse(text));
