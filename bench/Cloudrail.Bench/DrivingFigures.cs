@@ -27,14 +27,14 @@ internal static class DrivingFigures
         for (int f = 0; f < minutes * FramesPerMinute; f++)
         {
             int spawned = drive.Generator.SpawnedTemplates.Count, fell = drive.Falls;
-            long store = StoreSum(drive.Context.Prefs);
+            long store = drive.StoreSum();
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             drive.Frame();
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (drive.Falls != fell) continue;
-            var tally = drive.Generator.SpawnedTemplates.Count != spawned ? spawn : StoreSum(drive.Context.Prefs) != store ? pickup : plain;
+            var tally = drive.Generator.SpawnedTemplates.Count != spawned ? spawn : drive.StoreSum() != store ? pickup : plain;
             if (tally == plain && previous is not null && previous != plain) tally = previous;
             previous = tally == previous ? plain : tally;
             tally.Add(ms, bytes);
@@ -55,15 +55,6 @@ internal static class DrivingFigures
             Figure.AtMost(group, "chunk spawn: slowest spawn frame", spawn.Slowest, 33, "ms"),
             Figure.AtMost(group, "most chunks at once", mostChunks, 3, "", "F0"),
         ];
-    }
-
-    /// <summary>The sum of the store's numbers: it changes with every coin, ring, hammer and task step.</summary>
-    private static long StoreSum(Preferences prefs)
-    {
-        long sum = 0;
-        var entries = prefs.Entries;
-        for (int i = 0; i < entries.Count; i++) sum += entries[i].Value.Number;
-        return sum;
     }
 
     private sealed class Tally

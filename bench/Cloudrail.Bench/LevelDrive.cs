@@ -35,6 +35,15 @@ internal sealed class LevelDrive : IDisposable
 
     public LevelGenerator Generator => EngineObject.FindFirstObjectByType<LevelGenerator>()!;
 
+    /// <summary>The sum of the store's numbers: it changes with every coin, ring, hammer and task step.</summary>
+    public long StoreSum()
+    {
+        long sum = 0;
+        var entries = Context.Prefs.Entries;
+        for (int i = 0; i < entries.Count; i++) sum += entries[i].Value.Number;
+        return sum;
+    }
+
     /// <summary>Runs frames, driving before each one.</summary>
     public void Frames(int count)
     {

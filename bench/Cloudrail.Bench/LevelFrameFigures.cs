@@ -43,18 +43,21 @@ internal static class LevelFrameFigures
 
     /// <summary>
     /// Drives until some chunks spawned: the slowest frame in which one spawned, or the frame after
-    /// it (its meshes reach the GPU there at the latest).
+    /// it (its meshes reach the GPU there at the latest), and the bytes of plain frames apart from
+    /// those of events (a spawn, a coin, ring or hammer in the store), each with the frame after it.
     /// </summary>
     private static IEnumerable<Figure> SpawnFrames(LevelDrive drive, int wanted)
     {
-        const int mostFramesPerSpawn = 900;
+        const int mostFramesPerSpawn = 900, warmUpFrames = 60;
+        drive.Frames(warmUpFrames);
         double slowest = 0, slowestPlain = 0;
-        long spawnBytes = 0, otherBytes = 0;
-        int spawns = 0, frames = 0, others = 0;
-        bool afterSpawn = false;
+        long spawnBytes = 0, pickupBytes = 0, plainBytes = 0;
+        int spawns = 0, frames = 0, pickups = 0, plains = 0;
+        bool afterSpawn = false, afterPickup = false;
         for (; frames < wanted * mostFramesPerSpawn && (spawns < wanted || afterSpawn); frames++)
         {
             int spawned = drive.Generator.SpawnedTemplates.Count, falls = drive.Falls;
+            long store = drive.StoreSum();
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             drive.Frame();
@@ -62,24 +65,32 @@ internal static class LevelFrameFigures
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (drive.Falls != falls) continue;
             bool spawn = drive.Generator.SpawnedTemplates.Count != spawned;
+            bool pickup = !spawn && drive.StoreSum() != store;
             spawns += spawn ? 1 : 0;
             if (spawn || afterSpawn)
             {
                 slowest = Math.Max(slowest, ms);
                 spawnBytes += bytes;
             }
+            else if (pickup || afterPickup)
+            {
+                pickupBytes += bytes;
+                pickups++;
+            }
             else
             {
                 slowestPlain = Math.Max(slowestPlain, ms);
-                otherBytes += bytes;
-                others++;
+                plainBytes += bytes;
+                plains++;
             }
             afterSpawn = spawn;
+            afterPickup = pickup;
         }
         return
         [
             Figure.Info(Group, "chunk spawns while driving", $"{spawns} in {frames} frames; slowest other frame {slowestPlain:F1} ms"),
-            Figure.AtMost(Group, "allocated per frame without a spawn, UI on screen", others == 0 ? double.NaN : otherBytes / (double)others, 0, "B", "F1"),
+            Figure.AtMost(Group, "allocated per plain frame, UI on screen", plains == 0 ? double.NaN : plainBytes / (double)plains, 0, "B", "F1"),
+            Figure.Info(Group, "allocated by a coin, ring or hammer frame", pickups == 0 ? "no pickup" : Figure.Show(pickupBytes / 1024.0 / pickups, "KiB", "F2")),
             Figure.Info(Group, "allocated by a spawn (its frame and the next)", spawns == 0 ? "no spawn" : Figure.Show(spawnBytes / 1024.0 / spawns, "KiB", "F0")),
             spawns == 0 ? Figure.Skip(Group, "chunk spawn: slowest frame", "<= 33.00 ms", "no spawn happened") : Figure.AtMost(Group, "chunk spawn: slowest frame", slowest, 33, "ms", "F1"),
         ];

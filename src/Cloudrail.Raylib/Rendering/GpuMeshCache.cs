@@ -13,6 +13,10 @@ internal sealed class GpuMeshCache : IDisposable
     private const int IdleFramesBeforeFree = 600;
     private readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> idle = [];
+    // Kept between uploads so a mesh coming into view for the first time allocates next to nothing.
+    private readonly List<Raylib_cs.Mesh> parts = [];
+    private readonly Dictionary<int, int> remap = [];
+    private readonly List<int> local = [];
 
     public int Count => meshes.Count;
 
@@ -53,11 +57,11 @@ internal sealed class GpuMeshCache : IDisposable
         idle.Clear();
     }
 
-    private static Raylib_cs.Mesh[] Upload(Mesh mesh)
+    private Raylib_cs.Mesh[] Upload(Mesh mesh)
     {
-        var parts = new List<Raylib_cs.Mesh>();
-        var remap = new Dictionary<int, int>();
-        var local = new List<int>();
+        parts.Clear();
+        remap.Clear();
+        local.Clear();
         var indices = mesh.Indices;
         for (int t = 0; t < indices.Length; t += 3)
         {
