@@ -63,6 +63,8 @@ internal sealed class CrashCampaign
             if (game.HasExited)
             {
                 result.EndedBeforeTheKill++;
+                // The timed play ran slower (a busy machine); later kills aim within this shorter run.
+                if (game.ExitCode == 0 && game.RunTime < lengths[play]) lengths[play] = game.RunTime;
                 if (game.ExitCode != 0) result.Faults.Add($"kill {kill} ({play.Name}): the game ended by itself with exit code {game.ExitCode}: {game.LastErrors}");
             }
             game.Kill();

@@ -7,6 +7,7 @@ internal sealed class GameProcess : IDisposable
 {
     private readonly Process process;
     private readonly Queue<string> errors = new();
+    private readonly DateTime started = DateTime.Now;
 
     private GameProcess(Process process)
     {
@@ -32,6 +33,9 @@ internal sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>How long a game that has ended ran.</summary>
+    public TimeSpan RunTime => process.ExitTime - started;
 
     /// <summary>The exit code of a game that has ended.</summary>
     public int ExitCode => process.ExitCode;
