@@ -58,14 +58,16 @@ public sealed class FrameTimingTests
     [Fact]
     public void With_the_cap_on_a_frames_work_is_below_its_interval()
     {
+        // A slow cap against short work, so a busy machine cannot blur the two; how closely the
+        // pacer keeps its rate is the benchmark's business.
         using var context = new EngineContext();
-        using var host = new GameHost(context, new CappedBackend(framesPerSecond: 60, workMs: 2));
+        using var host = new GameHost(context, new CappedBackend(framesPerSecond: 20, workMs: 2));
         context.Scenes.Add(new SceneDefinition("Empty", () => { }));
         context.Scenes.RequestLoad("Empty");
-        host.Run(30);
-        Assert.Equal(30, host.FrameWork.Count);
-        Assert.Equal(29, host.FrameIntervals.Count);
-        Assert.InRange(host.FrameIntervals.MedianMs, 15, 20);
+        host.Run(15);
+        Assert.Equal(15, host.FrameWork.Count);
+        Assert.Equal(14, host.FrameIntervals.Count);
+        Assert.True(host.FrameIntervals.MedianMs >= 45, $"the cap let frames come every {host.FrameIntervals.MedianMs:F2} ms");
         Assert.True(host.FrameWork.MedianMs < host.FrameIntervals.MedianMs / 2,
             $"work {host.FrameWork.MedianMs:F2} ms should leave most of the {host.FrameIntervals.MedianMs:F2} ms interval to the cap");
         Assert.NotNull(host.FirstFrameDoneUtc);
