@@ -25,8 +25,7 @@ internal static class EffectsReport
     private static int Run(string[] args)
     {
         bool window = args.Contains("--window");
-        int i = Array.IndexOf(args, "--frames");
-        int frames = i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int n) && n > 0 ? n : 60;
+        int frames = BenchArgs.Int(args, "--frames", 60);
         if (window && !RaylibBackend.TryFindDisplay(out string message)) { Console.Error.WriteLine(message); return 1; }
         using var context = new EngineContext();
         GameContent.Register(context);
@@ -52,7 +51,7 @@ internal static class EffectsReport
         host.Run(frames);
         var marks = EngineObject.FindObjectsByType<TyreMarks>().Sum(m => m.LiveSegments);
         var puffs = EngineObject.FindObjectsByType<TyreSmoke>().Sum(s => s.Smoke.Concat(s.Dust).Sum(p => p.ParticleCount));
-        double withEffects = Median(on), without = Median(off);
+        double withEffects = Measurement.Median(on, on.Count), without = Measurement.Median(off, off.Count);
         Console.WriteLine($"effects: proving ground, hand-brake donut, {(window ? "drawn in a 1280x720 window" : "headless")}, {Rounds} rounds of {frames} frames each way");
         Console.WriteLine($"  with effects   : median {withEffects:F3} ms per frame ({marks} tyre-mark segments, {puffs} smoke and dust particles alive)");
         Console.WriteLine($"  without effects: median {without:F3} ms per frame");
@@ -111,6 +110,4 @@ internal static class EffectsReport
         }
         foreach (var feel in EngineObject.FindObjectsByType<CameraSpeedFeel>()) feel.Enabled = on;
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -24,4 +24,7 @@ internal static class Measurement
         });
         return (ms * 1000 / calls, (double)bytes / calls);
     }
+
+    /// <summary>The middle value, the upper one of the two middles for an even count.</summary>
+    public static double Median(IEnumerable<double> values, int count) => values.Order().ElementAt(count / 2);
 }

@@ -21,8 +21,7 @@ internal static class PortraitReport
     private static int Run(string[] args)
     {
         if (!RaylibBackend.TryFindDisplay(out string message)) { Console.Error.WriteLine(message); return 1; }
-        int at = Array.IndexOf(args, "--screenshot");
-        string? shot = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+        string? shot = BenchArgs.String(args, "--screenshot");
         int carAt = Array.IndexOf(args, "--car");
         int? single = carAt >= 0 && carAt + 1 < args.Length && int.TryParse(args[carAt + 1], out int n) && n >= 0 && n < CarCatalog.Cars.Count ? n : null;
         double buildMs = 0;

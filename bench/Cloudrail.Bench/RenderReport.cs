@@ -59,7 +59,8 @@ internal static class RenderReport
             var run = new RenderRun(host, backend, raw, frames);
             for (int round = 0; round < rounds; round++) run.Round(Tiers);
             double? medianGoal = scene == ProvingGroundScene.Name ? 10 : null;
-            return RenderFigures.Of($"render: {scene}, uncapped, interleaved with the raw draw", raw, run, RenderFigures.RendererGoals, medianGoal);
+            // Read while the window and the raw draw still exist.
+            return [.. RenderFigures.Of($"render: {scene}, uncapped, interleaved with the raw draw", raw, run, RenderFigures.RendererGoals, medianGoal)];
         }
     }
 

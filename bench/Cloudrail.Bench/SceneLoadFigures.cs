@@ -23,6 +23,6 @@ internal static class SceneLoadFigures
                 var (ms, _) = Measurement.Run(host.RunFrame);
                 if (round >= 0) times[name].Add(ms);
             }
-        return names.Select(n => Figure.AtMost(Group, $"\"{n}\"", times[n].Order().ElementAt(rounds / 2), goalMs, "ms", "F1"));
+        return names.Select(n => Figure.AtMost(Group, $"\"{n}\"", Measurement.Median(times[n], rounds), goalMs, "ms", "F1"));
     }
 }

@@ -18,8 +18,7 @@ internal static class StartupReport
 
     private static int Run(string[] args)
     {
-        int i = Array.IndexOf(args, "--rounds");
-        int rounds = i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int r) && r > 0 ? r : 8;
+        int rounds = BenchArgs.Int(args, "--rounds", 8);
         FigureTable.Print([.. Figures(rounds, build: !args.Contains("--no-build"))], Console.Out);
         return 0;
     }
@@ -93,7 +92,7 @@ internal static class StartupReport
     private static IEnumerable<Figure> Describe(Dictionary<string, List<Launched>> times, int rounds)
     {
         double Median(string name, Func<Launched, double> of) =>
-            times[name].Count == 0 ? double.NaN : times[name].Select(of).Order().ElementAt(times[name].Count / 2);
+            times[name].Count == 0 ? double.NaN : Measurement.Median(times[name].Select(of), times[name].Count);
         double Menu(string name) => Median(name, l => l.Menu);
         string group = $"{Group}, median of {rounds} interleaved rounds";
         foreach (var (name, list) in times)

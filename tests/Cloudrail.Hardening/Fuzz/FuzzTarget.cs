@@ -25,4 +25,6 @@ internal abstract class FuzzTarget : IDisposable
         }
         return Mutator.Damage(valid, random);
     }
+
+    protected static FuzzFault Fault(byte[] input, string what) => new($"{what}; input: {Mutator.Show(input)}");
 }

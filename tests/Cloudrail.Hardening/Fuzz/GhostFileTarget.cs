@@ -112,8 +112,6 @@ internal sealed class GhostFileTarget : FuzzTarget
         return track;
     }
 
-    private static FuzzFault Fault(byte[] input, string what) => new($"{what}; input: {Mutator.Show(input)}");
-
     public override void Dispose()
     {
         context.Dispose();

@@ -14,6 +14,7 @@ internal abstract class StoreFileTarget : FuzzTarget
     private readonly string folder = Directory.CreateTempSubdirectory("cloudrail-fuzz").FullName;
     private byte[]? valid;
     private string? backupValues;
+    private string? noFileValues;
 
     protected abstract string FileName { get; }
 
@@ -37,7 +38,7 @@ internal abstract class StoreFileTarget : FuzzTarget
     /// <summary>One input, with or without a valid backup beside it: true when it was read as whole.</summary>
     public bool CheckInput(byte[] input, bool withBackup)
     {
-        string expected = withBackup ? BackupValues : ReadWhole([]);
+        string expected = withBackup ? BackupValues : NoFileValues;
         Clear();
         if (withBackup) File.WriteAllBytes(FilePath + ".bak", Valid);
         File.WriteAllBytes(FilePath, input);
@@ -58,6 +59,8 @@ internal abstract class StoreFileTarget : FuzzTarget
     public byte[] Valid => valid ??= MakeValid();
 
     private string BackupValues => backupValues ??= ReadWhole(Valid);
+
+    private string NoFileValues => noFileValues ??= ReadWhole([]);
 
     private byte[] MakeValid()
     {
@@ -81,8 +84,6 @@ internal abstract class StoreFileTarget : FuzzTarget
         if (bytes.Length > 0) File.WriteAllBytes(FilePath, bytes);
         return Read(new GameLog());
     }
-
-    protected static FuzzFault Fault(byte[] input, string what) => new($"{what}; input: {Mutator.Show(input)}");
 
     private void Clear()
     {
