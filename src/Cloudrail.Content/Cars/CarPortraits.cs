@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Content.Cars;
 
@@ -34,11 +35,13 @@ public static class CarPortraits
         studio.AddComponent<PortraitStudio>();
         AddKeyLight(studio.Transform);
         var sprites = new Sprite[CarCatalog.Cars.Count];
+        // The game's own car templates when it has them: building twelve again on every garage visit costs time.
+        var cars = Resources.Load<KitSettings>(KitSettings.ResourceName)?.AvailableVehicles;
         for (int i = 0; i < sprites.Length; i++)
         {
             var booth = new GameObject($"Booth {i}", studio.Transform);
             booth.Transform.LocalPosition = new Vector3(i * BoothGap, 0, 0);
-            var car = PortraitModel.Place(CarCatalog.CreateTemplate(i), booth.Transform);
+            var car = PortraitModel.Place(cars?[i].GameObject ?? CarCatalog.CreateTemplate(i), booth.Transform);
             var texture = Texture(i, width, height);
             PortraitCamera.Aim(booth.Transform, car, texture, background ?? Color.Clear);
             sprites[i] = Sprite.FromRenderTexture($"{CarCatalog.Cars[i].Name} Portrait", texture);

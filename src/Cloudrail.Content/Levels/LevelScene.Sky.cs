@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Levels;
@@ -36,11 +37,7 @@ public static partial class LevelScene
         {
             var cloud = new GameObject($"Cloud {i}");
             cloud.Transform.Position = CloudSpots[i];
-            var renderer = cloud.AddComponent<MeshRenderer>();
-            renderer.IsStatic = true;
-            renderer.Mesh = CloudMesh.Puff(i + 31, 30f + 8f * (i % 3));
-            renderer.SharedMaterial = white;
-            renderer.CastShadows = false;
+            Road.Draw(cloud, CloudMesh.Puff(i + 31, 30f + 8f * (i % 3)), white).CastShadows = false;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
@@ -41,7 +42,7 @@ public static partial class ProvingGroundScene
         var slab = new GameObject(name, parent);
         slab.Transform.LocalPosition = centre;
         slab.AddComponent<BoxCollider>().Size = size;
-        Draw(slab, Shapes.Box(size, name), material);
+        Road.Draw(slab, Shapes.Box(size, name), material);
         return slab;
     }
 
@@ -57,7 +58,7 @@ public static partial class ProvingGroundScene
         var centre = new Vector3[points];
         for (int i = 0; i < points; i++) centre[i] = new Vector3(0, 0, FieldBack + i * 2);
         var style = new TrackStyle { Width = FieldWidth, Thickness = thickness, KerbWidth = 1.2f };
-        Draw(ground, TrackMesh.Ribbon(centre, style, "Field"), Painted);
+        Road.Draw(ground, TrackMesh.Ribbon(centre, style, "Field"), Painted);
     }
 
     /// <summary>A chequered line across the lane just ahead of the start place.</summary>
@@ -85,7 +86,7 @@ public static partial class ProvingGroundScene
     {
         var mark = new GameObject(name, parent);
         mark.Transform.LocalPosition = centre;
-        Draw(mark, Shapes.Box(size, name), LinePaint).CastShadows = false;
+        Road.Draw(mark, Shapes.Box(size, name), LinePaint).CastShadows = false;
     }
 
     /// <summary>A wedge whose base is centred at <paramref name="centre"/>, rising along its facing (degrees about up) to its height.</summary>
@@ -99,15 +100,6 @@ public static partial class ProvingGroundScene
         [
             new(-w, 0, -l), new(w, 0, -l), new(-w, 0, l), new(w, 0, l), new(-w, height, l), new(w, height, l),
         ];
-        Draw(ramp, Shapes.Ramp(width, length, height, name), RampPaint);
-    }
-
-    private static MeshRenderer Draw(GameObject go, Mesh mesh, Material material)
-    {
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.IsStatic = true;
-        renderer.Mesh = mesh;
-        renderer.SharedMaterial = material;
-        return renderer;
+        Road.Draw(ramp, Shapes.Ramp(width, length, height, name), RampPaint);
     }
 }

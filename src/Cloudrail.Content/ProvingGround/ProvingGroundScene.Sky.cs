@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
@@ -26,7 +27,7 @@ public static partial class ProvingGroundScene
         {
             var cloud = new GameObject($"Cloud {i}");
             cloud.Transform.Position = CloudSpots[i];
-            Draw(cloud, CloudMesh.Puff(i + 11, 30f + 8f * (i % 3)), white).CastShadows = false;
+            Road.Draw(cloud, CloudMesh.Puff(i + 11, 30f + 8f * (i % 3)), white).CastShadows = false;
         }
     }
 }
