@@ -1,4 +1,5 @@
 using Cloudrail.Game.I18n;
+using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Content.Levels;
 
@@ -72,7 +73,4 @@ public static class LevelTexts
 
     /// <summary>A help text in the player's language; a text the help has no translation for stays as it is (key names).</summary>
     public static string Translated(string english) => Help.TryGetValue(english, out var table) ? LanguageManager.GetString(table) : english;
-
-    private static Dictionary<string, string> Table(string en, string de, string it, string es, string pt, string fr, string ru) =>
-        new(StringComparer.Ordinal) { [TextTranslations.EN] = en, [TextTranslations.DE] = de, [TextTranslations.IT] = it, [TextTranslations.ES] = es, [TextTranslations.PT] = pt, [TextTranslations.FR] = fr, [TextTranslations.RU] = ru };
 }

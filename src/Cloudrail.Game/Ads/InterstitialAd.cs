@@ -39,9 +39,6 @@ public sealed partial class InterstitialAd
     /// <summary>Raised when the player followed the ad out of the game (its store page opened).</summary>
     public event EventHandler<EventArgs>? OnAdLeavingApplication;
 
-    /// <summary>True once a load succeeded and until the loaded ad was shown and closed.</summary>
-    public bool IsLoaded() => loaded is not null;
-
     /// <summary>Asks for an ad; the answer comes as <see cref="OnAdLoaded"/> or <see cref="OnAdFailedToLoad"/>. Ignored while one shows.</summary>
     public void LoadAd(AdRequest request)
     {

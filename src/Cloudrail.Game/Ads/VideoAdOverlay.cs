@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Cloudrail.Engine;
 
@@ -15,7 +14,6 @@ public sealed class VideoAdOverlay : Behaviour
     /// <summary>Name of the resource that builds a video screen in the scene, a <c>Func&lt;VideoAdOverlay&gt;</c>.</summary>
     public const string ResourceName = "VideoAdScreen";
 
-    private static readonly string[] Seconds = [.. Enumerable.Range(0, 61).Select(s => s.ToString(CultureInfo.InvariantCulture))];
 
     /// <summary>Length of the video in seconds of real time, 1..60.</summary>
     public float DurationSeconds = 4f;
@@ -94,6 +92,6 @@ public sealed class VideoAdOverlay : Behaviour
         int second = (int)MathF.Ceiling(DurationSeconds - playedFor);
         if (second == shownSecond || !Countdown.Exists()) return;
         shownSecond = second;
-        Countdown.Value = Seconds[Math.Clamp(second, 0, Seconds.Length - 1)];
+        Countdown.Value = NumberTexts.Of(Math.Clamp(second, 0, 60));
     }
 }

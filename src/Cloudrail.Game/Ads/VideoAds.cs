@@ -16,9 +16,6 @@ public static class VideoAds
     /// <summary>Starts the SDK for a game identifier (seven digits); later calls change nothing. The answer comes to the listeners.</summary>
     public static void Initialize(string gameId, bool testMode) => VideoAdService.Current.Initialize(gameId, testMode);
 
-    /// <summary>True once <see cref="Initialize"/> was called.</summary>
-    public static bool IsInitialized => VideoAdService.Current.IsInitialized;
-
     /// <summary>Adds a listener; the same listener twice is added once.</summary>
     public static void AddListener(IVideoAdsListener listener) => VideoAdService.Current.AddListener(listener);
 

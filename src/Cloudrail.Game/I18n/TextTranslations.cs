@@ -95,6 +95,7 @@ public static class TextTranslations
     public static readonly IReadOnlyDictionary<string, string> MenuCardNewGame3 =
         Table("Mountain Trucks", "Berg-Lastwagen", "Camion di montagna", "Camiones de montaña", "Caminhões de montanha", "Camions de montagne", "Горные грузовики");
 
-    internal static Dictionary<string, string> Table(string en, string de, string it, string es, string pt, string fr, string ru) =>
+    /// <summary>One text in the seven languages, given in the order the tables are written.</summary>
+    public static Dictionary<string, string> Table(string en, string de, string it, string es, string pt, string fr, string ru) =>
         new(StringComparer.Ordinal) { [EN] = en, [DE] = de, [IT] = it, [ES] = es, [PT] = pt, [FR] = fr, [RU] = ru };
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using Cloudrail.Engine;
@@ -82,12 +83,12 @@ public sealed class TasksManager : Manager<TasksManager>
     /// <summary>Writes a task's four numbers and saves, unless the task already has its progress stored.</summary>
     public static void SetTask(string task, int value, int maxValue, int delta, int reward)
     {
-        if (PrefsStore.HasKey(task + VALUE)) return;
+        if (PrefsStore.HasKey(Key(task, VALUE))) return;
         Log.Info("INIT TASKS");
-        PrefsStore.SetInt(task + VALUE, value);
-        PrefsStore.SetInt(task + MAXVALUE, maxValue);
-        PrefsStore.SetInt(task + DELTA, delta);
-        PrefsStore.SetInt(task + REWARD, reward);
+        PrefsStore.SetInt(Key(task, VALUE), value);
+        PrefsStore.SetInt(Key(task, MAXVALUE), maxValue);
+        PrefsStore.SetInt(Key(task, DELTA), delta);
+        PrefsStore.SetInt(Key(task, REWARD), reward);
         PrefsStore.Save();
     }
 
@@ -105,7 +106,7 @@ public sealed class TasksManager : Manager<TasksManager>
             UpdateMaxValue(task);
             sum = 0;
         }
-        PrefsStore.SetInt(task + VALUE, sum);
+        PrefsStore.SetInt(Key(task, VALUE), sum);
         PrefsStore.Save();
         return completed;
     }
@@ -124,22 +125,27 @@ public sealed class TasksManager : Manager<TasksManager>
     /// <summary>Raises the target by the task's growth and the reward by 3 coins, and saves.</summary>
     public static void UpdateMaxValue(string task)
     {
-        PrefsStore.SetInt(task + MAXVALUE, GetTaskMaxValue(task) + GetTaskDelta(task));
-        PrefsStore.SetInt(task + REWARD, GetTaskReward(task) + RewardStep);
+        PrefsStore.SetInt(Key(task, MAXVALUE), GetTaskMaxValue(task) + GetTaskDelta(task));
+        PrefsStore.SetInt(Key(task, REWARD), GetTaskReward(task) + RewardStep);
         PrefsStore.Save();
     }
 
+    // Each task's keys made once: pickups count toward tasks in the middle of a run, and tests run engines side by side.
+    private static readonly ConcurrentDictionary<(string Task, string Field), string> Keys = new();
+
+    private static string Key(string task, string field) => Keys.GetOrAdd((task, field), static key => key.Task + key.Field);
+
     /// <summary>Progress toward the current target; 0 when absent.</summary>
-    public static int GetTaskValue(string task) => PrefsStore.GetInt(task + VALUE);
+    public static int GetTaskValue(string task) => PrefsStore.GetInt(Key(task, VALUE));
 
     /// <summary>The current target; 0 when absent.</summary>
-    public static int GetTaskMaxValue(string task) => PrefsStore.GetInt(task + MAXVALUE);
+    public static int GetTaskMaxValue(string task) => PrefsStore.GetInt(Key(task, MAXVALUE));
 
     /// <summary>Growth of the target per completion; 0 when absent.</summary>
-    public static int GetTaskDelta(string task) => PrefsStore.GetInt(task + DELTA);
+    public static int GetTaskDelta(string task) => PrefsStore.GetInt(Key(task, DELTA));
 
     /// <summary>Coins the next completion pays; 0 when absent.</summary>
-    public static int GetTaskReward(string task) => PrefsStore.GetInt(task + REWARD);
+    public static int GetTaskReward(string task) => PrefsStore.GetInt(Key(task, REWARD));
 
     /// <summary>The task's sentence in the current language with its current target; "" for anything but the five tasks.</summary>
     public static string GetTaskText(string task)

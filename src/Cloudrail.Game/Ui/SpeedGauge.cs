@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Vehicle;
@@ -14,8 +13,6 @@ public sealed class SpeedGauge : Behaviour
 {
     /// <summary>Highest speed the label shows, km/h.</summary>
     public const int MaxShownSpeed = 999;
-
-    private static readonly string[] Numbers = [.. Enumerable.Range(0, MaxShownSpeed + 1).Select(i => i.ToString(CultureInfo.InvariantCulture))];
 
     /// <summary>The car shown; when not set, the game controller's driven car.</summary>
     public CarController? Car;
@@ -42,7 +39,7 @@ public sealed class SpeedGauge : Behaviour
     {
         < 0 => "R",
         0 => "N",
-        _ => Numbers[Math.Min(gear, MaxShownSpeed)],
+        _ => NumberTexts.Of(Math.Min(gear, MaxShownSpeed)),
     };
 
     /// <summary>Whole km/h of a speed in m/s, as the dial shows it (0..999).</summary>
@@ -55,7 +52,7 @@ public sealed class SpeedGauge : Behaviour
         if (!car.Exists()) return;
         if (car != shownCar) ShowLimiter(car);
         int speed = Kmh(car.CurrentSpeed);
-        if (speed != shownSpeed && SpeedText.Exists()) SpeedText.Value = Numbers[shownSpeed = speed];
+        if (speed != shownSpeed && SpeedText.Exists()) SpeedText.Value = NumberTexts.Of(shownSpeed = speed);
         if (car.CurrentGear != shownGear && GearText.Exists()) GearText.Value = GearName(shownGear = car.CurrentGear);
         if (!RpmArc.Exists()) return;
         float max = MathF.Max(car.MaxRPM, 1f);
