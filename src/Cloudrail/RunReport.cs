@@ -35,7 +35,7 @@ public static class RunReport
     {
         try
         {
-            if (FileKind.NotARegularFile(path) is { } kind) throw new IOException($"it is {kind}, not a regular file.");
+            FileKind.ThrowUnlessRegular(path);
             File.WriteAllBytes(path, Build(host));
             return true;
         }

@@ -14,7 +14,7 @@ public sealed partial class InputScript
     /// <exception cref="FormatException">A line is bad; the message names it.</exception>
     public static InputScript Load(string path)
     {
-        if (FileKind.NotARegularFile(path) is { } kind) throw new IOException($"it is {kind}, not a regular file.");
+        FileKind.ThrowUnlessRegular(path);
         long length = new FileInfo(path).Length;
         if (length > MaxFileBytes)
             throw new IOException($"it holds {length / 1048576.0:0.0} MiB, more than the {MaxFileBytes >> 20} MiB a script may hold.");

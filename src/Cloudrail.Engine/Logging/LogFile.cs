@@ -27,7 +27,7 @@ internal sealed class LogFile : IDisposable
     /// <exception cref="UnauthorizedAccessException">The file may not be written.</exception>
     public static LogFile Open(string path)
     {
-        if (FileKind.NotARegularFile(path) is { } kind) throw new IOException($"it is {kind}, not a regular file.");
+        FileKind.ThrowUnlessRegular(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (!OperatingSystem.IsLinux()) return new LogFile(File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), false);
         int fd = OpenForAppending(path, WriteOnly | Create | Append | CloseOnExec, ReadWriteForOwner);

@@ -25,6 +25,12 @@ public static class FileKind
         return Directory.Exists(path) ? "a directory" : null;
     }
 
+    /// <summary>Throws an <see cref="IOException"/> saying what the path names when that is not a regular file.</summary>
+    public static void ThrowUnlessRegular(string path)
+    {
+        if (NotARegularFile(path) is { } kind) throw new IOException($"it is {kind}, not a regular file.");
+    }
+
     private static string? LinuxKind(string path)
     {
         // One record per thread, reused: every save of the store looks at its paths first.

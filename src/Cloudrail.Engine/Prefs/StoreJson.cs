@@ -30,15 +30,7 @@ internal static class StoreJson
         return properties;
     }
 
-    /// <summary>One indented object of the values in order, ending with a new line.</summary>
-    public static byte[] WriteObject<T>(IReadOnlyList<KeyValuePair<string, T>> values, Action<Utf8JsonWriter, string, T> writeValue)
-    {
-        var buffer = new JsonBuffer();
-        WriteObject(values, writeValue, buffer);
-        return buffer.Written.ToArray();
-    }
-
-    /// <summary>The same into a buffer kept for the next save.</summary>
+    /// <summary>One indented object of the values in order, ending with a new line, into a buffer kept for the next save.</summary>
     public static void WriteObject<T>(IReadOnlyList<KeyValuePair<string, T>> values, Action<Utf8JsonWriter, string, T> writeValue, JsonBuffer into)
     {
         var json = into.Begin();

@@ -14,6 +14,7 @@ public sealed class SettingsFile
     private readonly DurableFile? file;
     private readonly GameLog log;
     private readonly OrderedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
+    private readonly JsonBuffer buffer = new();
     private bool loaded;
     private bool saveFailing;
     private bool changed;
@@ -92,11 +93,12 @@ public sealed class SettingsFile
         if (!changed) return true;
         try
         {
-            file.Save(StoreJson.WriteObject(Values, static (json, key, value) =>
+            StoreJson.WriteObject(Values, static (json, key, value) =>
             {
                 json.WritePropertyName(key);
                 value.WriteTo(json);
-            }), log);
+            }, buffer);
+            file.Save(buffer.Written, log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -27,9 +27,6 @@ internal sealed class AudioRing
 
     public int MostFrames { get; }
 
-    /// <summary>Frames queued now.</summary>
-    public int Queued => (int)(Volatile.Read(ref written) - Volatile.Read(ref read));
-
     /// <summary>Main thread: queues interleaved stereo samples; what does not fit is dropped.</summary>
     public void Write(ReadOnlySpan<float> stereo)
     {

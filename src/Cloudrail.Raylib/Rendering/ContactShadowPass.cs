@@ -45,14 +45,14 @@ internal sealed class ContactShadowPass : IDisposable
 
     private void DrawOne(ContactShadow shadow, in ViewSetup view)
     {
-        var pose = DrawPose.Of(shadow.Transform);
+        var body = DrawPose.NearestBody(shadow.Transform);
+        var pose = DrawPose.Of(shadow.Transform, body);
         var origin = pose.Translation;
         float fadeHeight = MathF.Max(0.01f, shadow.FadeHeight);
         var half = Vector2.Max(shadow.Size, new Vector2(0.01f)) * 0.5f;
         float reach = MathF.Max(half.X, half.Y);
         if (!view.Frustum.Intersects(new Bounds(origin, new Vector3(reach, reach + fadeHeight, reach)))) return;
-        var ignore = DrawPose.NearestBody(shadow.Transform);
-        if (!Physics.Raycast(origin + Vector3.UnitY * RayLift, -Vector3.UnitY, RayLift + fadeHeight, out var hit, ~0, ignore)) return;
+        if (!Physics.Raycast(origin + Vector3.UnitY * RayLift, -Vector3.UnitY, RayLift + fadeHeight, out var hit, ~0, body)) return;
         float height = MathF.Max(0f, hit.Distance - RayLift);
         float opacity = Math.Clamp(shadow.Opacity, 0f, 1f) * (1f - height / fadeHeight);
         if (opacity <= 0.004f) return;

@@ -13,10 +13,13 @@ internal static class DrawPose
 {
     public static Matrix4x4 Of(MeshRenderer renderer) => Of(renderer.Transform);
 
-    public static Matrix4x4 Of(Engine.Transform transform)
+    public static Matrix4x4 Of(Engine.Transform transform) => Of(transform, NearestBody(transform));
+
+    /// <summary>The same with the body it moves with already found.</summary>
+    public static Matrix4x4 Of(Engine.Transform transform, Rigidbody? nearestBody)
     {
         var model = transform.LocalToWorldMatrix;
-        if (NearestBody(transform) is not { IsKinematic: false } body) return model;
+        if (nearestBody is not { IsKinematic: false } body) return model;
         var stepped = body.Transform.LocalToWorldMatrix;
         if (!Matrix4x4.Invert(stepped, out var toBody)) return model;
         return model * toBody * body.InterpolatedLocalToWorld();

@@ -28,9 +28,6 @@ internal sealed class DynamicBatch : IDisposable
     /// <summary>Triangles gathered this frame.</summary>
     public long Triangles { get; private set; }
 
-    /// <summary>Renderers gathered this frame.</summary>
-    public int Renderers { get; private set; }
-
     /// <summary>Forgets last frame's geometry.</summary>
     public void Clear()
     {
@@ -38,7 +35,6 @@ internal sealed class DynamicBatch : IDisposable
         filling = 0;
         PartCount = 0;
         Triangles = 0;
-        Renderers = 0;
     }
 
     /// <summary>Adds a mesh at a pose; false (nothing added) for a mesh too large to merge, which is then drawn on its own.</summary>
@@ -59,7 +55,6 @@ internal sealed class DynamicBatch : IDisposable
         chunk.VertexCount += vertices.Length;
         chunk.IndexCount += indices.Length;
         Triangles += mesh.TriangleCount;
-        Renderers++;
         return true;
     }
 

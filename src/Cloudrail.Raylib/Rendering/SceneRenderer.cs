@@ -153,7 +153,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     private void SetFrameUniforms(LitShader lit, in ViewSetup view, RenderSettings s, Light? sun)
     {
-        lit.Set(lit.LightDir, sun is null ? new Vector3(0, -1, 0) : Vector3.Normalize(sun.Direction));
+        lit.Set(lit.LightDir, SkyPass.LightDirection(sun));
         lit.Set(lit.LightColor, sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * Math.Clamp(sun.Intensity, 0f, 8f));
         lit.Set(lit.AmbientSky, Colors.Rgb(s.AmbientSky));
         lit.Set(lit.AmbientGround, Colors.Rgb(s.AmbientGround));

@@ -10,24 +10,18 @@ internal readonly struct ShadowCascade
     public readonly Matrix4x4 ViewProjection;
     public readonly Frustum Frustum;
 
-    /// <summary>The sphere around the slice of the camera's view this cascade covers.</summary>
-    public readonly Vector3 Centre;
-    public readonly float Radius;
-
     /// <summary>Metres one shadow texel spans.</summary>
     public readonly float TexelMetres;
 
     /// <summary>Stored depth (0..1) per metre along the light.</summary>
     public readonly float DepthPerMetre;
 
-    public ShadowCascade(in Matrix4x4 view, in Matrix4x4 projection, Vector3 centre, float radius, float texelMetres, float depthPerMetre)
+    public ShadowCascade(in Matrix4x4 view, in Matrix4x4 projection, float texelMetres, float depthPerMetre)
     {
         View = view;
         Projection = projection;
         ViewProjection = view * projection;
         Frustum = new Frustum(ViewProjection);
-        Centre = centre;
-        Radius = radius;
         TexelMetres = texelMetres;
         DepthPerMetre = depthPerMetre;
     }

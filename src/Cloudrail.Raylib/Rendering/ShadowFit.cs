@@ -67,7 +67,7 @@ internal static class ShadowFit
             -cx, -cy, -eyeZ, 1f);
         float depth = 2f * radius + CasterReach;
         var projection = ViewMath.Orthographic(2f * radius, 2f * radius, 0f, depth);
-        return new ShadowCascade(view, projection, centre, radius, texel, 1f / depth);
+        return new ShadowCascade(view, projection, texel, 1f / depth);
     }
 
     /// <summary>The smallest sphere centred on the view axis that holds the view between two depths.</summary>

@@ -112,7 +112,8 @@ internal sealed class SkyPass : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    private static Vector3 LightDirection(Light? sun) => sun is null ? new Vector3(0, -1, 0) : Vector3.Normalize(sun.Direction);
+    /// <summary>Where the sun's light goes; straight down without a sun.</summary>
+    internal static Vector3 LightDirection(Light? sun) => sun is null ? new Vector3(0, -1, 0) : Vector3.Normalize(sun.Direction);
 
     public void Dispose()
     {
