@@ -17,6 +17,10 @@ public static class Hammers
     private static readonly Vector3 HeadSize = new(2.4f, 1.3f, 1.3f);
     private static readonly Material Steel = new("HammerSteel", Color.FromHex("#7D8794"));
     private static readonly Material Head = new("HammerHead", Color.FromHex("#C8372D"));
+    // Every hammer has the same shaft and head, so all share one copy of each mesh.
+    private static readonly Mesh ShaftMesh = Shapes.Cylinder(0.16f, Arm, 12, "HammerShaft");
+    private static readonly Mesh HeadMesh = Shapes.Wheel(HeadSize.Y * 0.5f, HeadSize.X, 20, "HammerHead");
+    private static readonly Mesh BandsMesh = Bands();
 
     /// <summary>A gantry over a point of the road with a hammer swinging across it; phase 0..1 staggers neighbours.</summary>
     public static Hammer Place(Transform chunk, Vector3 onRoad, float roadWidth, float phase, float period = 3.2f, float amplitude = 52f)
@@ -41,7 +45,7 @@ public static class Hammers
         var shaft = new GameObject("Shaft", pivot.Transform) { Layer = ChunkLayers.Hazard };
         shaft.Transform.LocalPosition = new Vector3(0, -Arm * 0.5f, 0);
         var renderer = shaft.AddComponent<MeshRenderer>();
-        renderer.Mesh = Shapes.Cylinder(0.16f, Arm, 12, "HammerShaft");
+        renderer.Mesh = ShaftMesh;
         renderer.SharedMaterial = Steel;
     }
 
@@ -54,14 +58,19 @@ public static class Hammers
         box.Size = HeadSize;
         box.Friction = 0.3f;
         var renderer = head.AddComponent<MeshRenderer>();
-        renderer.Mesh = Shapes.Wheel(HeadSize.Y * 0.5f, HeadSize.X, 20, "HammerHead");
+        renderer.Mesh = HeadMesh;
         renderer.SharedMaterial = Head;
         var bands = new GameObject("Bands", head.Transform);
         var bandRenderer = bands.AddComponent<MeshRenderer>();
+        bandRenderer.Mesh = BandsMesh;
+        bandRenderer.SharedMaterial = Steel;
+    }
+
+    private static Mesh Bands()
+    {
         var b = new MeshBuilder();
         foreach (int side in (int[])[-1, 1]) b.Box(new Vector3(side * HeadSize.X * 0.42f, 0, 0), new Vector3(0.16f, HeadSize.Y * 1.04f, HeadSize.Z * 1.04f));
-        bandRenderer.Mesh = b.Build("HammerBands");
-        bandRenderer.SharedMaterial = Steel;
+        return b.Build("HammerBands");
     }
 
     // Two solid legs beside the road and a beam over it.

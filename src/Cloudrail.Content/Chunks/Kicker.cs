@@ -8,8 +8,8 @@ namespace Cloudrail.Content.Chunks;
 public static class Kicker
 {
     private static readonly Color Red = Color.FromHex("#E0433A");
-    private static readonly Color White = Color.FromHex("#F4F4F4");
-    private static readonly Color Grey = Color.FromHex("#AEB8C4");
+    internal static readonly Color White = Color.FromHex("#F4F4F4");
+    internal static readonly Color Grey = Color.FromHex("#AEB8C4");
     private static readonly Color Sides = Color.FromHex("#4A5262");
 
     // Main and glow colour both take the pulse, so it runs between dark tones that show as orange and yellow.
@@ -38,8 +38,8 @@ public static class Kicker
         Wedge(chunk, "Landing", onRoad + new Vector3(0, 0, length * 0.5f), Rotations.AngleAxis(180f, Vector3.UnitY), width, length, height, mesh);
     }
 
-    // Stripes about 1.5 m deep, an odd number so both ends take the first paint.
-    private static int BandsFor(float length) => Math.Max(3, (int)(length / 1.5f) | 1);
+    /// <summary>Stripes about 1.5 m deep for a ramp or table-top, an odd number so both ends take the first paint.</summary>
+    internal static int BandsFor(float length) => Math.Max(3, (int)(length / 1.5f) | 1);
 
     private static GameObject Wedge(Transform chunk, string name, Vector3 centre, Quaternion rotation, float width, float length, float height, Mesh mesh)
     {

@@ -43,10 +43,10 @@ public static class TrainingProps
         const float skin = 0.04f;
         var b = new MeshBuilder { Paint = TableSides };
         b.Box(new Vector3(0, -skin * 0.5f, 0), size - new Vector3(0, skin, 0));
-        int bands = Math.Max(3, (int)(size.Z / 1.5f) | 1);
+        int bands = Kicker.BandsFor(size.Z);
         for (int i = 0; i < bands; i++)
         {
-            b.Paint = i % 2 == 0 ? Color.FromHex("#F4F4F4") : Color.FromHex("#AEB8C4");
+            b.Paint = i % 2 == 0 ? Kicker.White : Kicker.Grey;
             b.Box(new Vector3(0, (size.Y - skin) * 0.5f, -size.Z * 0.5f + (i + 0.5f) * size.Z / bands), new Vector3(size.X, skin, size.Z / bands));
         }
         Road.Draw(table, b.Build("Table"), Road.Paint);
