@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Bench;
@@ -26,18 +25,12 @@ internal static class DrivingFigures
         int collections = GC.CollectionCount(0);
         for (int f = 0; f < minutes * FramesPerMinute; f++)
         {
-            int spawned = drive.Generator.SpawnedTemplates.Count, fell = drive.Falls;
-            long store = drive.StoreSum();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            drive.Frame();
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (drive.Falls != fell) continue;
-            var tally = drive.Generator.SpawnedTemplates.Count != spawned ? spawn : drive.StoreSum() != store ? pickup : plain;
+            var frame = drive.MeasuredFrame();
+            if (frame.Fell) continue;
+            var tally = frame.Spawn ? spawn : frame.Pickup ? pickup : plain;
             if (tally == plain && previous is not null && previous != plain) tally = previous;
             previous = tally == previous ? plain : tally;
-            tally.Add(ms, bytes);
+            tally.Add(frame.Ms, frame.Bytes);
             mostChunks = Math.Max(mostChunks, drive.Generator.gameChunks.Count);
         }
         double perMinute = (GC.CollectionCount(0) - collections) / (double)minutes;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
@@ -63,6 +64,21 @@ internal sealed class LevelDrive : IDisposable
         Falls++;
         LevelManager.LoadLevel();
         Host.RunFrame();
+    }
+
+    /// <summary>Drives one frame and measures it.</summary>
+    public DrivenFrame MeasuredFrame()
+    {
+        int spawned = Generator.SpawnedTemplates.Count, falls = Falls;
+        long store = StoreSum();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        Frame();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (Falls != falls) return new DrivenFrame(ms, bytes, Fell: true, Spawn: false, Pickup: false);
+        bool spawn = Generator.SpawnedTemplates.Count != spawned;
+        return new DrivenFrame(ms, bytes, Fell: false, spawn, Pickup: !spawn && StoreSum() != store);
     }
 
     public void Dispose()

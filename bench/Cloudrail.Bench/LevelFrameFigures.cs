@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Cloudrail.Engine;
 using Cloudrail.Raylib;
 
@@ -56,35 +55,27 @@ internal static class LevelFrameFigures
         bool afterSpawn = false, afterPickup = false;
         for (; frames < wanted * mostFramesPerSpawn && (spawns < wanted || afterSpawn); frames++)
         {
-            int spawned = drive.Generator.SpawnedTemplates.Count, falls = drive.Falls;
-            long store = drive.StoreSum();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            drive.Frame();
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (drive.Falls != falls) continue;
-            bool spawn = drive.Generator.SpawnedTemplates.Count != spawned;
-            bool pickup = !spawn && drive.StoreSum() != store;
-            spawns += spawn ? 1 : 0;
-            if (spawn || afterSpawn)
+            var frame = drive.MeasuredFrame();
+            if (frame.Fell) continue;
+            spawns += frame.Spawn ? 1 : 0;
+            if (frame.Spawn || afterSpawn)
             {
-                slowest = Math.Max(slowest, ms);
-                spawnBytes += bytes;
+                slowest = Math.Max(slowest, frame.Ms);
+                spawnBytes += frame.Bytes;
             }
-            else if (pickup || afterPickup)
+            else if (frame.Pickup || afterPickup)
             {
-                pickupBytes += bytes;
+                pickupBytes += frame.Bytes;
                 pickups++;
             }
             else
             {
-                slowestPlain = Math.Max(slowestPlain, ms);
-                plainBytes += bytes;
+                slowestPlain = Math.Max(slowestPlain, frame.Ms);
+                plainBytes += frame.Bytes;
                 plains++;
             }
-            afterSpawn = spawn;
-            afterPickup = pickup;
+            afterSpawn = frame.Spawn;
+            afterPickup = frame.Pickup;
         }
         return
         [
