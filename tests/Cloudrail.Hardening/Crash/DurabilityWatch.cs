@@ -16,7 +16,8 @@ namespace Cloudrail.Hardening.Crash;
 /// </summary>
 internal sealed class DurabilityWatch
 {
-    private static readonly string[] MayWait = [LevelManager.SCENELOAD, CameraController.CameraIndexKey];
+    /// <summary>The preferences that wait for the next save: the level to open and the camera preset.</summary>
+    internal static readonly string[] MayWait = [LevelManager.SCENELOAD, CameraController.CameraIndexKey];
 
     private readonly ScriptedGame game;
     private readonly string folder;

@@ -5,9 +5,7 @@ namespace Cloudrail.Hardening.Crash;
 
 internal sealed partial class StoreAudit
 {
-    // Each task's first target and its growth; every reward starts at 3 and grows by 3.
-    private static readonly (string Task, int Target, int Delta)[] Tasks =
-        [("TASK1", 100, 300), ("TASK2", 10, 5), ("TASK3", 3, 1), ("TASK4", 3, 1), ("TASK5", 3, 1)];
+    private static readonly (string Task, int Target, int Delta)[] Tasks = TaskRules.All;
 
     private static readonly int[] Prices = [0, 50, 100, 200, 300, 400, 500, 500, 500, 500, 500, 500];
 

@@ -11,7 +11,7 @@ internal sealed record StoreProgress(int CoinTask, int[] Completions, int CarsOw
     {
         if (CoinTask < before.CoinTask) return $"the coins counted by the coin task went from {before.CoinTask} to {CoinTask}";
         for (int t = 0; t < Completions.Length; t++)
-            if (Completions[t] < before.Completions[t]) return $"completions of TASK{t + 1} went from {before.Completions[t]} to {Completions[t]}";
+            if (Completions[t] < before.Completions[t]) return $"completions of {TaskRules.All[t].Task} went from {before.Completions[t]} to {Completions[t]}";
         if (CarsOwned < before.CarsOwned) return $"cars owned went from {before.CarsOwned} to {CarsOwned}";
         if (Distance < before.Distance) return $"the best distance went from {before.Distance} to {Distance}";
         if (BestDay == before.BestDay && DayBest < before.DayBest) return $"the best of {BestDay} went from {before.DayBest} to {DayBest}";

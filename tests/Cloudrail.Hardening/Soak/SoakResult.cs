@@ -14,8 +14,8 @@ internal sealed class SoakResult
     public int StuckRestarts { get; set; }
     public int MostChunks { get; set; }
     public int MostBodies { get; set; }
-    public PickupTally Tally { get; set; } = new();
-    public MemoryProbe Memory { get; set; } = new();
+    public PickupTally Tally { get; } = new();
+    public MemoryProbe Memory { get; } = new();
     public List<string> Faults { get; } = [];
 
     public void Print(TextWriter output)

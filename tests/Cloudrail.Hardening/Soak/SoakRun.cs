@@ -3,11 +3,11 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
-using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
+using Cloudrail.Hardening.Crash;
 
 namespace Cloudrail.Hardening.Soak;
 
@@ -33,9 +33,9 @@ internal sealed class SoakRun
 
     private readonly SoakWorld world;
     private readonly CentreLineDriver driver;
-    private readonly PickupTally tally = new();
-    private readonly MemoryProbe memory = new();
     private readonly SoakResult result;
+    private readonly PickupTally tally;
+    private readonly MemoryProbe memory;
     private LevelGenerator? level;
     private int restartAt;
     private float bestZ;
@@ -46,6 +46,8 @@ internal sealed class SoakRun
     {
         this.world = world;
         this.result = result;
+        tally = result.Tally;
+        memory = result.Memory;
         driver = new CentreLineDriver(world.Context.Input);
     }
 
@@ -89,7 +91,7 @@ internal sealed class SoakRun
         if (!level.Exists()) level = EngineObject.FindFirstObjectByType<LevelGenerator>();
         var car = GameController.Instance?.PlayerCar;
         if (level is null || !car.Exists()) return;
-        if (tally.LevelStarts == 0 || level != Watched) Begin(frame, car);
+        if (level != Watched) Begin(frame, car);
         tally.AfterFrame(level, car.Transform);
         Check(frame, level, car);
         if (level.isDialogOpen) AfterFall(frame);
@@ -159,8 +161,6 @@ internal sealed class SoakRun
 
     private void Finish()
     {
-        result.Tally = tally;
-        result.Memory = memory;
         if (tally.Fault is { } fault) result.Faults.Add(fault);
         foreach (var entry in world.Context.Log.Entries)
             if (entry.Level == LogLevel.Error) result.Faults.Add($"the log has an error: {entry.Message}");
@@ -181,7 +181,7 @@ internal sealed class SoakRun
         foreach (string difference in ledger.Differences(saved)) result.Faults.Add($"on disk, {difference}");
         foreach (var (key, value) in world.Context.Prefs.Entries)
         {
-            if (key is LevelManager.SCENELOAD or CameraController.CameraIndexKey) continue;
+            if (DurabilityWatch.MayWait.Contains(key)) continue;
             if (!saved.HasKey(key) || saved.Entries.First(e => e.Key == key).Value != value)
                 result.Faults.Add($"the store holds {key} = {value} in memory but it was never saved");
         }

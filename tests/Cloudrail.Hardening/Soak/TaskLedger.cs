@@ -11,14 +11,7 @@ namespace Cloudrail.Hardening.Soak;
 /// </summary>
 internal sealed class TaskLedger
 {
-    private readonly Dictionary<string, Task> tasks = new()
-    {
-        [TasksManager.TASKRUN] = new(100, 300),
-        [TasksManager.TASKCOLLECTCOINS] = new(10, 5),
-        [TasksManager.TASKCIRCLE] = new(3, 1),
-        [TasksManager.TASKPLAY] = new(3, 1),
-        [TasksManager.TASKHAMMER] = new(3, 1),
-    };
+    private readonly Dictionary<string, Task> tasks = TaskRules.All.ToDictionary(rule => rule.Task, rule => new Task(rule.Target, rule.Delta));
 
     private int coins;
     private int distance;
