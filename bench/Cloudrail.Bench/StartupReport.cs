@@ -56,14 +56,11 @@ internal static class StartupReport
         var info = new ProcessStartInfo(target.File) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in target.Arguments(folder)) info.ArgumentList.Add(a);
         double launched = (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
-        using var process = Process.Start(info)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        var (exitCode, output, errors) = StartupTargets.RunToEnd(info);
         var shown = target.IsGame ? FromReport(report) : FromOutput(output);
-        if (process.ExitCode != 0 || shown is null)
+        if (exitCode != 0 || shown is null)
         {
-            Console.Error.WriteLine($"startup: {target.Name} failed ({process.ExitCode}): {errors.Result.Trim()}");
+            Console.Error.WriteLine($"startup: {target.Name} failed ({exitCode}): {errors.Trim()}");
             return null;
         }
         return new Launched(shown.Value.FirstFrame - launched, shown.Value.Menu - launched);

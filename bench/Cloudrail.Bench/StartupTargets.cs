@@ -53,12 +53,19 @@ internal static class StartupTargets
     {
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = repo, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in arguments) info.ArgumentList.Add(a);
+        var (exitCode, output, errors) = RunToEnd(info);
+        if (exitCode == 0) return true;
+        Console.Error.WriteLine($"startup: dotnet {string.Join(' ', arguments)} failed:\n{output}{errors}");
+        return false;
+    }
+
+    /// <summary>Runs a process with its output and errors taken in full, to its end.</summary>
+    public static (int ExitCode, string Output, string Errors) RunToEnd(ProcessStartInfo info)
+    {
         using var process = Process.Start(info)!;
         var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode == 0) return true;
-        Console.Error.WriteLine($"startup: dotnet {string.Join(' ', arguments)} failed:\n{output}{errors.Result}");
-        return false;
+        return (process.ExitCode, output, errors.Result);
     }
 }
