@@ -86,15 +86,6 @@ internal static class Signal
         return y;
     }
 
-    /// <summary>RMS of the part of the signal between two frequencies, Hz (four poles each side).</summary>
-    public static float BandLevel(ReadOnlySpan<float> x, int rate, float low, float high)
-    {
-        var below = LowPass(x, rate, low);
-        var band = x.ToArray();
-        for (int i = 0; i < band.Length; i++) band[i] -= below[i];
-        return Rms(LowPass(band, rate, high));
-    }
-
     /// <summary>Amplitude of one frequency under a Hann window, which keeps nearby tones from leaking in.</summary>
     public static float WindowedToneLevel(ReadOnlySpan<float> x, int rate, float frequency)
     {

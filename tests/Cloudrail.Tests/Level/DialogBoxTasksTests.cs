@@ -4,6 +4,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
+using Cloudrail.Tests.Progress;
 
 namespace Cloudrail.Tests.Level;
 
@@ -20,10 +21,7 @@ public sealed class DialogBoxTasksTests
             engine = new TestEngine(() =>
             {
                 ManagersTemplate.Place();
-                Box = new GameObject(TasksManager.NoticeName);
-                Box.Transform.LocalPosition = DialogBoxTasks.HiddenPosition;
-                new GameObject(TasksManager.NoticeTitleName, Box.Transform).AddComponent<Text>();
-                new GameObject(TasksManager.NoticeRewardName, Box.Transform).AddComponent<Text>();
+                Box = StoreScene.TaskNotice(DialogBoxTasks.HiddenPosition);
                 Box.AddComponent<DialogBoxTasks>();
             }, frameTime: Frame);
             engine.Frames(1);

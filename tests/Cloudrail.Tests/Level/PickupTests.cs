@@ -3,6 +3,7 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Tests.Progress;
 
 namespace Cloudrail.Tests.Level;
 
@@ -59,9 +60,7 @@ public sealed class PickupTests
         using var engine = PickupScene.Start(() =>
         {
             coin = Coins.Place(new GameObject("Road").Transform, Vector3.Zero);
-            notice = new GameObject(TasksManager.NoticeName);
-            new GameObject(TasksManager.NoticeTitleName, notice.Transform).AddComponent<Text>();
-            new GameObject(TasksManager.NoticeRewardName, notice.Transform).AddComponent<Text>();
+            notice = StoreScene.TaskNotice(Vector3.Zero);
         }, c =>
         {
             TasksManager.SetTask(TasksManager.TASKCOLLECTCOINS, 9, 10, 5, 3);

@@ -38,9 +38,6 @@ internal sealed class TrackDriver : ICarControl
     public float Horizontal { get; private set; }
     public bool HandBrake => false;
 
-    /// <summary>The speed it aimed for in the last step, m/s.</summary>
-    public float TargetSpeed { get; private set; }
-
     /// <summary>One straight stretch of road surface: its middle at both ends.</summary>
     private readonly record struct Segment(Vector3 From, Vector3 To);
 
@@ -50,8 +47,8 @@ internal sealed class TrackDriver : ICarControl
         var position = car.Transform.Position;
         float speed = car.CurrentSpeed;
         Steer(car, position, speed);
-        TargetSpeed = PastHammers(position.Z, speed, SpeedFor(position.Z, speed));
-        float error = TargetSpeed - speed;
+        float targetSpeed = PastHammers(position.Z, speed, SpeedFor(position.Z, speed));
+        float error = targetSpeed - speed;
         Acceleration = Math.Clamp(error * 0.5f + 0.3f, 0f, 1f);
         BrakeReverse = error < -1.5f ? Math.Clamp(-error * 0.25f, 0f, 1f) : 0f;
     }
@@ -137,7 +134,7 @@ internal sealed class TrackDriver : ICarControl
     }
 
     /// <summary>The middle of the road at a world z, straight across any gap.</summary>
-    public Vector3 MiddleAt(float z)
+    private Vector3 MiddleAt(float z)
     {
         if (road.Count == 0) return new Vector3(0, 0, z);
         if (z <= road[0].From.Z) return road[0].From;

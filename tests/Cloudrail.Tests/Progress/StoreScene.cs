@@ -1,5 +1,7 @@
+using System.Numerics;
 using Cloudrail.Content.Managers;
 using Cloudrail.Engine;
+using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Progress;
@@ -25,6 +27,16 @@ internal static class StoreScene
         var label = new GameObject(name).AddComponent<Text>();
         label.Value = text;
         return label;
+    }
+
+    /// <summary>A level's task notice at a place, with its title and reward labels.</summary>
+    public static GameObject TaskNotice(Vector3 at)
+    {
+        var notice = new GameObject(TasksManager.NoticeName);
+        notice.Transform.LocalPosition = at;
+        new GameObject(TasksManager.NoticeTitleName, notice.Transform).AddComponent<Text>();
+        new GameObject(TasksManager.NoticeRewardName, notice.Transform).AddComponent<Text>();
+        return notice;
     }
 
     /// <summary>The text a label named so shows.</summary>

@@ -12,13 +12,7 @@ public class TasksManagerTests
     private static readonly Vector3 Resting = new(0, 660, 0);
 
     /// <summary>A level's task notice at its resting place, with both labels.</summary>
-    private static void Notice()
-    {
-        var notice = new GameObject(NoticeName);
-        notice.Transform.LocalPosition = Resting;
-        new GameObject(NoticeTitleName, notice.Transform).AddComponent<Text>();
-        new GameObject(NoticeRewardName, notice.Transform).AddComponent<Text>();
-    }
+    private static void Notice() => StoreScene.TaskNotice(Resting);
 
     private static Vector3 NoticePlace() => GameObject.Find(NoticeName)!.Transform.LocalPosition;
 

@@ -4,6 +4,7 @@ using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
+using Cloudrail.Tests.UI;
 
 namespace Cloudrail.Tests.Screens;
 
@@ -82,13 +83,7 @@ public class PauseTests
             Engine.Frames(1);
         }
 
-        public void Tap(ButtonControl control)
-        {
-            control.Write(1f);
-            Engine.Frames(1);
-            control.Write(0f);
-            Engine.Frames(1);
-        }
+        public void Tap(ButtonControl control) => Engine.Tap(control);
 
         public void Dispose() => Engine.Dispose();
     }

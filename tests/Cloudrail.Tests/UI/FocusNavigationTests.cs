@@ -53,14 +53,7 @@ public class FocusNavigationTests
             return rect.Canvas!.CanvasToScreen(rect.WorldRect.Center);
         }
 
-        /// <summary>Holds a control for one frame and lets it go for one.</summary>
-        public void Tap(ButtonControl control)
-        {
-            control.Write(1f);
-            Engine.Frames(1);
-            control.Write(0f);
-            Engine.Frames(1);
-        }
+        public void Tap(ButtonControl control) => Engine.Tap(control);
 
         public ButtonControl this[Key key] => Engine.Context.Input.Keyboard[key];
 

@@ -30,6 +30,15 @@ internal static class UiScene
     public static void Pointer(this TestEngine engine, float x, float y, bool down, int id = Mouse) =>
         engine.Context.Ui.Pointers.Set(new PointerSample(id, new Vector2(x, y), down));
 
+    /// <summary>A control held for one frame and let go for one.</summary>
+    public static void Tap(this TestEngine engine, ButtonControl control)
+    {
+        control.Write(1f);
+        engine.Frames(1);
+        control.Write(0f);
+        engine.Frames(1);
+    }
+
     /// <summary>Down and up at one screen position, one frame each.</summary>
     public static void Tap(this TestEngine engine, float x, float y, int id = Mouse)
     {
