@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Cloudrail.Engine;
+using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Rendering;
 
@@ -55,20 +56,15 @@ public sealed class RenderOptionsTests
     [Fact]
     public void The_report_gives_the_work_per_frame_the_interval_beside_it_and_the_time_to_the_first_frame()
     {
-        string report = Path.Combine(Path.GetTempPath(), $"cloudrail-frames-{Guid.NewGuid():N}.json");
-        try
-        {
-            int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 20, Scene = "Demo", PrefsFile = report + ".prefs", ReportFile = report }, TextWriter.Null);
-            Assert.Equal(0, code);
-            using var json = JsonDocument.Parse(File.ReadAllText(report));
-            var root = json.RootElement;
-            Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() > 0);
-            Assert.True(root.GetProperty("frameInterval").GetProperty("p99Ms").GetDouble() > 0);
-            Assert.True(root.GetProperty("startup").GetProperty("firstFrameMs").GetDouble() > 0);
-        }
-        finally
-        {
-            foreach (var file in Directory.GetFiles(Path.GetTempPath(), Path.GetFileName(report) + "*")) File.Delete(file);
-        }
+        // The log, the lock and the settings sit beside the preferences: all in a folder of the test's own.
+        using var folder = new TempFolder();
+        string report = folder.File("frames.json");
+        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 20, Scene = "Demo", PrefsFile = folder.File("prefs.json"), ReportFile = report }, TextWriter.Null);
+        Assert.Equal(0, code);
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var root = json.RootElement;
+        Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() > 0);
+        Assert.True(root.GetProperty("frameInterval").GetProperty("p99Ms").GetDouble() > 0);
+        Assert.True(root.GetProperty("startup").GetProperty("firstFrameMs").GetDouble() > 0);
     }
 }
