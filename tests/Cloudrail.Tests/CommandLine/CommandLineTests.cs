@@ -51,10 +51,7 @@ public class RunReportTests
         string prefs = folder.File("prefs.json");
         File.WriteAllText(prefs, """{"COINS": 12, "LANGUAGE": "EN"}""");
         string report = folder.File("run.json");
-        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 50, FrameTime = 0.02f, Scene = "Demo", PrefsFile = prefs, ReportFile = report }, TextWriter.Null);
-        Assert.Equal(0, code);
-        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(report));
-        var root = json.RootElement;
+        var root = HeadlessRun.Report(new GameOptions { Headless = true, Frames = 50, FrameTime = 0.02f, Scene = "Demo", PrefsFile = prefs, ReportFile = report });
         Assert.Equal("Demo", root.GetProperty("scene").GetString());
         Assert.Equal(50, root.GetProperty("frames").GetInt32());
         Assert.Equal(50, root.GetProperty("fixedSteps").GetInt32());

@@ -81,7 +81,6 @@ public sealed class DailyEndToEndTests : IDisposable
             ["--headless", "--daily", "--date", "2026-12-24", "--frames", "900", "--frame-time", "0.02", "--seed", seed.ToString(),
              "--input", script, "--prefs", folder.File("prefs.json"), "--report", report],
             TextWriter.Null, TextWriter.Null, out _)!;
-        Assert.Equal(0, GameRunner.Run(options, TextWriter.Null));
-        return JsonDocument.Parse(File.ReadAllText(report)).RootElement.Clone();
+        return HeadlessRun.Report(options);
     }
 }

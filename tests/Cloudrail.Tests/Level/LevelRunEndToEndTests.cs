@@ -2,6 +2,7 @@ using System.Text.Json;
 using Cloudrail.Content.Levels;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Level;
 
@@ -87,8 +88,7 @@ public sealed class LevelRunEndToEndTests : IDisposable
             PrefsFile = Path.Combine(folder, name + "-prefs.json"),
             ReportFile = report,
         };
-        Assert.Equal(0, GameRunner.Run(options, TextWriter.Null));
-        return JsonDocument.Parse(File.ReadAllText(report)).RootElement.Clone();
+        return HeadlessRun.Report(options);
     }
 
     public void Dispose() => Directory.Delete(folder, true);

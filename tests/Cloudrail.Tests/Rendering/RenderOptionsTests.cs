@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 
@@ -59,10 +58,7 @@ public sealed class RenderOptionsTests
         // The log, the lock and the settings sit beside the preferences: all in a folder of the test's own.
         using var folder = new TempFolder();
         string report = folder.File("frames.json");
-        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 20, Scene = "Demo", PrefsFile = folder.File("prefs.json"), ReportFile = report }, TextWriter.Null);
-        Assert.Equal(0, code);
-        using var json = JsonDocument.Parse(File.ReadAllText(report));
-        var root = json.RootElement;
+        var root = HeadlessRun.Report(new GameOptions { Headless = true, Frames = 20, Scene = "Demo", PrefsFile = folder.File("prefs.json"), ReportFile = report });
         Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() > 0);
         Assert.True(root.GetProperty("frameInterval").GetProperty("p99Ms").GetDouble() > 0);
         Assert.True(root.GetProperty("startup").GetProperty("firstFrameMs").GetDouble() > 0);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Cloudrail.Content.Cars;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
+using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Screens;
 
@@ -94,8 +95,7 @@ public sealed class MenuToRunEndToEndTests : IDisposable
             PrefsFile = prefs,
             ReportFile = report,
         };
-        Assert.Equal(0, GameRunner.Run(options, TextWriter.Null));
-        return JsonDocument.Parse(File.ReadAllText(report)).RootElement.Clone();
+        return HeadlessRun.Report(options);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
