@@ -8,8 +8,7 @@ namespace Cloudrail.Tests.Screens;
 /// <summary>The level's menu panel: it pauses the run while it shows, and leads back into the run or out to the menu.</summary>
 public class LevelMenuTests
 {
-    private static MenuRig Level() =>
-        new(SceneNames.Parkour1, () => PrefsStore.SetString(LevelManager.SCENELOAD, SceneNames.Parkour1), settle: 20);
+    private static MenuRig Level() => MenuRig.Level(SceneNames.Parkour1, settle: 20);
 
     [Fact]
     public void Escape_pauses_the_run_with_the_car_where_it_is_and_Escape_again_resumes()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Content;
 using Cloudrail.Engine;
+using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Tests.Screens;
 
@@ -30,6 +31,10 @@ internal sealed class MenuRig : IDisposable
         Context.Scenes.RequestLoad(scene);
         Frames(settle);
     }
+
+    /// <summary>A level scene opened as the menu opens one, its name stored first.</summary>
+    public static MenuRig Level(string scene, int settle) =>
+        new(scene, () => PrefsStore.SetString(LevelManager.SCENELOAD, scene), settle: settle);
 
     public MemoryPrefsStorage Storage { get; } = new();
     public EngineContext Context { get; }

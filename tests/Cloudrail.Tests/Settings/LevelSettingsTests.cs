@@ -12,7 +12,7 @@ namespace Cloudrail.Tests.Settings;
 /// <summary>The settings over a paused level: a page on top of the run that goes back to the menu, and values the run shows at once.</summary>
 public sealed class LevelSettingsTests : IDisposable
 {
-    private readonly MenuRig level = new(SceneNames.Parkour1, () => PrefsStore.SetString(LevelManager.SCENELOAD, SceneNames.Parkour1), settle: 20);
+    private readonly MenuRig level = MenuRig.Level(SceneNames.Parkour1, settle: 20);
 
     public void Dispose() => level.Dispose();
 
