@@ -44,13 +44,21 @@ internal sealed class CrashCampaign
         return campaign.result;
     }
 
-    /// <summary>A store with coins for the garage, then every play once to its end, timed, so kills fall within them.</summary>
+    /// <summary>
+    /// A store with coins for the garage, then every play twice to its end, timed, so kills fall
+    /// within them: the shorter time counts, as the first run of each may be slowed by a machine
+    /// still busy starting up.
+    /// </summary>
     private void Begin()
     {
         allowedCoins = StoreGifts.Give(folder, 1000);
-        startUp = Complete(new Play("start", null, false, "", 1), FirstDay, "the start-up run");
-        foreach (var play in Plays.All) lengths[play] = Complete(play, FirstDay, $"the first {play.Name} play");
+        var start = new Play("start", null, false, "", 1);
+        startUp = Min(Complete(start, FirstDay, "the start-up run"), Complete(start, FirstDay, "the second start-up run"));
+        foreach (var play in Plays.All)
+            lengths[play] = Min(Complete(play, FirstDay, $"the first {play.Name} play"), Complete(play, FirstDay, $"the second {play.Name} play"));
     }
+
+    private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
 
     private void KillOnce(int kill)
     {
