@@ -74,7 +74,7 @@ public sealed class EngineContext : IDisposable
     /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
     public RenderWorld Rendering { get; }
 
-    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    /// <summary>The listener, sound sources and procedural voices, for the backend to play.</summary>
     public AudioWorld Audio { get; }
 
     /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>

@@ -134,7 +134,7 @@ public sealed class LevelSceneTests
             Assert.True(car.Transform.Position.Y > LevelGenerator.FallHeight);
         }
 
-        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.EngineSounds));
+        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.Voices));
 
         level.Controller.SetNextCar();
         level.Key(Key.W, 1);
