@@ -1,4 +1,6 @@
-namespace Cloudrail.Engine;
+using Cloudrail.Engine;
+
+namespace Cloudrail.Game.Sound;
 
 /// <summary>
 /// The car's engine note, synthesised without end at the object's position: the car's sound

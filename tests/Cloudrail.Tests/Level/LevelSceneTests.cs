@@ -7,6 +7,7 @@ using Cloudrail.Engine;
 using WorldPhysics = Cloudrail.Engine.Physics;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Tests.Level;
 
