@@ -25,7 +25,7 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>
     /// <summary>True makes a duplicate destroy its whole object; false only its own component.</summary>
     protected abstract bool DuplicateTakesObject { get; }
 
-    /// <summary>Registers this instance when none is, else removes the duplicate; then <see cref="Woke"/>.</summary>
+    /// <summary>Registers this instance when none is, else removes the duplicate; then <see cref="OnAwake"/>.</summary>
     protected sealed override void Awake()
     {
         bool registered = Registered is null;
@@ -36,9 +36,9 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>
         }
         else if (DuplicateTakesObject) Destroy(GameObject);
         else Destroy(this);
-        Woke(registered);
+        OnAwake(registered);
     }
 
     /// <summary>Runs at creation after the registration, told whether this instance is the registered one.</summary>
-    protected abstract void Woke(bool registered);
+    protected abstract void OnAwake(bool registered);
 }

@@ -22,7 +22,7 @@ public abstract class Singleton<T> : SceneSingleton<T> where T : Singleton<T>
 
     protected sealed override bool DuplicateTakesObject => false;
 
-    protected sealed override void Woke(bool registered)
+    protected sealed override void OnAwake(bool registered)
     {
         if (registered) AwakeSingleton();
     }

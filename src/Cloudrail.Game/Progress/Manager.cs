@@ -20,7 +20,7 @@ public abstract class Manager<T> : SceneSingleton<T> where T : Manager<T>
     protected sealed override bool DuplicateTakesObject => true;
 
     /// <summary>Every object of the manager writes its start line and the defaults, registered or not.</summary>
-    protected sealed override void Woke(bool registered)
+    protected sealed override void OnAwake(bool registered)
     {
         if (StartLine is { } line) Log.Info(line);
         Initialize();
