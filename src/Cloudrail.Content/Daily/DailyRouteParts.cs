@@ -27,7 +27,7 @@ public static class DailyRouteParts
         var hud = GameObject.Find(HudName) ?? throw new InvalidOperationException($"The level has no \"{HudName}\" canvas for the restart button.");
         var parts = DailyHud.Build(Ui, hud.Transform);
         var route = new GameObject(ObjectName);
-        route.AddComponent<DailyLevel>();
+        route.AddComponent<FixedTrackLevel>().generator = generator;
         var player = route.AddComponent<GhostPlayer>();
         player.generator = generator;
         player.material = Ghost;

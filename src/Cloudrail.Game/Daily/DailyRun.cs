@@ -1,46 +1,38 @@
-using Cloudrail.Engine;
-using Cloudrail.Game.Progress;
-
 namespace Cloudrail.Game.Daily;
 
-/// <summary>
-/// The daily route being played. It is made when the route is opened and survives the loads
-/// through "Loader" and every restart of the level, so they stay on the route; when any other
-/// scene opens (the main menu, another level) the route is over and the object goes.
-/// </summary>
-public sealed class DailyRun : Behaviour
+/// <summary>The daily route being played: the day, its seed, its best distance and its ghost.</summary>
+public sealed class DailyRun : FixedTrackRun
 {
-    public const string ObjectName = "DailyRun";
-
     /// <summary>The day whose route is driven.</summary>
     public DateOnly Date;
 
-    /// <summary>The seed the level's chunk choice starts from.</summary>
-    public int Seed;
+    /// <summary>The daily route being played in the scene open now; null off the route.</summary>
+    public static new DailyRun? Current => FixedTrackRun.Current as DailyRun;
 
-    /// <summary>The route being played in the scene open now; null off the route.</summary>
-    public static DailyRun? Current =>
-        InRouteScene && FindFirstObjectByType<DailyRun>() is { } run && run.Exists() ? run : null;
+    public override string Scene => DailyRoute.Scene;
+
+    public override DateOnly Day => Date;
+
+    public override string GhostFileName => GhostFile.FileName;
+
+    public override string Title => $"the {DailyRoute.Format(Date)} route";
+
+    public override int RecordDistance => DailyBest.Get(Date);
 
     /// <summary>Starts (or moves to) the route of a day; it applies from the next level start.</summary>
     public static DailyRun Begin(DateOnly date)
     {
-        var run = FindFirstObjectByType<DailyRun>();
-        if (!run.Exists())
-        {
-            run = new GameObject(ObjectName).AddComponent<DailyRun>();
-            DontDestroyOnLoad(run);
-        }
+        var run = Begin<DailyRun>();
         run.Date = date;
         run.Seed = DailyRoute.SeedFor(date);
         return run;
     }
 
-    /// <summary>Every frame: ends the route once a scene off it has opened.</summary>
-    protected override void Update()
-    {
-        if (!InRouteScene) Destroy(GameObject);
-    }
+    public override bool Holds(GhostTrack ghost) => ghost.Date == Date;
 
-    private static bool InRouteScene => SceneManager.GetActiveScene().Name is LevelManager.LoaderScene or DailyRoute.Scene;
+    /// <summary>The farther run is the day's ghost.</summary>
+    public override bool Beats(GhostTrack run, GhostTrack? ghost) => run.Distance > (ghost?.Distance ?? 0);
+
+    /// <summary>The run's distance may be the day's best.</summary>
+    public override void Ended(GhostTrack run) => DailyBest.Offer(Date, run.Distance);
 }

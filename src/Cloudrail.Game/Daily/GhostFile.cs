@@ -5,7 +5,8 @@ using Cloudrail.Engine;
 namespace Cloudrail.Game.Daily;
 
 /// <summary>
-/// The daily route's ghost on disk, "daily-ghost.bin" in the data folder: a header (the mark
+/// A fixed track's ghost on disk, one file a track in the data folder ("daily-ghost.bin" for the
+/// daily route): a header (the mark
 /// "CRGH", the format version, the frame size, the day, the distance, the car, the start and the
 /// frame count), the packed frames, and a CRC-32 of everything before it. Anything that does not
 /// add up is damage: the file is set aside with one error line and the run goes on without it.
@@ -23,10 +24,10 @@ public static class GhostFile
     private const int ChecksumSize = 4;
 
     /// <summary>The stored ghost; null when there is none or it is damaged (set aside, logged).</summary>
-    public static GhostTrack? Load() => DataFiles.Load(FileName, Noun, Decode);
+    public static GhostTrack? Load(string fileName = FileName) => DataFiles.Load(fileName, Noun, Decode);
 
     /// <summary>Replaces the stored ghost whole; false (logged) when it cannot be written.</summary>
-    public static bool Save(GhostTrack track) => DataFiles.Save(FileName, Noun, Encode(track));
+    public static bool Save(GhostTrack track, string fileName = FileName) => DataFiles.Save(fileName, Noun, Encode(track));
 
     public static byte[] Encode(GhostTrack track)
     {

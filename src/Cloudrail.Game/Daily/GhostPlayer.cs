@@ -7,7 +7,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Game.Daily;
 
 /// <summary>
-/// On the daily route, replays the day's best run as a ghost car: one recorded frame per physics
+/// On a fixed track (the daily route, a course), replays the track's best run as a ghost car: one recorded frame per physics
 /// step from the start, drawn between the last two like the real car, gone after its last frame.
 /// </summary>
 public sealed class GhostPlayer : Behaviour
@@ -23,18 +23,18 @@ public sealed class GhostPlayer : Behaviour
     private GhostPose previous, current;
     private float rolledBefore, rolled;
 
-    /// <summary>The day's best run being replayed; null when there is none.</summary>
+    /// <summary>The track's best run being replayed; null when there is none.</summary>
     public GhostTrack? Track { get; private set; }
 
     /// <summary>The ghost car while it is on the track.</summary>
     public GhostLook? Look => look;
 
-    /// <summary>Reads the day's ghost and builds its car, before the first step.</summary>
+    /// <summary>Reads the track's ghost and builds its car, before the first step.</summary>
     protected override void Start()
     {
-        if (DailyRun.Current is not { } run || material is null) return;
-        var stored = GhostFile.Load();
-        if (stored is null || stored.Date != run.Date || stored.Count == 0 || SourceCar(stored.CarIndex) is not { } car) return;
+        if (FixedTrackRun.Current is not { } run || material is null) return;
+        var stored = GhostFile.Load(run.GhostFileName);
+        if (stored is null || !run.Holds(stored) || stored.Count == 0 || SourceCar(stored.CarIndex) is not { } car) return;
         Track = stored;
         stored.Read(0, out current);
         previous = current;

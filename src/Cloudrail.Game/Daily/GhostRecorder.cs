@@ -5,8 +5,9 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Game.Daily;
 
 /// <summary>
-/// On the daily route, records the driven car at every physics step. When the run ends it offers
-/// the distance as the day's best, and when the run beats the ghost it replays it becomes the new ghost.
+/// On a fixed track, records the driven car at every physics step. When the run ends the track is
+/// told (the daily route offers the distance as the day's best), and when the run beats the ghost
+/// it raced it becomes the track's new ghost.
 /// </summary>
 public sealed class GhostRecorder : Behaviour
 {
@@ -16,17 +17,17 @@ public sealed class GhostRecorder : Behaviour
     /// <summary>The ghost this run may replace.</summary>
     public GhostPlayer? ghost;
 
-    private DailyRun? run;
+    private FixedTrackRun? run;
     private bool finished;
 
-    /// <summary>This run so far; null off the daily route.</summary>
+    /// <summary>This run so far; null off the fixed tracks.</summary>
     public GhostTrack? Track { get; private set; }
 
     protected override void Start()
     {
-        run = DailyRun.Current;
+        run = FixedTrackRun.Current;
         finished = run is null || generator is null;
-        if (!finished) Track = new GhostTrack { Date = run!.Date };
+        if (!finished) Track = new GhostTrack { Date = run!.Day };
     }
 
     /// <summary>Every physics step: one frame of the driven car, until the run ends.</summary>
@@ -49,11 +50,9 @@ public sealed class GhostRecorder : Behaviour
         finished = true;
         // The generator counts the distance in the step its dialog opens: seen here in that step, or
         // first thing in the next one, the value is that step's either way.
-        int metres = Math.Max(generator!.dist, 0);
-        var date = run!.Date;
-        DailyBest.Offer(date, metres);
-        if (metres <= (ghost?.Track?.Distance ?? 0)) return;
-        Track!.Distance = metres;
-        if (GhostFile.Save(Track)) Log.Info($"The ghost of the {DailyRoute.Format(date)} route is now a run of {metres} m ({Track.Count} steps).");
+        Track!.Distance = Math.Max(generator!.dist, 0);
+        run!.Ended(Track);
+        if (!run.Beats(Track, ghost?.Track)) return;
+        if (GhostFile.Save(Track, run.GhostFileName)) Log.Info($"The ghost of {run.Title} is now a run of {Track.Distance} m ({Track.Count} steps).");
     }
 }

@@ -56,7 +56,7 @@ public sealed class RecordGate : Behaviour
 
     protected override void Start()
     {
-        Best = DailyRun.Current is { } run ? DailyBest.Get(run.Date) : GameManager.getDistance();
+        Best = FixedTrackRun.Current is { } run ? run.RecordDistance : GameManager.getDistance();
         banner?.SetActive(false);
     }
 

@@ -16,6 +16,7 @@ public sealed class Coin : Behaviour
         {
             CoinsManager.AddCoins(1);
             TasksManager.UpdateTask(TasksManager.TASKCOLLECTCOINS, 1);
+            RunCoins.Current.Taken++;
             count++;
         }
         Destroy(GameObject);

@@ -38,15 +38,29 @@ public sealed partial class LevelGenerator
     /// <summary>Ends the run once: stores the distance and the run task, fills the dialog and shows it.</summary>
     public void ShowDialog()
     {
-        if (isDialogOpen) return;
+        if (!EndRun()) return;
+        int run = Math.Max(dist, 0);
+        if (dialogDistance is not null) dialogDistance.Value = run.ToString(CultureInfo.InvariantCulture);
+        if (dialogBestDistance is not null) dialogBestDistance.Value = GameManager.getDistance().ToString(CultureInfo.InvariantCulture);
+        if (dialogBox is not null) dialogBox.Transform.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Ends the run at a course's finish: it counts as any run does, and no fall shows the dialog after it.</summary>
+    public void Finish()
+    {
+        if (EndRun()) isFinished = true;
+    }
+
+    /// <summary>Ends the run once (false when it had ended): the distance may be the best, and it counts for the run task.</summary>
+    private bool EndRun()
+    {
+        if (isDialogOpen) return false;
         isDialogOpen = true;
         // A run that ended behind the start line counts as none rather than taking progress away.
         int run = Math.Max(dist, 0);
         GameManager.saveDistance(run);
         TasksManager.UpdateTask(TasksManager.TASKRUN, run);
-        if (dialogDistance is not null) dialogDistance.Value = run.ToString(CultureInfo.InvariantCulture);
-        if (dialogBestDistance is not null) dialogBestDistance.Value = GameManager.getDistance().ToString(CultureInfo.InvariantCulture);
-        if (dialogBox is not null) dialogBox.Transform.LocalPosition = Vector3.Zero;
+        return true;
     }
 
     /// <summary>Bound to the dialog's restart button: opens the stored level again.</summary>

@@ -58,6 +58,18 @@ public sealed partial class LevelGenerator : Behaviour
     /// <summary>The end-of-run dialog; moving it to its parent's origin shows it.</summary>
     public GameObject? dialogBox;
 
+    /// <summary>True once the run ended at a course's finish rather than by a fall (the dialog stays hidden).</summary>
+    public bool isFinished;
+
+    /// <summary>
+    /// Metres the difficulty is ahead of the run's distance: 0 on an endless run, where a course
+    /// starts on the curve otherwise. The chunks read their difficulty at <see cref="CurveDistance"/>.
+    /// </summary>
+    public int CurveOffset;
+
+    /// <summary>The distance the difficulty curve is read at: the run's distance plus <see cref="CurveOffset"/>.</summary>
+    public int CurveDistance => dist + CurveOffset;
+
     private readonly List<int> spawned = new();
 
     /// <summary>The template index of every chunk spawned so far, in order.</summary>
@@ -72,6 +84,7 @@ public sealed partial class LevelGenerator : Behaviour
         dialogDistance = GameObject.Find(DistanceValueName)?.GetComponent<Text>();
         dialogBestDistance = GameObject.Find(BestValueName)?.GetComponent<Text>();
         TasksManager.UpdateTask(TasksManager.TASKPLAY, 1);
+        RunCoins.Current.Taken = 0;
         currentCar = CarIndex(ShopManager.GetCurrentItemPos());
         isTrainMode = PrefsStore.GetString(LevelManager.SCENELOAD) == TrainZoneScene;
     }

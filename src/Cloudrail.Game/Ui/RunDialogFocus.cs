@@ -17,6 +17,6 @@ public sealed class RunDialogFocus : Behaviour
 
     protected override void Update()
     {
-        if (generator.Exists() && dialogCanvas.Exists()) dialogCanvas.FocusNavigation = generator.isDialogOpen;
+        if (generator.Exists() && dialogCanvas.Exists()) dialogCanvas.FocusNavigation = generator.isDialogOpen && !generator.isFinished;
     }
 }
