@@ -1,10 +1,12 @@
 using Cloudrail.Content.Ads;
+using Cloudrail.Content.Campaign;
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
+using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Content;
@@ -30,5 +32,6 @@ public static class GameContent
         context.Scenes.Add(DemoScene.Definition);
         context.Scenes.Add(SettingsScreen.Definition);
         HouseAdCatalog.Register(context);
+        context.Service<CourseBook>().Courses = CampaignCourses.All;
     }
 }

@@ -39,7 +39,7 @@ public static class RecordGateTemplate
         return gate;
     }
 
-    private static Transform Part(GameObject root, string name, Vector3 position, Mesh mesh, Material material)
+    internal static Transform Part(GameObject root, string name, Vector3 position, Mesh mesh, Material material)
     {
         var part = new GameObject(name, root.Transform);
         part.Transform.LocalPosition = position;

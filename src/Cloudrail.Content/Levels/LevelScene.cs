@@ -1,3 +1,4 @@
+using Cloudrail.Content.Campaign;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Daily;
 using Cloudrail.Content.Managers;
@@ -36,6 +37,7 @@ public static partial class LevelScene
         ProvingGroundScene.BuildController(start, ui.Scene);
         var generator = BuildGenerator(first, templates, cars, ui.Dialog);
         DailyRouteParts.Build(generator);
+        CampaignParts.Build(generator);
     }
 
     private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)

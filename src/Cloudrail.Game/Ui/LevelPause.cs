@@ -16,6 +16,9 @@ public sealed class LevelPause : Behaviour
 
     private bool hadFocus = true;
 
+    /// <summary>True holds the level still whatever the panel does: a course's finish, behind its dialog.</summary>
+    public bool Held;
+
     /// <summary>Hides the menu panel; the game resumes in the same frame.</summary>
     public void Resume()
     {
@@ -41,7 +44,7 @@ public sealed class LevelPause : Behaviour
     /// <summary>Leaving the level never leaves the game paused.</summary>
     protected override void OnDestroy() => SetPaused(false);
 
-    private void Apply() => SetPaused(MenuPanel.Exists() && MenuPanel.ActiveSelf);
+    private void Apply() => SetPaused(Held || MenuPanel.Exists() && MenuPanel.ActiveSelf);
 
     private static void SetPaused(bool paused)
     {
