@@ -2,6 +2,7 @@ using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
@@ -43,7 +44,8 @@ public static class GameRunner
         if (opened) opened = TryOpen(() => host?.Open(), error);
         if (host is null || !opened) return 1;
 
-        string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
+        var course = options.Level is { } level ? context.Service<CourseBook>().Find(level - 1) : null;
+        string scene = course?.Scene ?? (options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name);
         if (context.Scenes.IndexOf(scene) < 0)
         {
             error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
@@ -60,6 +62,7 @@ public static class GameRunner
         if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
         if (options.Daily) DailyRun.Begin(Platform.UtcToday);
+        if (course is not null) CourseRun.Begin(course);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 
@@ -67,6 +68,7 @@ public static class RunReport
         WriteLevel(json);
         WriteRun(json, context);
         WriteGhost(json);
+        WriteCourse(json);
         WriteLabels(json);
         WriteFrameTimes(json, host);
         json.WriteEndObject();
@@ -126,6 +128,19 @@ public static class RunReport
         json.WriteBoolean("daily", daily is not null);
         json.WriteString("date", DailyRoute.Format(daily?.Date ?? context.Platform.UtcToday));
         json.WriteNumber("seed", context.Seed);
+        json.WriteEndObject();
+    }
+
+    /// <summary>On a course: its level, its time so far and, once over the line, the coins and stars of the finish.</summary>
+    private static void WriteCourse(Utf8JsonWriter json)
+    {
+        if (EngineObject.FindFirstObjectByType<CourseFinish>() is not { Course: { } course } finish) return;
+        json.WriteStartObject("course");
+        json.WriteNumber("level", course.Number);
+        json.WriteBoolean("finished", finish.Outcome is not null);
+        json.WriteNumber("seconds", Math.Round(finish.Seconds, 2));
+        json.WriteNumber("coins", RunCoins.Current.Taken);
+        json.WriteNumber("stars", finish.Outcome?.Stars ?? 0);
         json.WriteEndObject();
     }
 

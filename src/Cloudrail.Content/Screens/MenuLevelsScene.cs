@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 
@@ -9,7 +10,8 @@ namespace Cloudrail.Content.Screens;
 
 /// <summary>
 /// "MenuLevels": the 21 levels of group 0 as a grid of cards, each with its number, a lock while
-/// locked and three stars; an unlocked card opens its level.
+/// locked with the level that unlocks it, three stars and the best time; an unlocked card opens its
+/// course, and a player with every star is told so.
 /// </summary>
 public static class MenuLevelsScene
 {
@@ -28,6 +30,7 @@ public static class MenuLevelsScene
         var grid = MenuScreen.Ui.Grid(body, "LevelGrid", UiPlace.Fill(), CardSize, Columns);
         grid.ChildAlignment = TextAlignment.MiddleCenter;
         for (int level = 0; level < LevelManager.GetLevelCount(0); level++) Card(grid.Transform, levels, level);
+        AllStarsScreen.Build(MenuScreen.Ui);
     }
 
     private static void Card(Transform grid, LevelsController levels, int level)
@@ -35,13 +38,20 @@ public static class MenuLevelsScene
         var ui = MenuScreen.Ui;
         var card = ui.Card(grid, levels.LEVELNAME + level.ToString(CultureInfo.InvariantCulture) + levels.LEVELNAME2, UiPlace.Sized(CardSize.X, CardSize.Y));
         ui.Label(card.Transform, "Number", "", UiPlace.At(UiPlace.Top, new Vector2(0, -16), new Vector2(CardSize.X, 72)), TextRole.Title, TextAlignment.MiddleCenter);
-        ui.Icon(card.Transform, "Lock", UiIcon.Lock, UiPlace.At(UiPlace.Bottom, new Vector2(0, 36), new Vector2(72)), ui.Style.TextSecondary);
+        var opener = card.GameObject.AddComponent<LevelCard>();
+        opener.level = level;
+        opener.best = ui.Label(card.Transform, "Best", "", UiPlace.At(UiPlace.Top, new Vector2(0, -92), new Vector2(CardSize.X - 16, 40)), TextRole.Small, TextAlignment.MiddleCenter);
+        opener.best.FontSize = 26f;
+        opener.best.Color = ui.Style.TextSecondary;
+        var lockIcon = ui.Icon(card.Transform, "Lock", UiIcon.Lock, UiPlace.At(UiPlace.Bottom, new Vector2(0, 20), new Vector2(56)), ui.Style.TextSecondary);
+        // Above the lock, under the number: the level to finish first.
+        opener.unlockLine = ui.Label(lockIcon.Transform, "UnlockText", "", UiPlace.At(UiPlace.Top, new Vector2(0, 62), new Vector2(CardSize.X - 16, 58)), TextRole.Small, TextAlignment.MiddleCenter);
+        opener.unlockLine.MinFontSize = 16f;
+        opener.unlockLine.Color = ui.Style.TextSecondary;
         var stars = ui.Row(card.Transform, "Stars", UiPlace.At(UiPlace.Bottom, new Vector2(0, 40), new Vector2(CardSize.X, 48)), spacing: 4f);
         stars.ChildAlignment = TextAlignment.MiddleCenter;
         for (int star = 1; star <= 3; star++)
             UiBuilder.Image(stars.Transform, "Star " + star.ToString(CultureInfo.InvariantCulture), UiPlace.Sized(48, 48), ScreenSprites.StarEarned, Color.White).RaycastTarget = false;
-        var opener = card.GameObject.AddComponent<LevelCard>();
-        opener.level = level;
         card.OnClick.AddListener(opener.Open);
     }
 }

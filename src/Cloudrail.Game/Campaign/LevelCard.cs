@@ -1,31 +1,42 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Game.Ui;
+namespace Cloudrail.Game.Campaign;
 
 /// <summary>
-/// A card of the level select as a button: an unlocked level opens its scene through "Loader";
-/// a locked one does nothing and takes no focus.
+/// A card of the level select as a button: an unlocked level opens its course through "Loader"
+/// and shows its best time; a locked one does nothing, takes no focus and says what unlocks it.
 /// </summary>
 public sealed class LevelCard : Behaviour
 {
     /// <summary>The level of group 0 this card shows.</summary>
     public int level;
 
-    /// <summary>The scene the level plays in.</summary>
-    public string levelScene = SceneNames.Parkour1;
+    /// <summary>The best time, shown once the level has been finished.</summary>
+    public Text? best;
+
+    /// <summary>The locked card's line that names the level to finish first.</summary>
+    public Text? unlockLine;
 
     /// <summary>A locked card's button stops taking presses and the focus.</summary>
     protected override void Start()
     {
         if (GetComponent<Button>() is { } button) button.Interactable = IsUnlocked;
+        var time = IsUnlocked ? CourseProgress.BestSeconds(level) : null;
+        if (best is not null)
+        {
+            best.GameObject.SetActive(time is not null);
+            if (time is { } seconds) best.Value = CourseTime.Format(seconds);
+        }
+        if (unlockLine is not null) unlockLine.Value = LanguageManager.GetString(CampaignTexts.FinishToUnlock, level);
     }
 
-    /// <summary>Opens the level when it is unlocked.</summary>
+    /// <summary>Opens the level's course when it is unlocked.</summary>
     public void Open()
     {
-        if (IsUnlocked) LevelManager.LoadLevel(levelScene);
+        if (IsUnlocked) CourseRun.Open(level);
     }
 
-    private bool IsUnlocked => LevelManager.IsLevelUnlocked(0, level);
+    private bool IsUnlocked => LevelManager.IsLevelUnlocked(CourseProgress.Group, level);
 }

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Globalization;
 using System.CommandLine.Help;
+using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Progress;
 
 namespace Cloudrail;
 
@@ -33,12 +35,13 @@ public static class CommandLineParser
         public readonly Option<bool> Offline = new("--offline") { Description = "Play as without a network: every ad load fails and the level opens at once." };
         public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
         public readonly Option<bool> Daily = new("--daily") { Description = "Start on the daily route (\"Parkour 1\" on the day's track)." };
+        public readonly Option<int?> Level = new("--level") { Description = "Start on this campaign level's course (1 to 21), locked or not, whatever --seed says." };
         public readonly Option<string?> Date = new("--date") { Description = "Take this day (YYYY-MM-DD, UTC) as today: its daily route and its best." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
-            AudioOut, Daily, Date, Quality, Uncapped,
+            AudioOut, Daily, Level, Date, Quality, Uncapped,
         };
     }
 
@@ -82,6 +85,7 @@ public static class CommandLineParser
             Offline = result.GetValue(o.Offline),
             AudioOutFile = result.GetValue(o.AudioOut),
             Daily = result.GetValue(o.Daily),
+            Level = result.GetValue(o.Level),
             Date = result.GetValue(o.Date) is { } day ? ParseDate(day) : null,
         };
     }
@@ -99,6 +103,16 @@ public static class CommandLineParser
         if (result.GetValue(o.Date) is { } day && ParseDate(day) is null) return $"--date takes a day as YYYY-MM-DD, not \"{day}\".";
         if (result.GetValue(o.Daily) && result.GetValue(o.Scene) is { } scene && scene != DailyRoute.Scene)
             return $"--daily plays \"{DailyRoute.Scene}\"; leave out --scene \"{scene}\".";
+        return LevelProblem(result, o);
+    }
+
+    private static string? LevelProblem(ParseResult result, Options o)
+    {
+        if (result.GetValue(o.Level) is not { } level) return null;
+        int count = LevelManager.levels[CourseProgress.Group];
+        if (level < 1 || level > count) return $"--level takes a level from 1 to {count}, not {level}.";
+        if (result.GetValue(o.Daily)) return "--level and --daily are two different tracks; give one of them.";
+        if (result.GetValue(o.Scene) is not null) return "--level opens its course's own scene; leave out --scene.";
         return null;
     }
 

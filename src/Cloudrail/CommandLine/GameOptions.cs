@@ -30,6 +30,8 @@ public sealed record GameOptions
     public string? AudioOutFile { get; init; }
     /// <summary>Start on the daily route.</summary>
     public bool Daily { get; init; }
+    /// <summary>Start on this campaign level's course (1..21), locked or not; null plays no course.</summary>
+    public int? Level { get; init; }
     /// <summary>The day taken as today (UTC); null reads the clock.</summary>
     public DateOnly? Date { get; init; }
 }
