@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Scenery;
 using Cloudrail.Engine;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
+using Cloudrail.Content.Players;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
-using Cloudrail.Game.Input;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.ProvingGround;
 
@@ -66,5 +67,5 @@ public static partial class ProvingGroundScene
         menu.HelpUIParent = ui.HelpPanel;
     }
 
-    private static Game.Kit.KitSettings KitSettings => Game.Kit.KitSettings.Current;
+    private static Game.Control.KitSettings KitSettings => Game.Control.KitSettings.Current;
 }

@@ -4,6 +4,7 @@ using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Input;
 using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Screens;

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Ads;

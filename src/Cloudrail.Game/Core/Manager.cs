@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Progress;
+namespace Cloudrail.Game.Core;
 
 /// <summary>
 /// The start-up every manager shares: the first object of a type becomes <see cref="instance"/>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 
 namespace Cloudrail.Game.Progress;
 

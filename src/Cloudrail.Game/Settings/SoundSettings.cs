@@ -1,5 +1,4 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Game.Settings;
 

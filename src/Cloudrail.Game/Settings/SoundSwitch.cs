@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Ui;
+namespace Cloudrail.Game.Settings;
 
 /// <summary>
 /// The game's sound on or off. The choice lives in the settings file (not the preferences store);

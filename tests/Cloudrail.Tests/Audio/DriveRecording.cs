@@ -4,8 +4,8 @@ using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Sound;
-using Cloudrail.Game.Ui;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 

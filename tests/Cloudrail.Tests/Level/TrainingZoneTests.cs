@@ -3,7 +3,6 @@ using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Vehicle;
