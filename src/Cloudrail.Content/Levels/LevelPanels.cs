@@ -5,6 +5,7 @@ using Cloudrail.Content.Screens;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 

@@ -2,6 +2,7 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Tests.Progress;
 
 namespace Cloudrail.Tests.Level;
