@@ -1,9 +1,6 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
-using Cloudrail.Content.Players;
 using Cloudrail.Engine;
-using Cloudrail.Game.Control;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.ProvingGround;
 
@@ -51,20 +48,6 @@ public static partial class ProvingGroundScene
         var facing = Rotations.AngleAxis(TrailerYaw, Vector3.UnitY);
         trailer.Transform.Position = TrailerCoupling - Vector3.Transform(Vector3.UnitZ * TrailerTemplate.DrawbarReach, facing);
         trailer.Transform.Rotation = facing;
-    }
-
-    internal static void BuildController(Transform start, SceneUi ui)
-    {
-        var controllerObject = new GameObject("GameController");
-        var controller = controllerObject.AddComponent<GameController>();
-        controller.StartPosition = start;
-        controller.TimeScaleText = ui.TimeScale;
-        controller.MobileMenu = ui.MobileMenu;
-        ui.WireMobileMenu(controller);
-        var menu = controllerObject.AddComponent<Menu>();
-        menu.CanHideMainMenu = true;
-        menu.MainParent = ui.MenuPanel;
-        menu.HelpUIParent = ui.HelpPanel;
     }
 
     private static Game.Control.KitSettings KitSettings => Game.Control.KitSettings.Current;

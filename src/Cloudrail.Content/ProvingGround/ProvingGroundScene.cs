@@ -1,3 +1,4 @@
+using Cloudrail.Content.Players;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
@@ -22,6 +23,6 @@ public static partial class ProvingGroundScene
         var start = BuildStart();
         var ui = BuildUi();
         BuildVehicles();
-        BuildController(start, ui);
+        ControllerRig.Build(start, ui);
     }
 }
