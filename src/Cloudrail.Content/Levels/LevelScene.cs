@@ -1,5 +1,4 @@
 using Cloudrail.Content.Chunks;
-using Cloudrail.Content.Daily;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Players;
 using Cloudrail.Engine;
