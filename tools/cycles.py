@@ -62,6 +62,12 @@ def named_types(code):
             continue
         if after.startswith("=") and not after.startswith(("==", "=>")):
             continue
+        # A value, not a type: compared, tested, or the end of a statement.
+        tail = code[m.end():m.end() + 4].lstrip()
+        if tail.startswith(("??", "?.", "==", "!=", "is ")):
+            continue
+        if after.startswith(";") and prior not in ("is", "as", "new", "typeof", "nameof", "default"):
+            continue
         declares = prior and prior not in KEYWORDS and (not prior[0].isalnum() or prior[0].isupper() or prior in ("int", "float", "bool", "string", "var"))
         if declares and after[:1] in (";", ",", ")", "{", ":", "=", ""):
             continue
