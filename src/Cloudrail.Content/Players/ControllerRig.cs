@@ -5,7 +5,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Players;
 
 /// <summary>The game controller and its menu over a scene's panels: the levels and the proving ground drive with the same one.</summary>
-public static class ControllerRig
+internal static class ControllerRig
 {
     public static void Build(Transform start, SceneUi ui)
     {

@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Scenery;
 /// The sun-and-clouds sky an outdoor scene stands in: the scene-wide look, one sun and a few
 /// cloud puffs around the road. Each scene fills in its own angles, spots and sizes.
 /// </summary>
-public sealed class SkyBuilder
+internal sealed class SkyBuilder
 {
     public RenderSettings Look { get; init; } = new();
 
