@@ -1,3 +1,4 @@
+using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Engine;
 
@@ -10,7 +11,7 @@ namespace Cloudrail.Content;
 /// </summary>
 public static class DemoScene
 {
-    public const string Name = "Demo";
+    public const string Name = SceneNames.Demo;
 
     public static SceneDefinition Definition => new(Name, Build);
 

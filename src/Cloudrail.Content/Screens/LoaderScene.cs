@@ -1,9 +1,9 @@
+using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
-using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Content.Screens;
 
@@ -13,7 +13,7 @@ namespace Cloudrail.Content.Screens;
 /// </summary>
 public static class LoaderScene
 {
-    public const string Name = LevelManager.LoaderScene;
+    public const string Name = SceneNames.Loader;
 
     public static SceneDefinition Definition => new(Name, Build);
 

@@ -1,3 +1,4 @@
+using Cloudrail.Game.Names;
 using System.Globalization;
 using System.Numerics;
 using Cloudrail.Content.Ui;

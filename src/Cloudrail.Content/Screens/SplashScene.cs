@@ -1,3 +1,4 @@
+using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Ui;
@@ -12,7 +13,7 @@ namespace Cloudrail.Content.Screens;
 /// </summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
+    public const string Name = SceneNames.Splash;
 
     public static SceneDefinition Definition => new(Name, Build);
 

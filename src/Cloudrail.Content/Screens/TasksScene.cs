@@ -1,3 +1,4 @@
+using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;

@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Ui;
+using Cloudrail.Game.Names;
 using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.I18n;

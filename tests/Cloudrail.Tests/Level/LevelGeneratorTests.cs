@@ -1,3 +1,4 @@
+using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
@@ -103,7 +104,7 @@ public sealed class LevelGeneratorTests
     [Fact]
     public void TheTrainingZoneCountsItsStartButNeverWritesTheDistanceOrEndsTheRun()
     {
-        using var run = new RunScene(sceneLoad: LevelGenerator.TrainZoneScene);
+        using var run = new RunScene(sceneLoad: SceneNames.TrainZone1);
         run.DriveTo(new Vector3(0, Up, 500));
         run.DriveTo(new Vector3(0, 10, 500));
 

@@ -1,7 +1,7 @@
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Screens;
 
 namespace Cloudrail.Tests.Settings;
