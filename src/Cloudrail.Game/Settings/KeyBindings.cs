@@ -1,3 +1,4 @@
+using Cloudrail.Game.Names;
 using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
@@ -12,18 +13,16 @@ namespace Cloudrail.Game.Settings;
 /// </summary>
 public sealed class KeyBindings
 {
-    public const string Setting = "bindingOverrides";
-
     // One per running engine, read from its settings on first use.
     private static readonly ConditionalWeakTable<EngineContext, KeyBindings> PerEngine = new();
 
     private KeyBindings()
     {
         Map = new P1Input();
-        string stored = SettingsStore.GetString(Setting, "");
+        string stored = SettingsStore.GetString(SettingsKeys.BindingOverrides, "");
         if (stored.Length == 0) return;
         foreach (string problem in Map.asset.LoadBindingOverridesFromJson(stored))
-            Log.Error($"The setting \"{Setting}\": {problem} The game's own binding stays.");
+            Log.Error($"The setting \"{SettingsKeys.BindingOverrides}\": {problem} The game's own binding stays.");
     }
 
     /// <summary>The running engine's bindings.</summary>
@@ -97,7 +96,7 @@ public sealed class KeyBindings
     // Stored and saved at once, and worn by every player's set from the next input update.
     private void Changed()
     {
-        SettingsStore.SetString(Setting, Map.asset.SaveBindingOverridesAsJson());
+        SettingsStore.SetString(SettingsKeys.BindingOverrides, Map.asset.SaveBindingOverridesAsJson());
         SettingsStore.Save();
         foreach (var input in UserInput.Inputs)
             if (input.Actions is { } set) ApplyTo(set.asset);
