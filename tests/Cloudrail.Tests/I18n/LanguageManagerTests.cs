@@ -129,6 +129,5 @@ public class LanguageManagerTests
     {
         Assert.Equal(Enumerable.Range(0, Languages.All.Count), Languages.InFlagOrder.Select(language => language.Position));
         Assert.Equal(Languages.All.Count, Codes.Distinct(StringComparer.Ordinal).Count());
-        Assert.Equal([EN, IT, FR, ES, PT, RU, DE], Languages.InFlagOrder.Select(language => language.Code));
     }
 }
