@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.Levels;
 

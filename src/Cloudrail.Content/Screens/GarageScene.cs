@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 

@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.Screens;
 

@@ -1,8 +1,8 @@
-using Cloudrail.Game.Names;
 using System.Globalization;
 using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 

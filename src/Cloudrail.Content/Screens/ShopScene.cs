@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Globalization;
 using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;

@@ -1,8 +1,8 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;

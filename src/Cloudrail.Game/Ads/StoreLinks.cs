@@ -1,6 +1,6 @@
-using Cloudrail.Game.Names;
 using System.Text.RegularExpressions;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Ads;
 

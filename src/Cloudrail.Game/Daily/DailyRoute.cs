@@ -1,6 +1,6 @@
-using Cloudrail.Game.Names;
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Daily;

@@ -1,6 +1,6 @@
-using Cloudrail.Game.Names;
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Progress;
 

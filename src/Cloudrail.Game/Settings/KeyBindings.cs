@@ -1,7 +1,6 @@
-using Cloudrail.Game.Names;
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Settings;
 
@@ -11,11 +10,8 @@ namespace Cloudrail.Game.Settings;
 /// them, for the settings screen to list; every player's action set takes them when it is made and
 /// again at every change, so a new binding drives its action at once.
 /// </summary>
-public sealed class KeyBindings
+public sealed class KeyBindings : IEngineService<KeyBindings>
 {
-    // One per running engine, read from its settings on first use.
-    private static readonly ConditionalWeakTable<EngineContext, KeyBindings> PerEngine = new();
-
     private KeyBindings()
     {
         Map = new P1Input();
@@ -25,8 +21,10 @@ public sealed class KeyBindings
             Log.Error($"The setting \"{SettingsKeys.BindingOverrides}\": {problem} The game's own binding stays.");
     }
 
-    /// <summary>The running engine's bindings.</summary>
-    public static KeyBindings Current => PerEngine.GetValue(EngineContext.Current, static _ => new KeyBindings());
+    /// <summary>The running engine's bindings, read from its settings on first use.</summary>
+    public static KeyBindings Current => EngineContext.Current.Service<KeyBindings>();
+
+    static KeyBindings IEngineService<KeyBindings>.Create(EngineContext engine) => new();
 
     /// <summary>The key map with the player's overrides on it.</summary>
     public P1Input Map { get; }

@@ -1,10 +1,10 @@
-using Cloudrail.Game.Names;
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Hardening.Crash;

@@ -1,10 +1,10 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Sound;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;

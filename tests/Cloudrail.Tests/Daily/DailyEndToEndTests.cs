@@ -1,6 +1,6 @@
-using Cloudrail.Game.Names;
 using System.Text.Json;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 

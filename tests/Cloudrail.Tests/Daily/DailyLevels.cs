@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Screens;

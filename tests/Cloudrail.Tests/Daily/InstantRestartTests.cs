@@ -1,8 +1,8 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Daily;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Screens;
 

@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Daily;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Screens;
 using WorldPhysics = Cloudrail.Engine.Physics;

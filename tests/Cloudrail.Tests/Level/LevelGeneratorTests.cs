@@ -1,7 +1,7 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Tests.Level;

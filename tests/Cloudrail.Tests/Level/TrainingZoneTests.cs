@@ -1,9 +1,9 @@
-using Cloudrail.Game.Names;
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Vehicle;
