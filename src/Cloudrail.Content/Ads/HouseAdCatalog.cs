@@ -12,9 +12,9 @@ namespace Cloudrail.Content.Ads;
 /// </summary>
 public static class HouseAdCatalog
 {
-    private static readonly Dictionary<string, string> FromTheMakers = new Translation { [EN] = "From the makers of Cloudrail", [DE] = "Von den Machern von Cloudrail", [IT] = "Dai creatori di Cloudrail", [ES] = "De los creadores de Cloudrail", [PT] = "Dos criadores de Cloudrail", [FR] = "Par les créateurs de Cloudrail", [RU] = "От создателей Cloudrail" };
+    private static readonly IReadOnlyDictionary<string, string> FromTheMakers = new Translation { [EN] = "From the makers of Cloudrail", [DE] = "Von den Machern von Cloudrail", [IT] = "Dai creatori di Cloudrail", [ES] = "De los creadores de Cloudrail", [PT] = "Dos criadores de Cloudrail", [FR] = "Par les créateurs de Cloudrail", [RU] = "От создателей Cloudrail" };
 
-    private static readonly Dictionary<string, string> InTheGarage = new Translation { [EN] = "Now in the garage", [DE] = "Jetzt in der Garage", [IT] = "Ora nel box auto", [ES] = "Ya en el garaje", [PT] = "Já na garagem", [FR] = "Maintenant au garage", [RU] = "Уже в гараже" };
+    private static readonly IReadOnlyDictionary<string, string> InTheGarage = new Translation { [EN] = "Now in the garage", [DE] = "Jetzt in der Garage", [IT] = "Ora nel box auto", [ES] = "Ya en el garaje", [PT] = "Já na garagem", [FR] = "Maintenant au garage", [RU] = "Уже в гараже" };
 
     /// <summary>Garage positions of the cars the catalogue promotes.</summary>
     private static readonly int[] PromotedCars = [10, 8, 3];
