@@ -4,7 +4,7 @@ namespace Cloudrail.Engine;
 
 /// <summary>
 /// Runs frames in the engine's fixed order: devices and input, pending scene load, Start,
-/// fixed steps (FixedUpdate, physics, contacts), Update, routines, LateUpdate, drawing,
+/// fixed steps (FixedUpdate, physics, contacts), Update, routines, LateUpdate, the UI layout, drawing,
 /// end-of-frame routines, removal of destroyed objects.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -86,6 +86,7 @@ public sealed class GameHost : IDisposable
         objects.Tick(BehaviourPhase.Update);
         Context.Coroutines.ResumeFrame();
         objects.Tick(BehaviourPhase.LateUpdate);
+        Context.Ui.Layout();
         Context.Audio.Advance(clock);
         backend.Render(Context);
         Context.Coroutines.ResumeEndOfFrame();
