@@ -7,7 +7,7 @@ namespace Cloudrail.Engine;
 /// Where the time of a repeated piece of work goes (a frame, a physics step), phase by phase, on
 /// the host's clock. Each phase's time is gathered while the work runs and becomes one sample of
 /// that phase when the work ends, so a phase met several times in one frame counts once, summed.
-/// Recording allocates nothing.
+/// Recording allocates nothing. The phases are an enumeration numbered 0, 1, 2... in the order they run.
 /// </summary>
 public sealed class PhaseTimes<TPhase> where TPhase : struct, Enum
 {

@@ -22,8 +22,7 @@ public sealed partial class UiSystem
         for (int round = 0; round < MostLayoutRounds && CollectDue(); round++)
         {
             due.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Order.CompareTo(b.Order));
-            for (int i = 0; i < due.Count; i++)
-                if (due[i].Group.NeedsLayout) due[i].Group.Layout();
+            for (int i = 0; i < due.Count; i++) due[i].Group.Layout();
         }
         due.Clear();
     }

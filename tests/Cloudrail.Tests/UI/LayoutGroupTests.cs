@@ -141,4 +141,22 @@ public class LayoutGroupTests
             Assert.Equal("740,260 740,240 780,40 700,30", Column());
         }
     }
+    [Fact]
+    public void AParentAndAChildThatFightOverAWidthDoNotHoldUpTheFrame()
+    {
+        // The column stretches the row across itself; the row shrinks back to its children. Neither gives way.
+        var engine = new TestEngine(() =>
+        {
+            var column = UiScene.Box("Column", Canvas.Create().Transform, 0, 0, 400, 300);
+            column.GameObject.AddComponent<VerticalLayoutGroup>().FillBreadth = true;
+            var row = UiScene.Box("Row", column, 0, 0, 100, 50);
+            row.GameObject.AddComponent<HorizontalLayoutGroup>().FitContent = true;
+            UiScene.Box("Cell", row, 0, 0, 60, 50);
+        });
+        using (engine)
+        {
+            engine.Frames(3);
+            Assert.Contains(GameObject.Find("Row")!.GetComponent<RectTransform>()!.Size.X, new[] { 60f, 400f });
+        }
+    }
 }
