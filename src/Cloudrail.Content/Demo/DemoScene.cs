@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Scenery;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content;
 
@@ -12,7 +13,7 @@ namespace Cloudrail.Content;
 /// </summary>
 public static class DemoScene
 {
-    public const string Name = "Demo";
+    public const string Name = SceneNames.Demo;
 
     public static SceneDefinition Definition => new(Name, Build);
 

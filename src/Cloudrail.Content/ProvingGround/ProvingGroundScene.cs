@@ -1,5 +1,6 @@
 using Cloudrail.Content.Players;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.ProvingGround;
 
@@ -9,7 +10,7 @@ namespace Cloudrail.Content.ProvingGround;
 /// </summary>
 public static partial class ProvingGroundScene
 {
-    public const string Name = "Proving Ground";
+    public const string Name = SceneNames.ProvingGround;
 
     /// <summary>The scene for the build list.</summary>
     public static SceneDefinition Definition => new(Name, Build);

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Input;
 
@@ -11,15 +12,13 @@ namespace Cloudrail.Game.Input;
 /// </summary>
 public sealed class KeyBindings : IEngineService<KeyBindings>
 {
-    public const string Setting = "bindingOverrides";
-
     private KeyBindings()
     {
         Map = new P1Input();
-        string stored = SettingsStore.GetString(Setting, "");
+        string stored = SettingsStore.GetString(SettingsKeys.BindingOverrides, "");
         if (stored.Length == 0) return;
         foreach (string problem in Map.asset.LoadBindingOverridesFromJson(stored))
-            Log.Error($"The setting \"{Setting}\": {problem} The game's own binding stays.");
+            Log.Error($"The setting \"{SettingsKeys.BindingOverrides}\": {problem} The game's own binding stays.");
     }
 
     /// <summary>The running engine's bindings, read from its settings on first use.</summary>
@@ -95,7 +94,7 @@ public sealed class KeyBindings : IEngineService<KeyBindings>
     // Stored and saved at once, and worn by every player's set from the next input update.
     private void Changed()
     {
-        SettingsStore.SetString(Setting, Map.asset.SaveBindingOverridesAsJson());
+        SettingsStore.SetString(SettingsKeys.BindingOverrides, Map.asset.SaveBindingOverridesAsJson());
         SettingsStore.Save();
         foreach (var input in UserInput.Inputs)
             if (input.Actions is { } set) ApplyTo(set.asset);
