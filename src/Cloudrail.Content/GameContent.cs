@@ -7,7 +7,7 @@ using Cloudrail.Content.Screens;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Campaign;
-using Cloudrail.Game.Kit;
+using Cloudrail.Game.Control;
 
 namespace Cloudrail.Content;
 

@@ -1,5 +1,5 @@
 using Cloudrail.Game.Campaign;
-using Cloudrail.Game.Ui;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.Campaign;
 

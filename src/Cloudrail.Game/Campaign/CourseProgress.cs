@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Campaign;
@@ -39,6 +40,6 @@ public static class CourseProgress
     /// <summary>A level's best finishing time, seconds; null before its first finish.</summary>
     public static float? BestSeconds(int level) => SettingsStore.GetInt(BestKey(level), 0) is > 0 and var ms ? ms / 1000f : null;
 
-    /// <summary>The settings name of a level's best time in milliseconds: "levelBest01" to "levelBest21".</summary>
-    public static string BestKey(int level) => "levelBest" + (level + 1).ToString("00", CultureInfo.InvariantCulture);
+    /// <summary>The settings name of a level's best time in milliseconds.</summary>
+    public static string BestKey(int level) => SettingsKeys.LevelBest + (level + 1).ToString("00", CultureInfo.InvariantCulture);
 }

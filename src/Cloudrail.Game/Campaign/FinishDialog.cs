@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;

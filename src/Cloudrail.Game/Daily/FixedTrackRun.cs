@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Daily;
@@ -73,5 +74,5 @@ public abstract class FixedTrackRun : Behaviour
         if (!OnTrack(scene)) Destroy(GameObject);
     }
 
-    private bool OnTrack(string scene) => scene == LevelManager.LoaderScene || scene == Scene;
+    private bool OnTrack(string scene) => scene == SceneNames.Loader || scene == Scene;
 }

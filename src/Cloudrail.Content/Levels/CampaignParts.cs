@@ -1,0 +1,48 @@
+using System.Numerics;
+using Cloudrail.Content.Campaign;
+using Cloudrail.Content.Ui;
+using Cloudrail.Engine;
+using Cloudrail.Game.Campaign;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Ui;
+
+namespace Cloudrail.Content.Levels;
+
+/// <summary>
+/// What every level scene holds for the campaign's courses: the finish gate and its template, the
+/// finish with its dialog, and the course's clock on the HUD left of the distance. Off a course
+/// they stay idle and the clock hidden.
+/// </summary>
+public static class CampaignParts
+{
+    public const string ObjectName = "Course", ClockName = "CourseClockText";
+
+    /// <summary>The level HUD's canvas, which the clock joins.</summary>
+    private const string HudName = "HUD";
+
+    private static readonly UiBuilder Ui = new();
+
+    public static void Build(LevelGenerator generator)
+    {
+        var hud = GameObject.Find(HudName) ?? throw new InvalidOperationException($"The level has no \"{HudName}\" canvas for the course's clock.");
+        var course = new GameObject(ObjectName);
+        var gate = course.AddComponent<FinishGate>();
+        gate.generator = generator;
+        gate.template = FinishGateTemplate.Build();
+        var finish = course.AddComponent<CourseFinish>();
+        finish.generator = generator;
+        finish.dialog = FinishDialogUi.Build(Ui);
+        finish.pause = EngineObject.FindFirstObjectByType<LevelPause>();
+        finish.clock = Clock(hud.Transform);
+    }
+
+    private static Text Clock(Transform hud)
+    {
+        // The distance badge is 320 wide at the top centre; the clock sits just left of it.
+        const float width = 220f;
+        var badge = Ui.Panel(hud, "CourseClock", UiPlace.At(UiPlace.Top, new Vector2(-(160f + Ui.Style.Spacing + width * 0.5f), -LevelHud.BandMargin), new Vector2(width, LevelHud.BandHeight)));
+        var clock = Ui.Label(badge, ClockName, "0:00.0", UiPlace.Fill(new Padding(12, 12, 0, 0)), TextRole.Title, TextAlignment.MiddleCenter);
+        clock.FontSize = 44f;
+        return clock;
+    }
+}
