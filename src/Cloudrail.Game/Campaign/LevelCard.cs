@@ -6,7 +6,7 @@ namespace Cloudrail.Game.Campaign;
 
 /// <summary>
 /// A card of the level select as a button: an unlocked level opens its course through "Loader"
-/// and shows its best time; a locked one does nothing, takes no focus and says what unlocks it.
+/// and shows its best time (and the newest of them takes the focus); a locked one does nothing, takes no focus and says what unlocks it.
 /// </summary>
 public sealed class LevelCard : Behaviour
 {
@@ -19,10 +19,14 @@ public sealed class LevelCard : Behaviour
     /// <summary>The locked card's line that names the level to finish first.</summary>
     public Text? unlockLine;
 
-    /// <summary>A locked card's button stops taking presses and the focus.</summary>
+    /// <summary>A locked card's button stops taking presses and the focus; the newest unlocked level's card takes the focus, where the player goes on.</summary>
     protected override void Start()
     {
-        if (GetComponent<Button>() is { } button) button.Interactable = IsUnlocked;
+        if (GetComponent<Button>() is { } button)
+        {
+            button.Interactable = IsUnlocked;
+            if (IsUnlocked && !LevelManager.IsLevelUnlocked(CourseProgress.Group, level + 1)) EventSystem.Current.SetFocus(button);
+        }
         var time = IsUnlocked ? CourseProgress.BestSeconds(level) : null;
         if (best is not null)
         {
