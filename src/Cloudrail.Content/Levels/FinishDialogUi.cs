@@ -29,7 +29,7 @@ public static class FinishDialogUi
         dialog.canvas = canvas;
         dialog.earnedStar = ScreenSprites.StarEarned;
         dialog.darkStar = ScreenSprites.StarDark;
-        var panel = ui.PanelColumn(canvas.Transform, "FinishPanel", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, 0))).RectTransform;
+        var panel = ui.PanelColumn(canvas.Transform, "FinishPanel", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, 0)), color: ui.Style.Panel with { A = 0.96f }).RectTransform;
         dialog.title = ui.Label(panel, "FinishTitle", "", UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
         dialog.stars = Stars(ui, panel);
         dialog.time = Row(ui, panel, "Time", CampaignTexts.Time);

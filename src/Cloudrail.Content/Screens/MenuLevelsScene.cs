@@ -44,10 +44,11 @@ public static class MenuLevelsScene
         opener.best = ui.Label(card.Transform, "Best", "", UiPlace.At(UiPlace.Top, new Vector2(0, -92), new Vector2(CardSize.X - 16, 40)), TextRole.Small, TextAlignment.MiddleCenter);
         opener.best.FontSize = 26f;
         opener.best.Color = ui.Style.TextSecondary;
-        var lockIcon = ui.Icon(card.Transform, "Lock", UiIcon.Lock, UiPlace.At(UiPlace.Bottom, new Vector2(0, 20), new Vector2(56)), ui.Style.TextSecondary);
+        var lockIcon = ui.Icon(card.Transform, "Lock", UiIcon.Lock, UiPlace.At(UiPlace.Bottom, new Vector2(0, 16), new Vector2(48)), ui.Style.TextSecondary);
         // Above the lock, under the number: the level to finish first.
-        opener.unlockLine = ui.Label(lockIcon.Transform, "UnlockText", "", UiPlace.At(UiPlace.Top, new Vector2(0, 62), new Vector2(CardSize.X - 16, 58)), TextRole.Small, TextAlignment.MiddleCenter);
-        opener.unlockLine.MinFontSize = 16f;
+        opener.unlockLine = ui.Label(lockIcon.Transform, "UnlockText", "", UiPlace.At(UiPlace.Top, new Vector2(0, 66), new Vector2(CardSize.X - 16, 60)), TextRole.Small, TextAlignment.MiddleCenter);
+        opener.unlockLine.FontSize = 26f;
+        opener.unlockLine.MinFontSize = 18f;
         opener.unlockLine.Color = ui.Style.TextSecondary;
         var stars = ui.Row(card.Transform, "Stars", UiPlace.At(UiPlace.Bottom, new Vector2(0, 40), new Vector2(CardSize.X, 48)), spacing: 4f);
         stars.ChildAlignment = TextAlignment.MiddleCenter;
