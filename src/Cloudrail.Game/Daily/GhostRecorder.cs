@@ -39,6 +39,17 @@ public sealed class GhostRecorder : Behaviour
             Finish();
             return;
         }
+        Record();
+    }
+
+    /// <summary>A course's finish holds the level still in the step it ends, so the end is seen here too.</summary>
+    protected override void Update()
+    {
+        if (!finished && generator!.isDialogOpen) Finish();
+    }
+
+    private void Record()
+    {
         var controller = GameController.Instance;
         if (controller?.PlayerCar is not { } car || !car.Exists()) return;
         if (Track!.Count == 0) Track.CarIndex = Math.Max(0, controller.AllCars.IndexOf(car));
