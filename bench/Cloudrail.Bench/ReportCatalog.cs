@@ -10,6 +10,7 @@ internal static class ReportCatalog
         RenderReport.Register();
         StartupReport.Register();
         GhostReport.Register();
+        CampaignReport.Register();
         PortraitReport.Register();
         Reports.RegisterTable("driving", () => DrivingFigures.Measure(minutes: 3));
         Reports.RegisterTable("level-step", () => LevelStepFigures.Measure(blocks: 40));

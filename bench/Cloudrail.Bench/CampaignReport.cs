@@ -1,0 +1,39 @@
+using Cloudrail.Content.Campaign;
+using Cloudrail.Game.Campaign;
+
+namespace Cloudrail.Bench;
+
+/// <summary>
+/// `-- report campaign`: each course's length, par time and coin target, and how the drivers of
+/// known skill do on it, every course driven on a thread of its own: the throttle held, and how
+/// many of the 21 each driver finishes.
+/// </summary>
+internal static class CampaignReport
+{
+    private const string Group = "campaign";
+
+    private static readonly (string Name, float? Skill)[] Drivers = [("throttle only", null)];
+
+    public static void Register() => Reports.RegisterTable(Group, Figures);
+
+    public static IEnumerable<Figure> Figures()
+    {
+        var courses = CampaignCourses.All;
+        var results = new CourseTrial.Result[Drivers.Length, courses.Count];
+        Parallel.For(0, Drivers.Length * courses.Count, i =>
+            results[i / courses.Count, i % courses.Count] = CourseTrial.Drive(courses[i % courses.Count], Drivers[i / courses.Count].Skill));
+        for (int level = 0; level < courses.Count; level++)
+            yield return Figure.Info(Group, Row(courses[level]), string.Join("; ", Enumerable.Range(0, Drivers.Length).Select(d => $"{Drivers[d].Name} {Outcome(results[d, level])}")));
+        for (int d = 0; d < Drivers.Length; d++)
+        {
+            int finished = Enumerable.Range(0, courses.Count).Count(level => results[d, level].Finished);
+            yield return Figure.Info(Group, $"{Drivers[d].Name}: courses finished", $"{finished} of {courses.Count}");
+        }
+    }
+
+    private static string Row(Course course) =>
+        $"level {course.Number:00} ({course.Length} m, par {CourseTime.Format(course.ParSeconds)}, {course.CoinTarget} coins)";
+
+    private static string Outcome(CourseTrial.Result result) =>
+        result.Finished ? $"{CourseTime.Format(result.Seconds)}, {result.Coins} coins" : $"out at {result.Distance} m";
+}
