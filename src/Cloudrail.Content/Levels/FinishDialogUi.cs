@@ -41,6 +41,7 @@ public static class FinishDialogUi
         dialog.nextStar.Color = ui.Style.Accent;
         dialog.nextStar.MinFontSize = 22f;
         Buttons(ui, panel, dialog);
+        canvas.GameObject.SetActive(false);
         return dialog;
     }
 

@@ -13,7 +13,7 @@ namespace Cloudrail.Game.Campaign;
 /// </summary>
 public sealed class FinishDialog : Behaviour
 {
-    /// <summary>The dialog's canvas, hidden until the finish.</summary>
+    /// <summary>The dialog's canvas, hidden until the finish (this component sits on it).</summary>
     public Canvas? canvas;
 
     public Text? title, time, best, par, coins, nextStar;
@@ -34,11 +34,6 @@ public sealed class FinishDialog : Behaviour
     public Button? again;
 
     private Course? course;
-
-    protected override void Start()
-    {
-        if (canvas.Exists() && course is null) canvas.GameObject.SetActive(false);
-    }
 
     /// <summary>Fills the dialog with a finish of a course and shows it.</summary>
     public void Show(Course finished, CourseProgress.Outcome outcome)

@@ -84,6 +84,7 @@ public sealed class CourseFinishTests : IDisposable
         Assert.Equal(FinishDialogUi.NextName, rig.Focus);
         // The run counts as any run does; no fall opens the other dialog after it.
         Assert.True(rig.Generator().isDialogOpen);
+        Assert.Equal(rig.Generator().dist, GameManager.getDistance());
         Assert.True(Time.Paused);
         float z = rig.Car().Transform.Position.Z;
         rig.Frames(30);
