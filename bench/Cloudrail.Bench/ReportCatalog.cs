@@ -11,6 +11,7 @@ internal static class ReportCatalog
         StartupReport.Register();
         GhostReport.Register();
         CampaignReport.Register();
+        CampaignData.Register();
         PortraitReport.Register();
         Reports.RegisterTable("driving", () => DrivingFigures.Measure(minutes: 3));
         Reports.RegisterTable("level-step", () => LevelStepFigures.Measure(blocks: 40));

@@ -17,7 +17,7 @@ public static class CampaignCourses
         //  level scene   seed    length offset  par s  coins
         new(0, Wide, 1301, 500, 0, 24f, 10),
         new(1, Narrow, 2417, 625, 140, 30f, 12),
-        new(2, Wide, 3533, 750, 280, 36f, 15),
+        new(2, Wide, 19371, 750, 280, 36f, 15),
         new(3, Narrow, 4649, 875, 420, 42f, 17),
         new(4, Wide, 5761, 1000, 560, 48f, 20),
         new(5, Narrow, 6871, 1125, 700, 54f, 22),
@@ -27,7 +27,7 @@ public static class CampaignCourses
         new(9, Narrow, 11339, 1625, 1260, 78f, 32),
         new(10, Wide, 12451, 1750, 1400, 84f, 35),
         new(11, Narrow, 13567, 1875, 1540, 90f, 37),
-        new(12, Wide, 14683, 2000, 1680, 96f, 40),
+        new(12, Wide, 22602, 2000, 1680, 96f, 40),
         new(13, Narrow, 15797, 2125, 1820, 102f, 42),
         new(14, Wide, 16903, 2250, 1960, 108f, 45),
         new(15, Narrow, 18013, 2375, 2100, 114f, 47),
