@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cloudrail.Content;
 using Cloudrail.Content.Campaign;
 using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Names;

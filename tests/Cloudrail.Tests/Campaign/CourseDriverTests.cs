@@ -1,3 +1,4 @@
+using Cloudrail.Content;
 using Cloudrail.Content.Campaign;
 
 namespace Cloudrail.Tests.Campaign;

@@ -5,7 +5,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Content.Campaign;
+namespace Cloudrail.Content;
 
 /// <summary>
 /// One drive of a course headless at 50 steps a second, to its finish, its fall or a time limit:
