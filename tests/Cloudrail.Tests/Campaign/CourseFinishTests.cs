@@ -82,6 +82,10 @@ public sealed class CourseFinishTests : IDisposable
         Assert.Equal([dialog.earnedStar, dialog.earnedStar, dialog.darkStar], dialog.stars.Select(s => s.Sprite));
         Assert.True(dialog.newBest!.ActiveSelf);
         Assert.Equal(FinishDialogUi.NextName, rig.Focus);
+        rig.Tap(Key.RightArrow);
+        Assert.Equal(FinishDialogUi.AgainName, rig.Focus);
+        rig.Tap(rig.Pad.Dpad.Right);
+        Assert.Equal(FinishDialogUi.LevelsName, rig.Focus);
         // The run counts as any run does; no fall opens the other dialog after it.
         Assert.True(rig.Generator().isDialogOpen);
         Assert.Equal(rig.Generator().dist, GameManager.getDistance());
