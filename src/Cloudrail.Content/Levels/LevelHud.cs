@@ -22,7 +22,7 @@ public static class LevelHud
 
     private const float StripTop = BandMargin + BandHeight + 24f;
 
-    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp);
+    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp, HudVisibility Readouts);
 
     public static Parts Build(UiBuilder ui)
     {
@@ -33,14 +33,19 @@ public static class LevelHud
         canvas.FocusNavigation = false;
         var root = canvas.Transform;
         // The HUD setting hides the readouts, never the menus.
-        canvas.GameObject.AddComponent<HudVisibility>().Parts = [CoinBadge(ui, root), DistanceBadge(ui, root), SpeedGaugeHud.Build(ui, root).GameObject];
+        var readouts = canvas.GameObject.AddComponent<HudVisibility>();
+        var coins = CoinBadge(ui, root);
+        var distance = DistanceBadge(ui, root);
+        var speed = SpeedGaugeHud.Build(ui, root).GameObject;
+        readouts.Parts = [coins, distance, speed];
+        readouts.RunReadouts = [distance, speed];
         var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
         var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
         var (mobile, menu, help) = MobileStrip(ui, root);
-        return new Parts(canvas, timeScale, mobile, menu, help);
+        return new Parts(canvas, timeScale, mobile, menu, help, readouts);
     }
 
     private static GameObject CoinBadge(UiBuilder ui, Transform canvas)

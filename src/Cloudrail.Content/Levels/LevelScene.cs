@@ -33,13 +33,14 @@ public static partial class LevelScene
         var start = BuildStart(layout.Start);
         var cars = BuildCars(layout.Start);
         // The same controller and menu as the proving ground's, over this level's panels.
-        ProvingGroundScene.BuildController(start, ui.Scene);
-        var generator = BuildGenerator(first, templates, cars, ui.Dialog);
+        ProvingGroundScene.BuildController(start, ui.Scene, debugKeys: false);
+        var generator = BuildGenerator(first, templates, cars, ui);
         DailyRouteParts.Build(generator);
     }
 
-    private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)
+    private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, LevelUi.Parts ui)
     {
+        var dialog = ui.Dialog;
         var level = new GameObject("LevelGenerator");
         var generator = level.AddComponent<LevelGenerator>();
         generator.firstChunk = first;
@@ -49,6 +50,8 @@ public static partial class LevelScene
         var focus = level.AddComponent<RunDialogFocus>();
         focus.generator = generator;
         focus.dialogCanvas = dialog.Canvas;
+        focus.resumeButton = ui.Scene.Buttons.Resume.GameObject;
+        ui.Readouts.generator = generator;
         level.AddComponent<ParkedCars>();
         return generator;
     }

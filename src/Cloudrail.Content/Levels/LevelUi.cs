@@ -1,6 +1,7 @@
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
@@ -10,7 +11,7 @@ public static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 
-    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog);
+    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog, HudVisibility Readouts);
 
     public static Parts Build(string title)
     {
@@ -26,6 +27,6 @@ public static class LevelUi
         new GameObject("LevelPause").AddComponent<LevelPause>().MenuPanel = menu.Panel;
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
         var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = pages.RestartScene };
-        return new Parts(scene, dialog);
+        return new Parts(scene, dialog, hud.Readouts);
     }
 }

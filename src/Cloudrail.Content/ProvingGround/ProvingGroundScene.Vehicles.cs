@@ -52,10 +52,12 @@ public static partial class ProvingGroundScene
         trailer.Transform.Rotation = facing;
     }
 
-    internal static void BuildController(Transform start, SceneUi ui)
+    /// <param name="debugKeys">The debug keys and the menu's car buttons work here without --debug.</param>
+    internal static void BuildController(Transform start, SceneUi ui, bool debugKeys)
     {
         var controllerObject = new GameObject("GameController");
         var controller = controllerObject.AddComponent<GameController>();
+        controller.DebugKeys = debugKeys;
         controller.StartPosition = start;
         controller.TimeScaleText = ui.TimeScale;
         controller.MobileMenu = ui.MobileMenu;

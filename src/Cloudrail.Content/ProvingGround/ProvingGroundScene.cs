@@ -22,6 +22,6 @@ public static partial class ProvingGroundScene
         var start = BuildStart();
         var ui = BuildUi();
         BuildVehicles();
-        BuildController(start, ui);
+        BuildController(start, ui, debugKeys: true);
     }
 }

@@ -18,6 +18,9 @@ public sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject He
         Buttons.Restart.OnClick.AddListener(Restart);
         Buttons.NextCar.OnClick.AddListener(controller.SetNextCar);
         Buttons.ResetCar.OnClick.AddListener(controller.TryResetCar);
+        // Any car, bought or not, and a fresh one anywhere: only where the debug keys work.
+        Buttons.NextCar.GameObject.SetActive(controller.DebugKeysOn);
+        Buttons.ResetCar.GameObject.SetActive(controller.DebugKeysOn);
         Buttons.OpenMenu.OnClick.AddListener(() => menu.SetActive(!menu.ActiveSelf));
         Buttons.OpenHelp.OnClick.AddListener(() => help.SetActive(!help.ActiveSelf));
     }

@@ -13,6 +13,10 @@ public static class DailyTexts
     public static readonly IReadOnlyDictionary<string, string> BestToday =
         Table("Best today: {0} m", "Tagesrekord: {0} m", "Record di oggi: {0} m", "Récord de hoy: {0} m", "Recorde de hoje: {0} m", "Record du jour : {0} m", "Рекорд дня: {0} м");
 
+    /// <summary>The end-of-run dialog's caption for the day's best on the route.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BestTodayCaption =
+        Table("Best today", "Tagesrekord", "Record di oggi", "Récord de hoy", "Recorde de hoje", "Record du jour", "Рекорд дня");
+
     /// <summary>The card's line before the first run of the day.</summary>
     public static readonly IReadOnlyDictionary<string, string> NewEveryDay =
         Table("A new track every day", "Jeden Tag eine neue Strecke", "Una nuova pista ogni giorno", "Una pista nueva cada día", "Uma pista nova todo dia", "Une nouvelle piste chaque jour", "Каждый день новая трасса");

@@ -47,6 +47,7 @@ public sealed partial class LevelGenerator
         if (dialogDistance is not null) dialogDistance.Value = run.ToString(CultureInfo.InvariantCulture);
         if (dialogBestDistance is not null) dialogBestDistance.Value = GameManager.getDistance().ToString(CultureInfo.InvariantCulture);
         if (dialogBox is not null) dialogBox.Transform.LocalPosition = Vector3.Zero;
+        RunEndedAction.Raise();
     }
 
     /// <summary>Bound to the dialog's restart button: opens the stored level again.</summary>
