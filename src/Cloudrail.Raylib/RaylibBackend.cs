@@ -83,7 +83,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         OpenWindow();
         context = engine;
-        if (fitNotice is not null) engine.Log.Info(fitNotice);
+        if (fitNotice is not null) engine.Log.Warning(fitNotice);
         driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
         // Fullscreen comes with the first frame drawn, the way a change of the setting does.
         if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
