@@ -1,6 +1,7 @@
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
@@ -26,7 +27,10 @@ public static class LevelUi
         // The menu panel pauses the game while it shows.
         new GameObject("LevelPause").AddComponent<LevelPause>().MenuPanel = menu.Panel;
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
-        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = pages.RestartScene };
+        // The menu's restart follows the instant restart's rule, so it is no coin tap either.
+        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = RestartRun };
         return new Parts(scene, dialog, hud.Readouts);
     }
+
+    private static void RestartRun() => EngineObject.FindFirstObjectByType<InstantRestart>()?.Restart();
 }

@@ -15,6 +15,8 @@ public sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject He
         var menu = MenuPanel;
         var help = HelpPanel;
         Buttons.Resume.OnClick.AddListener(() => menu.SetActive(false));
+        // Closed first: a restart near the start keeps the scene and only puts the car back.
+        Buttons.Restart.OnClick.AddListener(() => menu.SetActive(false));
         Buttons.Restart.OnClick.AddListener(Restart);
         Buttons.NextCar.OnClick.AddListener(controller.SetNextCar);
         Buttons.ResetCar.OnClick.AddListener(controller.TryResetCar);

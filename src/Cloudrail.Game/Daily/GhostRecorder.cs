@@ -47,6 +47,12 @@ public sealed class GhostRecorder : Behaviour
         Track.Record(GhostPose.Of(car));
     }
 
+    /// <summary>The car went back to the start line: the run is recorded from there.</summary>
+    public void StartOver()
+    {
+        if (!finished) Track!.Clear();
+    }
+
     private void Finish()
     {
         if (finished) return;

@@ -50,6 +50,10 @@ public sealed partial class LevelGenerator
         RunEndedAction.Raise();
     }
 
+    /// <summary>True once the driven car is past the end of the chunk the run began on (never in the training zone).</summary>
+    public bool HasLeftFirstChunk =>
+        !isTrainMode && (!firstChunk.Exists() || FollowedCar().Transform.Position.Z > firstChunk.end!.Position.Z);
+
     /// <summary>Bound to the dialog's restart button: opens the stored level again.</summary>
     public void RestartScene() => LevelManager.LoadLevel();
 
