@@ -22,7 +22,9 @@ public static class LevelHud
 
     private const float StripTop = BandMargin + BandHeight + 24f;
 
-    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp, HudVisibility Readouts);
+    public const string BackOnRoadName = "BackOnRoadButton";
+
+    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp, HudVisibility Readouts, Button BackOnRoad);
 
     public static Parts Build(UiBuilder ui)
     {
@@ -45,7 +47,7 @@ public static class LevelHud
         // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
         var (mobile, menu, help) = MobileStrip(ui, root);
-        return new Parts(canvas, timeScale, mobile, menu, help, readouts);
+        return new Parts(canvas, timeScale, mobile, menu, help, readouts, BackOnRoad(ui, root));
     }
 
     private static GameObject CoinBadge(UiBuilder ui, Transform canvas)
@@ -63,6 +65,20 @@ public static class LevelHud
         value.FontSize = 60f;
         ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
         return badge.GameObject;
+    }
+
+    /// <summary>The offer to a stuck car, above the middle of the screen's lower half; hidden until the car gets stuck.</summary>
+    private static Button BackOnRoad(UiBuilder ui, Transform canvas)
+    {
+        var button = ui.Button(canvas, BackOnRoadName, LanguageManager.GetString(LevelTexts.BackOnRoad), UiPlace.At(UiPlace.Centre, new Vector2(0, -150), new Vector2(560, ui.Style.ButtonHeight)), UiIcon.Flag);
+        // Phones have the button under a finger; elsewhere the pad's A and Enter take it too.
+        if (!Platform.IsMobilePlatform)
+        {
+            var keys = ui.Label(button.Transform, "BackOnRoadKeys", LanguageManager.GetString(LevelTexts.BackOnRoadKeys), UiPlace.At(UiPlace.Bottom, new Vector2(0, -36), new Vector2(560, 36)), TextRole.Small, TextAlignment.MiddleCenter);
+            keys.Color = ui.Style.Text;
+        }
+        button.GameObject.SetActive(false);
+        return button;
     }
 
     private static (GameObject Strip, Button Menu, Button Help) MobileStrip(UiBuilder ui, Transform canvas)

@@ -52,6 +52,10 @@ public static partial class LevelScene
         focus.dialogCanvas = dialog.Canvas;
         focus.resumeButton = ui.Scene.Buttons.Resume.GameObject;
         ui.Readouts.generator = generator;
+        var recovery = level.AddComponent<RoadRecovery>();
+        recovery.generator = generator;
+        recovery.offer = ui.BackOnRoad.GameObject;
+        ui.BackOnRoad.OnClick.AddListener(recovery.Recover);
         level.AddComponent<ParkedCars>();
         return generator;
     }

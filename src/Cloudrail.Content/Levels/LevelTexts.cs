@@ -31,6 +31,14 @@ public static class LevelTexts
     public static readonly IReadOnlyDictionary<string, string> NewCarHere =
         Table("New car here", "Neues Auto hier", "Nuova auto qui", "Coche nuevo aquí", "Carro novo aqui", "Nouvelle voiture ici", "Новая машина здесь");
 
+    /// <summary>The offer to a car that has got stuck.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BackOnRoad =
+        Table("Back on the road", "Zurück auf die Straße", "Torna in strada", "Volver a la carretera", "Voltar à estrada", "Retour sur la route", "Вернуться на дорогу");
+
+    /// <summary>Under the offer on a computer: the pad's A and the keyboard's Enter take it too.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BackOnRoadKeys =
+        Table("A / Enter", "A / Eingabe", "A / Invio", "A / Intro", "A / Enter", "A / Entrée", "A / Enter");
+
     public static readonly IReadOnlyDictionary<string, string> Keys =
         Table("Keys", "Tasten", "Tasti", "Teclas", "Teclas", "Touches", "Клавиши");
 

@@ -12,7 +12,7 @@ public static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 
-    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog, HudVisibility Readouts);
+    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog, HudVisibility Readouts, Button BackOnRoad);
 
     public static Parts Build(string title)
     {
@@ -29,7 +29,7 @@ public static class LevelUi
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
         // The menu's restart follows the instant restart's rule, so it is no coin tap either.
         var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = RestartRun };
-        return new Parts(scene, dialog, hud.Readouts);
+        return new Parts(scene, dialog, hud.Readouts, hud.BackOnRoad);
     }
 
     private static void RestartRun() => EngineObject.FindFirstObjectByType<InstantRestart>()?.Restart();
