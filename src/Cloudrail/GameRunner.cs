@@ -64,10 +64,13 @@ public static class GameRunner
         host.Run(options.Frames);
         context.Prefs.Save();
         context.Settings.Save();
+        // The files keep the previous save; a script or a launcher must hear that this run's was lost.
+        var lost = context.Saves.Problem;
+        if (lost is { } l) context.Log.Error($"The last save to {l.Path} failed ({l.Reason}); the file holds what was saved before.");
 
         bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
-        return recorded ? 0 : 1;
+        return recorded && lost is null ? 0 : 1;
     }
 
     /// <summary>Opens the window (or the backend on the engine); a display that answered but gave no window is one clear line.</summary>

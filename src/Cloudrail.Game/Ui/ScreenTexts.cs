@@ -49,4 +49,9 @@ public static class ScreenTexts
 
     public static readonly IReadOnlyDictionary<string, string> MainMenu =
         Table("Main menu", "Hauptmenü", "Menu principale", "Menú principal", "Menu principal", "Menu principal", "Главное меню");
+
+    /// <summary>Shown while the game's files cannot be saved; {0} is the file's path.</summary>
+    public static readonly IReadOnlyDictionary<string, string> SaveFailed =
+        Table("Progress cannot be saved: {0}", "Fortschritt kann nicht gespeichert werden: {0}", "Impossibile salvare i progressi: {0}", "No se puede guardar el progreso: {0}",
+            "Não é possível salvar o progresso: {0}", "Impossible d'enregistrer la progression : {0}", "Не удаётся сохранить прогресс: {0}");
 }
