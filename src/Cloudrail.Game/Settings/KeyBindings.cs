@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 
@@ -10,12 +9,9 @@ namespace Cloudrail.Game.Settings;
 /// them, for the settings screen to list; every player's action set takes them when it is made and
 /// again at every change, so a new binding drives its action at once.
 /// </summary>
-public sealed class KeyBindings
+public sealed class KeyBindings : IEngineService<KeyBindings>
 {
     public const string Setting = "bindingOverrides";
-
-    // One per running engine, read from its settings on first use.
-    private static readonly ConditionalWeakTable<EngineContext, KeyBindings> PerEngine = new();
 
     private KeyBindings()
     {
@@ -26,8 +22,10 @@ public sealed class KeyBindings
             Log.Error($"The setting \"{Setting}\": {problem} The game's own binding stays.");
     }
 
-    /// <summary>The running engine's bindings.</summary>
-    public static KeyBindings Current => PerEngine.GetValue(EngineContext.Current, static _ => new KeyBindings());
+    /// <summary>The running engine's bindings, read from its settings on first use.</summary>
+    public static KeyBindings Current => EngineContext.Current.Service<KeyBindings>();
+
+    static KeyBindings IEngineService<KeyBindings>.Create(EngineContext engine) => new();
 
     /// <summary>The key map with the player's overrides on it.</summary>
     public P1Input Map { get; }

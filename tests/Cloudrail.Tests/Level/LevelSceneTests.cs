@@ -7,6 +7,7 @@ using Cloudrail.Engine;
 using WorldPhysics = Cloudrail.Engine.Physics;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Tests.Level;
 
@@ -134,7 +135,7 @@ public sealed class LevelSceneTests
             Assert.True(car.Transform.Position.Y > LevelGenerator.FallHeight);
         }
 
-        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.EngineSounds));
+        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.Voices));
 
         level.Controller.SetNextCar();
         level.Key(Key.W, 1);
