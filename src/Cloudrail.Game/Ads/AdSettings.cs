@@ -23,6 +23,18 @@ public static class AdSettings
     /// <summary>Setting: true makes every ad load fail, as without a network.</summary>
     public const string AdsOffline = "AdsOffline";
 
+    /// <summary>Setting: how many of a new player's first level visits through "Loader" get no ad, 0..100.</summary>
+    public const string AdFreeRuns = "adFreeRuns";
+
+    /// <summary>Setting: minutes, 0..60, that must pass after an interstitial before the next one fills.</summary>
+    public const string AdMinutesBetween = "adMinutesBetween";
+
+    /// <summary>Kept by the ad service: how many interstitials were ever requested.</summary>
+    public const string AdRequests = "adRequests";
+
+    public const int DefaultAdFreeRuns = 3;
+    public const float DefaultAdMinutesBetween = 4f;
+
     public const string DefaultInterAndroidPub = "ca-app-pub-0000000000000001/0000000001";
     public const string DefaultGameId = "2700001";
     public const string DefaultDeveloperId = "Cloudrail Games";
@@ -39,6 +51,10 @@ public static class AdSettings
 
     /// <summary>The store identifier of promoted game 1, 2 or 3.</summary>
     public static string ReadPromotedGame(int number) => SettingsStore.GetString(PromotedGame + number, DefaultPromotedGames[number - 1]);
+
+    public static int ReadAdFreeRuns() => Math.Clamp(SettingsStore.GetInt(AdFreeRuns, DefaultAdFreeRuns), 0, 100);
+
+    public static float ReadAdMinutesBetween() => Math.Clamp(SettingsStore.GetFloat(AdMinutesBetween, DefaultAdMinutesBetween), 0f, 60f);
 
     public static bool ReadAdsOffline() => SettingsStore.GetBool(AdsOffline, false);
 }

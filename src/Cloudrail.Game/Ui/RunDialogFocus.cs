@@ -6,9 +6,9 @@ namespace Cloudrail.Game.Ui;
 /// <summary>
 /// Lets the keyboard and gamepad reach the end-of-run dialog only while it is open: during the run
 /// Space is the hand brake and must not press a button resting out of sight. A submit key still
-/// held from the drive when the dialog opens presses nothing: the keys reach the dialog once they
-/// have all been up for <see cref="QuietSeconds"/> (a held key's autorepeat lets it up for a moment
-/// now and then). The menu opened over an ended run offers no "Resume".
+/// held from the drive when the dialog opens presses nothing: then the keys reach the dialog once
+/// they have all been up for <see cref="QuietSeconds"/> (a held key's autorepeat lets it up for a
+/// moment now and then). The menu opened over an ended run offers no "Resume".
 /// </summary>
 public sealed class RunDialogFocus : Behaviour
 {
@@ -21,20 +21,21 @@ public sealed class RunDialogFocus : Behaviour
     /// <summary>The menu panel's resume button: there is no run to go back to once it ended.</summary>
     public GameObject? resumeButton;
 
-    /// <summary>Seconds every submit key must have been up, from the dialog's opening, before they press its buttons.</summary>
+    /// <summary>Seconds every submit key must have been up before they press the dialog's buttons, when one was down as it opened.</summary>
     public const float QuietSeconds = 0.3f;
 
-    private float quiet;
-    private bool wasOpen;
+    private float sinceHeld = QuietSeconds;
+    private bool wasOpen, blocked;
 
     protected override void Update()
     {
         if (!generator.Exists() || !dialogCanvas.Exists()) return;
         bool open = generator.isDialogOpen;
-        if (open && !wasOpen) quiet = 0f;
+        sinceHeld = SubmitHeld() ? 0f : sinceHeld + Time.UnscaledDeltaTime;
+        if (open && !wasOpen) blocked = sinceHeld < QuietSeconds;
         wasOpen = open;
-        quiet = SubmitHeld() ? 0f : quiet + Time.UnscaledDeltaTime;
-        dialogCanvas.FocusNavigation = open && quiet >= QuietSeconds;
+        if (blocked && sinceHeld >= QuietSeconds) blocked = false;
+        dialogCanvas.FocusNavigation = open && !blocked;
         if (resumeButton.Exists() && resumeButton.ActiveSelf == open) resumeButton.SetActive(!open);
     }
 
