@@ -68,6 +68,7 @@ public sealed partial class RaylibBackend : IBackend
         fonts.StartRasterising();
         InitWindow(width, height, "Cloudrail");
         X11Screen.Release();
+        X11Clicks.Start();
         // Without a window every later call of the library would crash the process.
         if (!IsWindowReady()) throw new WindowUnavailableException($"The window could not open on the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
@@ -161,6 +162,7 @@ public sealed partial class RaylibBackend : IBackend
         audio?.Dispose();
         painter?.Dispose();
         renderer?.Dispose();
+        X11Clicks.Stop();
         CloseWindow();
         open = false;
     }
