@@ -70,12 +70,12 @@ public static class LevelHud
     /// <summary>The offer to a stuck car, above the middle of the screen's lower half; hidden until the car gets stuck.</summary>
     private static Button BackOnRoad(UiBuilder ui, Transform canvas)
     {
-        var button = ui.Button(canvas, BackOnRoadName, LanguageManager.GetString(LevelTexts.BackOnRoad), UiPlace.At(UiPlace.Centre, new Vector2(0, -150), new Vector2(560, ui.Style.ButtonHeight)), UiIcon.Flag);
-        // Phones have the button under a finger; elsewhere the pad's A and Enter take it too.
+        var button = ui.Button(canvas, BackOnRoadName, LanguageManager.GetString(LevelTexts.BackOnRoad), UiPlace.At(UiPlace.Centre, new Vector2(0, -150), new Vector2(660, ui.Style.ButtonHeight)), UiIcon.Flag);
+        // Phones have the button under a finger; elsewhere the pad's A and Enter take it too, as the button's right end says.
         if (!Platform.IsMobilePlatform)
         {
-            var keys = ui.Label(button.Transform, "BackOnRoadKeys", LanguageManager.GetString(LevelTexts.BackOnRoadKeys), UiPlace.At(UiPlace.Bottom, new Vector2(0, -36), new Vector2(560, 36)), TextRole.Small, TextAlignment.MiddleCenter);
-            keys.Color = ui.Style.Text;
+            var keys = ui.Label(button.Transform, "BackOnRoadKeys", LanguageManager.GetString(LevelTexts.BackOnRoadKeys), UiPlace.At(UiPlace.Right, new Vector2(-20, 0), new Vector2(150, 40)), TextRole.Small, TextAlignment.MiddleRight);
+            keys.Color = ui.Style.Accent;
         }
         button.GameObject.SetActive(false);
         return button;
