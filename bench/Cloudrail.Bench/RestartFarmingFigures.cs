@@ -2,6 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Bench;

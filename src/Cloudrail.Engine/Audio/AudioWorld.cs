@@ -7,9 +7,6 @@ namespace Cloudrail.Engine;
 /// </summary>
 public sealed class AudioWorld
 {
-    /// <summary>Setting that holds the master volume, 0..1.</summary>
-    public const string MasterVolumeSetting = "masterVolume";
-
     private readonly List<AudioListener> listeners = [];
     private readonly List<AudioSource> sources = [];
     private readonly List<ProceduralVoice> voices = [];

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Ads;
 
@@ -15,14 +16,14 @@ internal sealed class AdFill
     /// <summary>Counts the request; why it gets no ad, or null when it does.</summary>
     public string? NoFill(GameClock clock)
     {
-        int requests = SettingsStore.GetInt(AdSettings.AdRequests, 0) + 1;
-        SettingsStore.SetInt(AdSettings.AdRequests, requests);
+        int requests = SettingsStore.GetInt(SettingsKeys.AdRequests, 0) + 1;
+        SettingsStore.SetInt(SettingsKeys.AdRequests, requests);
         SettingsStore.Save();
         int free = AdSettings.ReadAdFreeRuns();
-        if (requests <= free) return $"no fill: no ad in a player's first {free} runs (\"{AdSettings.AdFreeRuns}\" in the settings file)";
+        if (requests <= free) return $"no fill: no ad in a player's first {free} runs (\"{SettingsKeys.AdFreeRuns}\" in the settings file)";
         float minutes = AdSettings.ReadAdMinutesBetween();
         if (lastShown is { } shown && clock.RealTime - shown < minutes * 60)
-            return $"no fill: the last ad showed less than {minutes:0.#} min ago (\"{AdSettings.AdMinutesBetween}\" in the settings file)";
+            return $"no fill: the last ad showed less than {minutes:0.#} min ago (\"{SettingsKeys.AdMinutesBetween}\" in the settings file)";
         return null;
     }
 

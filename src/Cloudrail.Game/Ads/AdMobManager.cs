@@ -1,4 +1,6 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Ads;
@@ -92,7 +94,7 @@ public sealed class AdMobManager : Manager<AdMobManager>
     public static void HandleOnAdLeavingApplication(object? sender, EventArgs args) => Log.Info("HandleAdLeavingApplication event received");
 
     // "Loader" may have given up waiting and opened the level: a late answer must not cover it or open it again.
-    private static bool InLoader() => SceneManager.GetActiveScene().Name == LevelManager.LoaderScene;
+    private static bool InLoader() => SceneManager.GetActiveScene().Name == SceneNames.Loader;
 
     /// <summary>A handler for an SDK event that queues the call for the main thread of the engine running now.</summary>
     private static EventHandler<T> OnMainThread<T>(Action<object?, T> handler)

@@ -22,9 +22,9 @@ internal static unsafe partial class X11Clicks
     private static nint display;
     private static int opcode;
     // A press the window library has not shown as down yet, a whole click it never showed, and one due this frame.
-    private static readonly bool[] pending = new bool[DeviceReading.MouseButtonCount];
-    private static readonly bool[] missed = new bool[DeviceReading.MouseButtonCount];
-    private static readonly bool[] due = new bool[DeviceReading.MouseButtonCount];
+    private static readonly bool[] Pending = new bool[DeviceReading.MouseButtonCount];
+    private static readonly bool[] Missed = new bool[DeviceReading.MouseButtonCount];
+    private static readonly bool[] Due = new bool[DeviceReading.MouseButtonCount];
 
     /// <summary>Asks the X server for every button press and release; false (and nothing more to do) when it cannot.</summary>
     public static bool Start()
@@ -73,12 +73,12 @@ internal static unsafe partial class X11Clicks
             if (buttons[b])
             {
                 // The window library saw this press after all: nothing was missed.
-                pending[b] = missed[b] = due[b] = false;
+                Pending[b] = Missed[b] = Due[b] = false;
                 continue;
             }
-            buttons[b] = due[b];
-            due[b] = missed[b];
-            missed[b] = false;
+            buttons[b] = Due[b];
+            Due[b] = Missed[b];
+            Missed[b] = false;
         }
     }
 
@@ -91,11 +91,11 @@ internal static unsafe partial class X11Clicks
             if (*(int*)e != GenericEvent || *(int*)(e + CookieExtension) != opcode || XGetEventData(display, e) == 0) continue;
             int type = *(int*)(e + CookieEvtype);
             int button = ButtonIndex(*(int*)(*(byte**)(e + CookieData) + RawDetail));
-            if (button >= 0 && type == RawButtonPress) pending[button] = true;
+            if (button >= 0 && type == RawButtonPress) Pending[button] = true;
             else if (button >= 0 && type == RawButtonRelease)
             {
-                missed[button] |= pending[button];
-                pending[button] = false;
+                Missed[button] |= Pending[button];
+                Pending[button] = false;
             }
             XFreeEventData(display, e);
         }

@@ -4,6 +4,7 @@ using Cloudrail.Content.Managers;
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Ads;
 
@@ -23,8 +24,8 @@ internal sealed class AdFlow : IDisposable
     {
         Context = new EngineContext(platform: new PlatformOptions(Offline: offline));
         // A player past their first runs, whose last ad is long ago: every request fills unless a test says otherwise.
-        Context.Settings.SetInt(AdSettings.AdFreeRuns, 0);
-        Context.Settings.SetFloat(AdSettings.AdMinutesBetween, 0f);
+        Context.Settings.SetInt(SettingsKeys.AdFreeRuns, 0);
+        Context.Settings.SetFloat(SettingsKeys.AdMinutesBetween, 0f);
         settings?.Invoke(Context.Settings);
         host = new GameHost(Context, new HeadlessBackend(), FrameTime);
         HouseAdCatalog.Register(Context);

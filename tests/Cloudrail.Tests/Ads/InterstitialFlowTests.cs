@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Tests.Ads;
@@ -14,8 +15,8 @@ public class InterstitialFlowTests
     public static TheoryData<string, Action<SettingsFile>?, string> NoAdCases => new()
     {
         { "--offline", null, "the ad service cannot be reached: the game runs offline (--offline)" },
-        { "setting", s => s.SetBool(AdSettings.AdsOffline, true), "the ad service cannot be reached: ads are set to offline (\"AdsOffline\" in the settings file)" },
-        { "bad unit", s => s.SetString(AdSettings.InterAndroidPub, "ca-app-pub-123/\n45"), "the ad unit identifier is not of the form ca-app-pub-<16 digits>/<10 digits>" },
+        { "setting", s => s.SetBool(SettingsKeys.AdsOffline, true), "the ad service cannot be reached: ads are set to offline (\"AdsOffline\" in the settings file)" },
+        { "bad unit", s => s.SetString(SettingsKeys.InterAndroidPub, "ca-app-pub-123/\n45"), "the ad unit identifier is not of the form ca-app-pub-<16 digits>/<10 digits>" },
     };
 
     [Theory]
@@ -37,8 +38,8 @@ public class InterstitialFlowTests
     {
         using var flow = new AdFlow(settings: s =>
         {
-            s.SetInt(AdSettings.AdFreeRuns, 3);
-            s.SetFloat(AdSettings.AdMinutesBetween, 0.5f);
+            s.SetInt(SettingsKeys.AdFreeRuns, 3);
+            s.SetFloat(SettingsKeys.AdMinutesBetween, 0.5f);
         });
 
         Assert.Equal([false, false, false], [flow.VisitLoader(), flow.VisitLoader(), flow.VisitLoader()]);
@@ -54,7 +55,7 @@ public class InterstitialFlowTests
 
         flow.Seconds(30f);
         Assert.True(flow.VisitLoader());
-        Assert.Equal(6, flow.Context.Settings.GetInt(AdSettings.AdRequests, 0));
+        Assert.Equal(6, flow.Context.Settings.GetInt(SettingsKeys.AdRequests, 0));
     }
 
     [Fact]

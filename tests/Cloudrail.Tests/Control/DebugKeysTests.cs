@@ -1,5 +1,6 @@
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;

@@ -1,6 +1,7 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;

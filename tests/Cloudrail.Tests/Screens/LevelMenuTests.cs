@@ -1,6 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 

@@ -1,6 +1,6 @@
 using Cloudrail.Game.Ads;
-using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 
@@ -51,8 +51,8 @@ public class LevelSelectTests
     public void An_unlocked_card_opens_its_level_through_the_loader_and_a_locked_one_does_nothing()
     {
         // Past a new player's first runs, so the loader holds an ad and waits.
-        using var menu = new MenuRig(SceneNames.MenuLevels, () => SettingsStore.SetInt(AdSettings.AdFreeRuns, 0));
-        menu.EnsureScene(LevelManager.LoaderScene);
+        using var menu = new MenuRig(SceneNames.MenuLevels, () => SettingsStore.SetInt(SettingsKeys.AdFreeRuns, 0));
+        menu.EnsureScene(SceneNames.Loader);
         Assert.False(menu.Object(Card(1)).GetComponent<Button>()!.Interactable);
 
         menu.Click(Card(1));
@@ -60,7 +60,7 @@ public class LevelSelectTests
 
         menu.Click(Card(0));
         menu.Frames();
-        Assert.Equal(LevelManager.LoaderScene, menu.Scene);
+        Assert.Equal(SceneNames.Loader, menu.Scene);
         Assert.Equal(SceneNames.Parkour1, LevelManager.GetSceneToLoad());
     }
 }

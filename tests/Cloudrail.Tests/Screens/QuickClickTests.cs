@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Tests.Screens;
