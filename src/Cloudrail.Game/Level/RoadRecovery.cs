@@ -41,6 +41,7 @@ public sealed class RoadRecovery : Behaviour
     private bool hasSafePoint, started;
     // The z the car has to get past to make progress, and how far the run has come so far.
     private float mark, gained, stillSeconds;
+    private bool menuHadKeys;
 
     /// <summary>True while the offer shows.</summary>
     public bool Offered { get; private set; }
@@ -67,10 +68,10 @@ public sealed class RoadRecovery : Behaviour
         SetOffered(hasSafePoint && gained >= FirstMetres && stillSeconds >= StuckSeconds);
     }
 
-    /// <summary>Every frame: the gamepad's A or Enter takes the offer.</summary>
+    /// <summary>Every frame: the gamepad's A or Enter takes the offer, unless a menu had those keys as the frame began.</summary>
     protected override void Update()
     {
-        if (!Offered) return;
+        if (!Offered || menuHadKeys) return;
         if (Gamepad.Current?.ButtonSouth.WasPressedThisFrame == true || Keyboard.Current?.WasPressedThisFrame(Key.Enter) == true) Recover();
     }
 
@@ -83,6 +84,9 @@ public sealed class RoadRecovery : Behaviour
         mark = safePoint.Z;
         SetOffered(false);
     }
+
+    // Read at the end of each frame: a menu that closes on this frame's Enter must not also pass it on to the car.
+    protected override void LateUpdate() => menuHadKeys = Time.Paused || EventSystem.Current.Focused is not null;
 
     private static CarController? DrivenCar() =>
         GameController.Instance?.PlayerCar is { } car && car.Exists() ? car : null;

@@ -50,6 +50,21 @@ public sealed class RoadRecoveryTests
     }
 
     [Fact]
+    public void Enter_in_the_paused_menu_is_the_menus_and_leaves_the_car_where_it_is()
+    {
+        using var rig = DailyLevels.Open();
+        DriveAndWedge(rig);
+        rig.Frames((int)(RoadRecovery.StuckSeconds * 50) + 10);
+        Assert.True(Recovery(rig).Offered);
+        var wedged = rig.Car().Transform.Position;
+
+        rig.Tap(Key.Escape);
+        rig.Tap(Key.Enter);
+
+        Assert.True(System.Numerics.Vector3.Distance(wedged, rig.Car().Transform.Position) < 0.05f, $"the car went from {wedged} to {rig.Car().Transform.Position}");
+    }
+
+    [Fact]
     public void A_car_waiting_at_the_start_or_driving_on_is_offered_nothing()
     {
         using var rig = DailyLevels.Open();
