@@ -3,6 +3,7 @@ using Cloudrail.Content.Campaign;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Campaign;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Ui;
 
@@ -34,6 +35,7 @@ public static class CampaignParts
         finish.dialog = FinishDialogUi.Build(Ui);
         finish.pause = EngineObject.FindFirstObjectByType<LevelPause>();
         finish.clock = Clock(hud.Transform);
+        if (EngineObject.FindFirstObjectByType<InstantRestart>() is { } restart) restart.PutBackAction += finish.StartOver;
     }
 
     private static Text Clock(Transform hud)

@@ -60,6 +60,12 @@ public sealed class CourseFinish : Behaviour
         clock.Value = CourseTime.ClockText(tenths);
     }
 
+    /// <summary>The car was put back on the start line: the clock starts again with it.</summary>
+    public void StartOver()
+    {
+        if (Outcome is null) steps = 0;
+    }
+
     private void Finish()
     {
         generator!.Finish();

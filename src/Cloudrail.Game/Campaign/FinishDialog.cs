@@ -34,18 +34,31 @@ public sealed class FinishDialog : Behaviour
     public Button? again;
 
     private Course? course;
+    private bool focused;
+
+    [NotCopied] private readonly HeldSubmitGuard guard = new();
+
+    /// <summary>Every frame while it shows: the keys reach the buttons, the first one focused, once no submit key is held from the drive.</summary>
+    protected override void Update() => TakeKeys();
 
     /// <summary>Fills the dialog with a finish of a course and shows it.</summary>
     public void Show(Course finished, CourseProgress.Outcome outcome)
     {
         course = finished;
         Fill(finished, outcome);
-        bool hasNext = CourseBook.Current.Find(finished.Level + 1) is not null;
-        next?.GameObject.SetActive(hasNext);
+        next?.GameObject.SetActive(CourseBook.Current.Find(finished.Level + 1) is not null);
         if (!canvas.Exists()) return;
         canvas.GameObject.SetActive(true);
-        canvas.FocusNavigation = true;
-        if ((hasNext ? next : again) is { } first) EventSystem.Current.SetFocus(first);
+        TakeKeys();
+    }
+
+    private void TakeKeys()
+    {
+        if (!canvas.Exists() || course is null) return;
+        canvas.FocusNavigation = guard.Allows(open: true);
+        if (focused || !canvas.FocusNavigation) return;
+        focused = true;
+        if ((next.Exists() && next.GameObject.ActiveSelf ? next : again) is { } first) EventSystem.Current.SetFocus(first);
     }
 
     /// <summary>Bound to the next-level button: the next course, through "Loader".</summary>

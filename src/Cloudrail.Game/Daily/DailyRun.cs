@@ -1,3 +1,8 @@
+using System.Globalization;
+using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
+
 namespace Cloudrail.Game.Daily;
 
 /// <summary>The daily route being played: the day, its seed, its best distance and its ghost.</summary>
@@ -33,6 +38,11 @@ public sealed class DailyRun : FixedTrackRun
     /// <summary>The farther run is the day's ghost.</summary>
     public override bool Beats(GhostTrack run, GhostTrack? ghost) => run.Distance > (ghost?.Distance ?? 0);
 
-    /// <summary>The run's distance may be the day's best.</summary>
-    public override void Ended(GhostTrack run) => DailyBest.Offer(Date, run.Distance);
+    /// <summary>The run's distance may be the day's best; the dialog's best on the route is the day's, under its own caption.</summary>
+    public override void Ended(GhostTrack run, LevelGenerator generator)
+    {
+        DailyBest.Offer(Date, run.Distance);
+        if (generator.dialogBestDistance is { } best) best.Value = DailyBest.Get(Date).ToString(CultureInfo.InvariantCulture);
+        if (GameObject.Find(GhostRecorder.BestCaptionName)?.GetComponent<Text>() is { } caption) caption.Value = LanguageManager.GetString(DailyTexts.BestTodayCaption);
+    }
 }

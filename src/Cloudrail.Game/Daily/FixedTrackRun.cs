@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
@@ -42,8 +43,8 @@ public abstract class FixedTrackRun : Behaviour
     /// <summary>True when the run just ended (its distance set) should replace the ghost it raced, if any.</summary>
     public abstract bool Beats(GhostTrack run, GhostTrack? ghost);
 
-    /// <summary>Told once the run has ended, before its ghost is kept or dropped.</summary>
-    public virtual void Ended(GhostTrack run) { }
+    /// <summary>Told once the run has ended (its dialog filled), before its ghost is kept or dropped.</summary>
+    public virtual void Ended(GhostTrack run, LevelGenerator generator) { }
 
     /// <summary>The run on the track of the scene open now; null off every fixed track.</summary>
     public static FixedTrackRun? Current =>

@@ -43,12 +43,15 @@ public sealed partial class LevelGenerator
         if (dialogDistance is not null) dialogDistance.Value = run.ToString(CultureInfo.InvariantCulture);
         if (dialogBestDistance is not null) dialogBestDistance.Value = GameManager.getDistance().ToString(CultureInfo.InvariantCulture);
         if (dialogBox is not null) dialogBox.Transform.LocalPosition = Vector3.Zero;
+        RunEndedAction.Raise();
     }
 
     /// <summary>Ends the run at a course's finish: it counts as any run does, and no fall shows the dialog after it.</summary>
     public void Finish()
     {
-        if (EndRun()) isFinished = true;
+        if (!EndRun()) return;
+        isFinished = true;
+        RunEndedAction.Raise();
     }
 
     /// <summary>Ends the run once (false when it had ended): the distance may be the best, and it counts for the run task.</summary>
@@ -62,6 +65,10 @@ public sealed partial class LevelGenerator
         TasksManager.UpdateTask(TasksManager.TASKRUN, run);
         return true;
     }
+
+    /// <summary>True once the driven car is past the end of the chunk the run began on (never in the training zone).</summary>
+    public bool HasLeftFirstChunk =>
+        !isTrainMode && (!firstChunk.Exists() || FollowedCar().Transform.Position.Z > firstChunk.end!.Position.Z);
 
     /// <summary>Bound to the dialog's restart button: opens the stored level again.</summary>
     public void RestartScene() => LevelManager.LoadLevel();

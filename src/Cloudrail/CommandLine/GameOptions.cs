@@ -34,4 +34,8 @@ public sealed record GameOptions
     public int? Level { get; init; }
     /// <summary>The day taken as today (UTC); null reads the clock.</summary>
     public DateOnly? Date { get; init; }
+    /// <summary>The developer keys work in every scene.</summary>
+    public bool Debug { get; init; }
+    /// <summary>Every log line on the console, not only the errors.</summary>
+    public bool Verbose { get; init; }
 }

@@ -64,22 +64,19 @@ public sealed class LevelSelectProgressTests
     {
         using (var menu = Open(MixedProgress))
         {
-            menu.EnsureScene(SceneNames.Loader);
             menu.Click(Card(1));
-            menu.Frames();
-            Assert.Equal(SceneNames.Loader, menu.Scene);
+            menu.Frames(3);
+            Assert.Equal(SceneNames.Parkour2, menu.Scene);
             Assert.Equal((1, SceneNames.Parkour2), (CourseRun.Current!.Course!.Level, LevelManager.GetSceneToLoad()));
         }
         using (var menu = Open(MixedProgress))
         {
-            menu.EnsureScene(SceneNames.Loader);
             menu.Touch(Card(2));
             menu.Frames();
             Assert.Equal(2, CourseRun.Current!.Course!.Level);
         }
         using (var menu = Open(MixedProgress))
         {
-            menu.EnsureScene(SceneNames.Loader);
             Assert.Equal(Card(3), menu.Focus);
             menu.Tap(menu.Pad.Dpad.Left);
             menu.Tap(menu.Pad.Dpad.Left);
