@@ -5,6 +5,7 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Daily;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Screens;
@@ -131,6 +132,24 @@ public sealed class CourseFinishTests : IDisposable
         Assert.Equal(best, CourseProgress.BestSeconds(0)!.Value, 0.001f);
         Assert.Equal(CourseTime.Format(best), dialog.best!.Value);
         Assert.Equal(faster, dialog.newBest!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_car_put_back_on_the_start_line_starts_the_clock_again_and_a_held_enter_presses_nothing_at_the_finish()
+    {
+        using var rig = Open();
+        rig.Frames(40);
+        rig.Tap(Key.Backspace);
+        Assert.InRange(rig.Finish().Seconds, 0f, 0.05f);
+
+        rig.Devices.Keyboard[Key.Enter].Write(1f);
+        rig.CrossLine();
+        rig.Frames(20);
+        Assert.False(rig.Component<FinishDialog>().canvas!.FocusNavigation);
+        rig.Devices.Keyboard[Key.Enter].Write(0f);
+        rig.Frames((int)(HeldSubmitGuard.QuietSeconds * 50) + 1);
+        Assert.Equal(FinishDialogUi.NextName, rig.Focus);
+        Assert.Equal(SceneNames.Parkour1, rig.Scene);
     }
 
     [Fact]
