@@ -59,7 +59,7 @@ public static partial class CarTemplate
         var box = Child(root, name, Vector3.Zero).AddComponent<BoxCollider>();
         box.Size = size;
         box.Center = center;
-        box.Friction = 0.4f;
+        box.Friction = 0.1f;
     }
 
     private static WheelUnit[] AddWheels(GameObject root, CarTuning tuning)

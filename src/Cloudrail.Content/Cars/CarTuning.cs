@@ -103,7 +103,7 @@ public sealed record CarTuning
     /// correction. A car's own wheelbase scales it, so every car turns alike at the same speed.
     /// </summary>
     public (float Speed, float Degrees)[] LockBySpeed { get; init; } =
-        [(0, 32f), (8, 22f), (16, 11f), (20, 7.5f), (24, 5.5f), (28, 3.2f), (40, 1.6f), (60, 0.9f), (80, 0.6f)];
+        [(0, 32f), (8, 22f), (16, 11f), (20, 7.5f), (24, 5.5f), (28, 2.6f), (40, 1.45f), (60, 0.9f), (80, 0.6f)];
 
     /// <summary>The engine's voice: cylinders, roughness and exhaust.</summary>
     public EngineTimbre EngineTimbre { get; init; } = EngineTimbre.Default;

@@ -38,7 +38,7 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     /// <summary>Length of the body's velocity, m/s; refreshed at the start of each fixed step.</summary>
     public float CurrentSpeed { get; private set; }
 
-    /// <summary>Signed angle about world up from the vehicle's nose to its velocity, degrees -180..180, positive to the right.</summary>
+    /// <summary>Signed angle about world up from the vehicle's nose to its velocity, degrees -180..180, positive to the right; 0 below 1 m/s.</summary>
     public float VelocityAngle { get; private set; }
 
     /// <summary>0 below 1 m/s, 1 moving forward, -1 moving backward.</summary>
@@ -84,7 +84,8 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     {
         var velocity = Rigidbody?.Velocity ?? Vector3.Zero;
         CurrentSpeed = velocity.Length();
-        VelocityAngle = SlideAngle(Transform.Forward, velocity);
+        // Below a crawl the velocity is the body settling, not a way of travel: no slide to read.
+        VelocityAngle = CurrentSpeed < 1 ? 0 : SlideAngle(Transform.Forward, velocity);
         VehicleDirection = CurrentSpeed < 1 ? 0 : MathF.Abs(VelocityAngle) < 90 ? 1 : -1;
     }
 
