@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             case Collider collider: QueueCollider(collider); break;
             case Rigidbody rigidbody: QueueRigidbody(rigidbody); break;
-            case HitchJoint joint: QueueJoint(joint); break;
+            case BallJoint joint: QueueJoint(joint); break;
         }
         if (component is IPhysicsSubstep && !component.Live) RemoveSubstepper(component);
     }
