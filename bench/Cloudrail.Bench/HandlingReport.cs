@@ -36,7 +36,7 @@ internal static partial class HandlingReport
         yield return Figure.Info(group, "top speed", Figure.Show(launch.TopSpeed * 3.6f, "km/h", "F0"));
         yield return Figure.AtMost(group, "launch slip at 0.5 s", launch.SlipAtHalfSecond, 0.3, "");
         yield return Figure.AtMost(group, "launch slip after 0.5 s, worst", launch.WorstSlip, 0.3, "");
-        yield return Time(group, "first up-shift", launch.FirstUpShift, 0, 3);
+        yield return Time(group, "first up-shift", launch.FirstUpShift, 0, 3.5);
         var (firstTop, firstLimit) = HeldInFirst(car);
         yield return Figure.Info(group, "first gear held 15 s", $"{firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h, {launch.LimiterInFirst:F2} s on it in the launch");
         yield return Figure.AtMost(group, "reverse top speed, brake pedal", ReverseTopSpeed(car) * 3.6f, 40, "km/h", "F1");

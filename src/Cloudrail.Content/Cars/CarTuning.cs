@@ -46,7 +46,7 @@ public sealed record CarTuning
     public DriveLayout Drive { get; init; } = DriveLayout.Front;
 
     /// <summary>Engine torque at the curve's peak, N·m.</summary>
-    public float EngineTorque { get; init; } = 232;
+    public float EngineTorque { get; init; } = 240;
 
     /// <summary>Engine speed at which the rev limiter cuts, rpm; the automatic box shifts up 800 rpm below it.</summary>
     public float CutOffRpm { get; init; } = 6800;
@@ -60,7 +60,7 @@ public sealed record CarTuning
         [(0, 0.65f), (1.5f, 0.82f), (3, 0.9f), (4.5f, 1f), (5.8f, 1f), (6.3f, 0.85f), (6.75f, 0)];
 
     /// <summary>Forward ratios, first gear first; first is as short as the tyres allow a full-throttle start without wheelspin.</summary>
-    public float[] GearRatios { get; init; } = [3.18f, 2.24f, 1.75f, 1.25f, 0.95f];
+    public float[] GearRatios { get; init; } = [2.95f, 2.25f, 1.72f, 1.25f, 0.95f];
 
     public float FinalDrive { get; init; } = 3.9f;
 

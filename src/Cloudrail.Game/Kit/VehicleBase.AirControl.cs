@@ -9,16 +9,16 @@ namespace Cloudrail.Game.Kit;
 public partial class VehicleBase
 {
     /// <summary>Pitch acceleration at full throttle or brake while airborne, rad/s² (0..10).</summary>
-    public float AirPitchAcceleration = 3f;
+    public float AirPitchAcceleration = 2.2f;
 
     /// <summary>Fastest pitch the pedals drive the car to in the air, rad/s (0..5).</summary>
-    public float AirPitchRate = 1.4f;
+    public float AirPitchRate = 0.7f;
 
     /// <summary>Yaw acceleration at full steering while airborne, rad/s² (0..10).</summary>
-    public float AirYawAcceleration = 1.5f;
+    public float AirYawAcceleration = 0.6f;
 
     /// <summary>Fastest yaw the steering drives the car to in the air, rad/s (0..5).</summary>
-    public float AirYawRate = 0.6f;
+    public float AirYawRate = 0.3f;
 
     /// <summary>Turns the body by the driver's pedals and steering, about its own right and up axes, up to the capped rates.</summary>
     private void ApplyAirControl(Rigidbody body, in VehicleFrame frame, float dt)

@@ -51,7 +51,7 @@ public class AirControlTests
             return RatesAfter(rig, 1, 0, brake, 0).Pitch;
         }
         float difference = PitchWithAWheelDown(1) - PitchWithAWheelDown(0);
-        // In the air one step of full brake would take 0.06 rad/s off the pitch; the braked tyre on the post makes a little of its own.
+        // In the air one step of full brake would take 0.03 rad/s off the pitch; the braked tyre on the post makes a little of its own.
         Assert.True(MathF.Abs(difference) < 0.012f, $"the brake changed the pitch rate by {difference:F4} rad/s with a wheel on the post");
     }
 }

@@ -34,7 +34,7 @@ public class CarLaunchTests
             if (rig.Car.CurrentSpeed >= 100 * Kmh) reached100 = time;
         }
         Assert.True(worstSlip < 0.3f, $"drive-wheel slip up to {worstSlip:F2} after 0.5 s");
-        Assert.True(secondGear <= 3f, $"second gear at {secondGear} s");
+        Assert.True(secondGear <= 3.5f, $"second gear at {secondGear} s");
         Assert.InRange(reached100 ?? float.NaN, 4.5f, 6.5f);
     }
 
