@@ -113,24 +113,40 @@ internal static partial class HandlingReport
 internal static partial class HandlingReport
 {
     private sealed record FeelRow(string Name, Tap Short, Tap Held, float LiftOff, (float Demand, float Offset) Bend, Jump Loose, Jump Levelled,
-        (float AfterOne, float AfterThree, bool InFront, bool InWall) Camera);
+        (float AfterOne, float AfterThree, bool InFront, bool InWall) Walls, (float AfterOne, float AfterThree, bool InFront, bool InWall) Spin,
+        (float SpeedAfter, float Rise, float Heading) Rail);
+
+    private static string Camera((float AfterOne, float AfterThree, bool InFront, bool InWall) c) =>
+        $"{c.AfterOne,4:F0} / {c.AfterThree,4:F0} deg{(c.InFront ? " in front" : "")}{(c.InWall ? " in a wall" : "")}";
 
     /// <summary>Speed at the big jump's kicker, m/s: what lands it on the far ramp.</summary>
     private const float JumpSpeed = 26f;
 
-    /// <summary>The feel of the twelve cars on a keyboard, side by side, with the goals.</summary>
+    /// <summary>The feel of the twelve cars, side by side, with the goals and what each car misses of them.</summary>
     private static void FeelTable()
     {
         var rows = new FeelRow[CarCatalog.Cars.Count];
         Parallel.For(0, rows.Length, i => rows[i] = new FeelRow(CarCatalog.Cars[i].Name, TapTest(i, 0.1f), TapTest(i, 0.25f), LiftOff(i), BendAtSpeed(i, Kmh100),
-            BigJump(i, JumpSpeed, levelInTheAir: false), BigJump(i, JumpSpeed, levelInTheAir: true), CameraAfterBounce(i)));
+            BigJump(i, JumpSpeed, levelInTheAir: false), BigJump(i, JumpSpeed, levelInTheAir: true), CameraAfterWalls(i), CameraAfterSpin(i), RailScrape(i)));
         Console.WriteLine();
-        Console.WriteLine("car       tap 0.1 s: m, yaw after  tap 0.25 s: m  lift-off 3 s km/h  tightest bend at 100: lock used, off middle m  big jump: take-off pitch, landing tilt loose / levelled, touch spread, bounce");
+        Console.WriteLine("          tap 0.1 s      tap 0.25 s  lift-off  tightest bend    nose-heavy jump: tilt   rail scrape at 100        camera, wall hits  camera, spun");
+        Console.WriteLine("car       m     yaw      m           km/h      lock  off m      loose  levelled bounce  km/h  rise m  heading    1 s / 3 s deg      1 s / 3 s deg     missed");
         foreach (var r in rows)
-            Console.WriteLine($"{r.Name,-9} {r.Short.Sideways,10:F2} {r.Short.YawRateAfter,5:F1} deg/s  {r.Held.Sideways,13:F2}  {r.LiftOff * 3.6f,17:F0}  {r.Bend.Demand,16:F2} {r.Bend.Offset,8:F2}" +
-                $"  {r.Loose.TakeOffPitch,10:F0} deg/s {r.Loose.LandingTilt,5:F1} / {r.Levelled.LandingTilt,4:F1} deg {r.Loose.Spread,5:F2} / {r.Levelled.Spread,4:F2} s {r.Loose.Bounce,4:F2} / {r.Levelled.Bounce,4:F2} s" +
-                $"  camera {r.Camera.AfterOne,4:F0} / {r.Camera.AfterThree,4:F0} deg{(r.Camera.InFront ? " IN FRONT" : "")}{(r.Camera.InWall ? " IN WALL" : "")}");
-        Console.WriteLine("goals: tap 0.1 s <= 1.5 m and yaw under 2 deg/s from 0.5 s after release; tap 0.25 s 1.5-4 m; lift-off about 80 km/h; bend lock used under 1, under 3 m off the middle");
+            Console.WriteLine($"{r.Name,-9} {r.Short.Sideways,4:F2}  {r.Short.YawRateAfter,4:F1}     {r.Held.Sideways,4:F2}        {r.LiftOff * 3.6f,4:F0}      {r.Bend.Demand,4:F2}  {r.Bend.Offset,4:F2}      {Tilt(r.Loose),6}  {Tilt(r.Levelled),6}  {r.Levelled.Bounce,5:F2}   {r.Rail.SpeedAfter,4:F0}  {r.Rail.Rise,6:F2}  {r.Rail.Heading,5:F0} deg  {Camera(r.Walls),-17}  {Camera(r.Spin),-17} {string.Join(", ", Missed(r))}");
+        Console.WriteLine("goals     <=1.5 <2       1.5-4       75-85     <1    <3         (any)  <=8      0       <100  <0.3    <=5        <=20 at 1 s, never in front or in a wall   (follows the way of travel)");
+    }
+
+    private static string Tilt(Jump jump) => float.IsNaN(jump.Spread) ? "roof" : $"{jump.LandingTilt:F0}";
+
+    private static IEnumerable<string> Missed(FeelRow r)
+    {
+        if (r.Short.Sideways > 1.5f || r.Short.YawRateAfter >= 2) yield return "short tap";
+        if (r.Held.Sideways is < 1.5f or > 4f) yield return "held tap";
+        if (r.LiftOff * 3.6f is < 75 or > 85) yield return "lift-off";
+        if (r.Bend.Demand >= 1 || r.Bend.Offset >= 3) yield return "bend";
+        if (float.IsNaN(r.Levelled.Spread) || r.Levelled.LandingTilt > 8 || r.Levelled.Bounce > 0) yield return "jump";
+        if (!(r.Rail.SpeedAfter < 100) || r.Rail.Rise >= 0.3f || r.Rail.Heading > 5) yield return "rail";
+        if (r.Walls.AfterOne > 20 || r.Walls.InFront || r.Walls.InWall) yield return "camera";
     }
 }
 
@@ -207,24 +223,31 @@ internal static partial class HandlingReport
         Vector3.Dot(car.Rigidbody!.AngularVelocity, car.Transform.Right) * 180 / MathF.PI;
 }
 
-// The chase camera after the car bounces off the training zone's end wall.
+// The chase camera after the car hits the training zone's walls or spins.
 internal static partial class HandlingReport
 {
+    /// <summary>Steps of hand brake and full lock that spin the car.</summary>
+    private const int SpinSteps = 50;
+
     /// <summary>
-    /// Where the chase camera is after the car hits a wall at 60 km/h and is then left alone, head
-    /// on into the far wall and at 30 degrees into a side wall: the angle between the view and the
-    /// car's nose 1 s and 3 s after the hit, the worse of the two, degrees, and whether the camera
-    /// ever stood in front of the car or outside the walls from 1 s after the hit on.
+    /// Where the chase camera is after the car hits a wall at 60 km/h, head on or at 30 degrees, and
+    /// is then left alone: the angle between the view and the car's nose 1 s and 3 s after the hit,
+    /// the worse of the two, degrees, and whether the camera ever stood in front of the car or
+    /// outside the walls from 1 s after the hit on.
     /// </summary>
-    private static (float AfterOne, float AfterThree, bool InFront, bool InWall) CameraAfterBounce(int index)
+    private static (float AfterOne, float AfterThree, bool InFront, bool InWall) CameraAfterWalls(int index)
     {
-        var headOn = CameraAfterHit(index, new Vector3(0, 0.05f, TrainingFieldChunk.Length - 40), 0);
-        var glancing = CameraAfterHit(index, new Vector3(TrainingFieldChunk.Width / 2 - 30, 0.05f, 120), 30);
+        var headOn = CameraAfterHit(index, new Vector3(0, 0.05f, TrainingFieldChunk.Length - 40), 0, spin: false);
+        var glancing = CameraAfterHit(index, new Vector3(TrainingFieldChunk.Width / 2 - 30, 0.05f, 120), 30, spin: false);
         return (MathF.Max(headOn.AfterOne, glancing.AfterOne), MathF.Max(headOn.AfterThree, glancing.AfterThree),
             headOn.InFront || glancing.InFront, headOn.InWall || glancing.InWall);
     }
 
-    private static (float AfterOne, float AfterThree, bool InFront, bool InWall) CameraAfterHit(int index, Vector3 start, float yawDegrees)
+    /// <summary>The same after a second of hand brake and full lock at 60 km/h, which turns the car about and leaves it rolling backward.</summary>
+    private static (float AfterOne, float AfterThree, bool InFront, bool InWall) CameraAfterSpin(int index) =>
+        CameraAfterHit(index, new Vector3(0, 0.05f, 60), 0, spin: true);
+
+    private static (float AfterOne, float AfterThree, bool InFront, bool InWall) CameraAfterHit(int index, Vector3 start, float yawDegrees, bool spin)
     {
         using var rig = new HandlingRig(() =>
         {
@@ -242,18 +265,21 @@ internal static partial class HandlingReport
         car.Rigidbody!.Velocity = heading * (60 / 3.6f);
         foreach (var wheel in car.Wheels) wheel.RPM = 60 / 3.6f / wheel.Radius * 60 / (2 * MathF.PI);
         driver.Acceleration = 0.3f;
-        float? hit = null;
+        // A spin counts from the release of the hand brake and the wheel.
+        float? hit = spin ? SpinSteps * Step : null;
         float afterOne = float.NaN, afterThree = float.NaN;
         bool inFront = false, inWall = false;
         float previous = car.CurrentSpeed;
         for (int i = 0; i < 400; i++)
         {
+            driver.HandBrake = spin && i < SpinSteps;
+            driver.Horizontal = spin && i < SpinSteps ? 1 : 0;
             rig.Steps(1);
-            float time = i * Step;
+            float time = (i + 1) * Step;
             // The hit is the first step that takes more than 2 m/s off the speed.
             if (hit is null && previous - car.CurrentSpeed > 2) hit = time;
             previous = car.CurrentSpeed;
-            if (hit is null) continue;
+            if (hit is null || time < hit) continue;
             driver.Acceleration = 0;
             var view = camera.GetCameraView!.Transform;
             float off = MathF.Abs(Rotations.SignedAngle(Flat(car.Transform.Forward), Flat(view.Forward), Vector3.UnitY));
@@ -267,5 +293,46 @@ internal static partial class HandlingReport
             else break;
         }
         return (afterOne, afterThree, inFront, inWall);
+    }
+}
+
+// A scrape along the sky bridge's rail.
+internal static partial class HandlingReport
+{
+    /// <summary>
+    /// The sky bridge's rail met at 100 km/h and 10 degrees, throttle held: the speed 1.5 s after the
+    /// first touch, km/h, the most the car rose above the deck, metres, and its heading off the rail
+    /// at the end, degrees (small: it was turned along the rail, not thrown back across the road).
+    /// </summary>
+    private static (float SpeedAfter, float Rise, float Heading) RailScrape(int index)
+    {
+        var line = new CentreLine().Straight(SkyBridgeChunk.DeckFrom).Hill(SkyBridgeChunk.DeckTo - SkyBridgeChunk.DeckFrom, 5f).Straight(ChunkLength.Metres - SkyBridgeChunk.DeckTo);
+        using var rig = new HandlingRig(() =>
+        {
+            ChunkLayers.Configure();
+            EngineObject.Instantiate(SkyBridgeChunk.Build(TrackStyles.Wide).GameObject, Vector3.Zero, Quaternion.Identity);
+        });
+        var driver = new Driver();
+        var car = rig.SpawnCar(index, new Vector3(-2, 0.05f, SkyBridgeChunk.DeckFrom), driver, 10);
+        rig.Steps(5);
+        car.Rigidbody!.Velocity = car.Transform.Forward * Kmh100;
+        foreach (var wheel in car.Wheels) wheel.RPM = Kmh100 / wheel.Radius * 60 / (2 * MathF.PI);
+        float rise = 0, touched = -1, speedAfter = float.NaN;
+        float railX = TrackStyles.Wide.Width / 2 - 0.12f;
+        for (int i = 0; i < 250; i++)
+        {
+            HoldSpeed(car, driver, Kmh100);
+            rig.Steps(1);
+            var p = car.Transform.Position;
+            rise = MathF.Max(rise, p.Y - line.At(p.Z).Y);
+            if (touched < 0 && p.X + car.Bounds.Size.X / 2 > railX - 0.05f) touched = i * Step;
+            if (touched >= 0 && i * Step - touched >= 1.5f)
+            {
+                speedAfter = car.CurrentSpeed;
+                break;
+            }
+        }
+        float heading = MathF.Abs(MathF.Atan2(car.Transform.Forward.X, car.Transform.Forward.Z) * 180 / MathF.PI);
+        return (speedAfter * 3.6f, rise, heading);
     }
 }
