@@ -115,8 +115,9 @@ public sealed partial class WheelUnit
     }
 
     /// <summary>
-    /// The spin after this substep's drive torque; a drive wheel that gets none is dragged by the
-    /// driveline instead, unless a brake holds it (the anti-lock brake keeps that slip its own).
+    /// The spin of a wheel on the ground after this substep's drive torque; a drive wheel that gets
+    /// none is dragged by the driveline instead, unless a brake holds it (the anti-lock brake keeps
+    /// that slip its own).
     /// </summary>
     private float DrivenSpin(float dt)
     {
@@ -124,12 +125,17 @@ public sealed partial class WheelUnit
         return GameMath.MoveTowards(angularVelocity, 0, CoastDrag * MathF.Abs(angularVelocity) * dt / Inertia);
     }
 
+    /// <summary>
+    /// A wheel off the ground turns on with its drive torque and only its bearings' friction: the
+    /// brake pedal tips the car in the air instead, and neither it nor the driveline's drag stops
+    /// the wheel there, so the gearbox still holds the gear the landing needs.
+    /// </summary>
     private void SpinFree(float dt)
     {
         contact.SlipRatio = 0;
         contact.SlipAngle = 0;
-        float spin = DrivenSpin(dt);
-        angularVelocity = GameMath.MoveTowards(spin, 0, (Tyre.FreeSpinFriction + brakeTorque) * dt / Inertia);
+        float spin = angularVelocity + motorTorque * dt / Inertia;
+        angularVelocity = GameMath.MoveTowards(spin, 0, Tyre.FreeSpinFriction * dt / Inertia);
         Turn(dt);
     }
 
