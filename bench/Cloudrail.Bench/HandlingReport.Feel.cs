@@ -136,6 +136,29 @@ internal static partial class HandlingReport
         Console.WriteLine("goals     <=1.5 <2       1.5-4       75-85     <1    <3         (any)  <=8      0       <100  <0.3    <=5        <=20 at 1 s, never in front or in a wall   (follows the way of travel)");
     }
 
+    /// <summary>The feel figures of one car, as rows of the bench table.</summary>
+    private static IEnumerable<Figure> FeelFigures(string group, int car)
+    {
+        var tap = TapTest(car, 0.1f);
+        yield return Figure.AtMost(group, "0.1 s tap of A at 100 km/h, sideways in 2 s", tap.Sideways, 1.5, "m");
+        yield return Figure.AtMost(group, "0.1 s tap, yaw rate from 0.5 s after release", tap.YawRateAfter, 2, "deg/s", "F1");
+        yield return Figure.Within(group, "0.25 s tap of A at 100 km/h, sideways in 2 s", TapTest(car, 0.25f).Sideways, 1.5, 4, "m");
+        yield return Figure.Within(group, "lift-off at 100 km/h, speed after 3 s", LiftOff(car) * 3.6f, 75, 85, "km/h", "F0");
+        var (demand, offset) = BendAtSpeed(car, Kmh100);
+        yield return Figure.AtMost(group, "tightest bend at 100 km/h, share of the lock used", demand, 1, "");
+        yield return Figure.AtMost(group, "tightest bend at 100 km/h, widest off the middle", offset, 3, "m");
+        var loose = BigJump(car, JumpSpeed, levelInTheAir: false);
+        var levelled = BigJump(car, JumpSpeed, levelInTheAir: true);
+        yield return Figure.Info(group, "nose-heavy big jump left alone, landing", float.IsNaN(loose.Spread) ? "on its roof" : Figure.Show(loose.LandingTilt, "deg tilted", "F0"));
+        yield return Figure.AtMost(group, "nose-heavy big jump levelled in the air, landing tilt", float.IsNaN(levelled.Spread) ? double.NaN : levelled.LandingTilt, 8, "deg", "F1");
+        yield return Figure.AtMost(group, "the same, airborne again after landing", levelled.Bounce, 0, "s");
+        var rail = RailScrape(car);
+        yield return Figure.Info(group, "rail scrape at 100 km/h, 10 deg", $"{rail.SpeedAfter:F0} km/h after 1.5 s, rose {rail.Rise:F2} m, {rail.Heading:F0} deg off the rail at the end");
+        var walls = CameraAfterWalls(car);
+        yield return Figure.AtMost(group, "chase camera 1 s after a wall hit, off the nose", walls.AfterOne, 20, "deg", "F0");
+        yield return new Figure(group, "chase camera after a wall hit, in front or in a wall", walls.InFront || walls.InWall ? "yes" : "never", "never", walls.InFront || walls.InWall ? Verdict.Missed : Verdict.Met);
+    }
+
     private static string Tilt(Jump jump) => float.IsNaN(jump.Spread) ? "roof" : $"{jump.LandingTilt:F0}";
 
     private static IEnumerable<string> Missed(FeelRow r)

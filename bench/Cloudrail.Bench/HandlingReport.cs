@@ -54,6 +54,7 @@ internal static partial class HandlingReport
         yield return Figure.Info(group, "towing lane change at 100 km/h", $"trailer sway up to {sway:F0} deg, car slide up to {slide:F0} deg, calm after {Seconds(settled)}");
         var (driveDip, dropDip, restHeight) = Slab(car);
         yield return Figure.Info(group, "0.5 m slab at 60 m/s, lowest point", $"{driveDip:F2} m driving, {dropDip:F2} m landing, {restHeight:F2} m at rest (below 0 = through)");
+        foreach (var figure in FeelFigures(group, car)) yield return figure;
         var (stepMs, stepBytes) = TwelveCarStep();
         yield return Figure.AtMost(group, "physics step, 12 cars", stepMs, 1, "ms", "F3");
         yield return Figure.AtMost(group, "physics step, 12 cars, allocated", stepBytes, 0, "B", "F2");
