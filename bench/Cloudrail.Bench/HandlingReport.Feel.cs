@@ -52,8 +52,8 @@ internal static partial class HandlingReport
     private static void HoldSpeed(CarController car, Driver driver, float speed) =>
         driver.Acceleration = Math.Clamp((speed - car.CurrentSpeed) * 0.5f, 0, 1);
 
-    /// <summary>Speed 3 s after lifting off at 100 km/h on the flat, m/s.</summary>
-    private static float LiftOff(int index)
+    /// <summary>Speed some seconds (3 unless told) after lifting off at 100 km/h on the flat, m/s.</summary>
+    private static float LiftOff(int index, float seconds = 3)
     {
         using var rig = new HandlingRig();
         var driver = new Driver();
@@ -62,7 +62,7 @@ internal static partial class HandlingReport
         driver.Acceleration = 1;
         rig.RunUntil(() => car.CurrentSpeed >= Kmh100, 30);
         driver.Acceleration = 0;
-        rig.Steps(150);
+        rig.Steps((int)MathF.Round(seconds / Step));
         return car.CurrentSpeed;
     }
 
@@ -114,7 +114,7 @@ internal static partial class HandlingReport
 {
     private sealed record FeelRow(string Name, Tap Short, Tap Held, float LiftOff, (float Demand, float Offset) Bend, Jump Loose, Jump Levelled,
         (float AfterOne, float AfterThree, bool InFront, bool InWall) Walls, (float AfterOne, float AfterThree, bool InFront, bool InWall) Spin,
-        (float SpeedAfter, float Rise, float Heading) Rail);
+        (float SpeedAfter, float Coasting, float Rise, float Heading) Rail);
 
     private static string Camera((float AfterOne, float AfterThree, bool InFront, bool InWall) c) =>
         $"{c.AfterOne,4:F0} / {c.AfterThree,4:F0} deg{(c.InFront ? " in front" : "")}{(c.InWall ? " in a wall" : "")}";
@@ -130,10 +130,11 @@ internal static partial class HandlingReport
             BigJump(i, JumpSpeed, levelInTheAir: false), BigJump(i, JumpSpeed, levelInTheAir: true), CameraAfterWalls(i), CameraAfterSpin(i), RailScrape(i)));
         Console.WriteLine();
         Console.WriteLine("          tap 0.1 s      tap 0.25 s  lift-off  tightest bend    nose-heavy jump: tilt   rail scrape at 100        camera, wall hits  camera, spun");
-        Console.WriteLine("car       m     yaw      m           km/h      lock  off m      loose  levelled bounce  km/h  rise m  heading    1 s / 3 s deg      1 s / 3 s deg     missed");
+        Console.WriteLine("car       m     yaw      m           km/h      lock  off m      loose  levelled bounce  km/h*  rise m heading    1 s / 3 s deg      1 s / 3 s deg     missed");
         foreach (var r in rows)
-            Console.WriteLine($"{r.Name,-9} {r.Short.Sideways,4:F2}  {r.Short.YawRateAfter,4:F1}     {r.Held.Sideways,4:F2}        {r.LiftOff * 3.6f,4:F0}      {r.Bend.Demand,4:F2}  {r.Bend.Offset,4:F2}      {Tilt(r.Loose),6}  {Tilt(r.Levelled),6}  {r.Levelled.Bounce,5:F2}   {r.Rail.SpeedAfter,4:F0}  {r.Rail.Rise,6:F2}  {r.Rail.Heading,5:F0} deg  {Camera(r.Walls),-17}  {Camera(r.Spin),-17} {string.Join(", ", Missed(r))}");
-        Console.WriteLine("goals     <=1.5 <2       1.5-4       75-85     <1    <3         (any)  <=8      0       <100  <0.3    <=5        <=20 at 1 s, never in front or in a wall   (follows the way of travel)");
+            Console.WriteLine($"{r.Name,-9} {r.Short.Sideways,4:F2}  {r.Short.YawRateAfter,4:F1}     {r.Held.Sideways,4:F2}        {r.LiftOff * 3.6f,4:F0}      {r.Bend.Demand,4:F2}  {r.Bend.Offset,4:F2}      {Tilt(r.Loose),6}  {Tilt(r.Levelled),6}  {r.Levelled.Bounce,5:F2}   {r.Rail.SpeedAfter,3:F0}/{r.Rail.Coasting,-3:F0} {r.Rail.Rise,5:F2}  {r.Rail.Heading,5:F0} deg  {Camera(r.Walls),-17}  {Camera(r.Spin),-17} {string.Join(", ", Missed(r))}");
+        Console.WriteLine("* rail: km/h 1.5 s after lifting off at the touch / the same on the open road");
+        Console.WriteLine("goals     <=1.5 <2       1.5-4       75-85     <1    <3         (any)  <=8      0       slower <0.3   <=5        <=20 at 1 s, never in front or in a wall   (follows the way of travel)");
     }
 
     /// <summary>The feel figures of one car, as rows of the bench table.</summary>
@@ -153,7 +154,7 @@ internal static partial class HandlingReport
         yield return Figure.AtMost(group, "nose-heavy big jump levelled in the air, landing tilt", float.IsNaN(levelled.Spread) ? double.NaN : levelled.LandingTilt, 8, "deg", "F1");
         yield return Figure.AtMost(group, "the same, airborne again after landing", levelled.Bounce, 0, "s");
         var rail = RailScrape(car);
-        yield return Figure.Info(group, "rail scrape at 100 km/h, 10 deg", $"{rail.SpeedAfter:F0} km/h after 1.5 s, rose {rail.Rise:F2} m, {rail.Heading:F0} deg off the rail at the end");
+        yield return Figure.Info(group, "rail scrape at 100 km/h, 10 deg, lifting off", $"{rail.SpeedAfter:F0} km/h after 1.5 s (open road {rail.Coasting:F0}), rose {rail.Rise:F2} m, {rail.Heading:F0} deg off the rail at the end");
         var walls = CameraAfterWalls(car);
         yield return Figure.AtMost(group, "chase camera 1 s after a wall hit, off the nose", walls.AfterOne, 20, "deg", "F0");
         yield return new Figure(group, "chase camera after a wall hit, in front or in a wall", walls.InFront || walls.InWall ? "yes" : "never", "never", walls.InFront || walls.InWall ? Verdict.Missed : Verdict.Met);
@@ -168,7 +169,7 @@ internal static partial class HandlingReport
         if (r.LiftOff * 3.6f is < 75 or > 85) yield return "lift-off";
         if (r.Bend.Demand >= 1 || r.Bend.Offset >= 3) yield return "bend";
         if (float.IsNaN(r.Levelled.Spread) || r.Levelled.LandingTilt > 8 || r.Levelled.Bounce > 0) yield return "jump";
-        if (!(r.Rail.SpeedAfter < 100) || r.Rail.Rise >= 0.3f || r.Rail.Heading > 5) yield return "rail";
+        if (!(r.Rail.SpeedAfter < r.Rail.Coasting) || r.Rail.Rise >= 0.3f || r.Rail.Heading > 5) yield return "rail";
         if (r.Walls.AfterOne > 20 || r.Walls.InFront || r.Walls.InWall) yield return "camera";
     }
 }
@@ -323,11 +324,12 @@ internal static partial class HandlingReport
 internal static partial class HandlingReport
 {
     /// <summary>
-    /// The sky bridge's rail met at 100 km/h and 10 degrees, throttle held: the speed 1.5 s after the
-    /// first touch, km/h, the most the car rose above the deck, metres, and its heading off the rail
-    /// at the end, degrees (small: it was turned along the rail, not thrown back across the road).
+    /// The sky bridge's rail met at 100 km/h and 10 degrees, lifting off at the touch: the speed 1.5 s
+    /// later against lifting off on the open road, km/h, the most the car rose above the deck, metres,
+    /// and its heading off the rail at the end, degrees (small: it was turned along the rail, not
+    /// thrown back across the road).
     /// </summary>
-    private static (float SpeedAfter, float Rise, float Heading) RailScrape(int index)
+    private static (float SpeedAfter, float Coasting, float Rise, float Heading) RailScrape(int index)
     {
         var line = new CentreLine().Straight(SkyBridgeChunk.DeckFrom).Hill(SkyBridgeChunk.DeckTo - SkyBridgeChunk.DeckFrom, 5f).Straight(ChunkLength.Metres - SkyBridgeChunk.DeckTo);
         using var rig = new HandlingRig(() =>
@@ -344,7 +346,8 @@ internal static partial class HandlingReport
         float railX = TrackStyles.Wide.Width / 2 - 0.12f;
         for (int i = 0; i < 250; i++)
         {
-            HoldSpeed(car, driver, Kmh100);
+            if (touched < 0) HoldSpeed(car, driver, Kmh100);
+            else driver.Acceleration = 0;
             rig.Steps(1);
             var p = car.Transform.Position;
             rise = MathF.Max(rise, p.Y - line.At(p.Z).Y);
@@ -356,6 +359,6 @@ internal static partial class HandlingReport
             }
         }
         float heading = MathF.Abs(MathF.Atan2(car.Transform.Forward.X, car.Transform.Forward.Z) * 180 / MathF.PI);
-        return (speedAfter * 3.6f, rise, heading);
+        return (speedAfter * 3.6f, LiftOff(index, 1.5f) * 3.6f, rise, heading);
     }
 }
