@@ -13,6 +13,7 @@ internal static class ReportCatalog
         CampaignReport.Register();
         CampaignData.Register();
         PortraitReport.Register();
+        FeelShots.Register();
         Reports.RegisterTable("driving", () => DrivingFigures.Measure(minutes: 3));
         Reports.RegisterTable("level-step", () => LevelStepFigures.Measure(blocks: 40));
         Reports.RegisterTable("level-frame", () => LevelFrameFigures.Measure(rounds: 6, frames: 40, RenderReport.Tiers, spawns: 4, out _));
