@@ -31,7 +31,7 @@ public static class MenuLevelsScene
         var grid = MenuScreen.Ui.Grid(body, "LevelGrid", UiPlace.Fill(), CardSize, Columns);
         grid.ChildAlignment = TextAlignment.MiddleCenter;
         for (int level = 0; level < LevelManager.GetLevelCount(0); level++) Card(grid.Transform, levels, level);
-        AllStarsScreen.Build(MenuScreen.Ui);
+        AllStarsScreen.Build(MenuScreen.Ui).behind = body.Canvas;
     }
 
     private static void Card(Transform grid, LevelsController levels, int level)

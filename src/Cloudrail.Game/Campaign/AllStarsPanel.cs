@@ -16,6 +16,11 @@ public sealed class AllStarsPanel : Behaviour
     /// <summary>The button that puts the panel away.</summary>
     public Button? close;
 
+    /// <summary>The level select's canvas under the panel: its cards take no keys while the panel shows.</summary>
+    public Canvas? behind;
+
+    private Selectable? cardFocus;
+
     /// <summary>Stars the campaign has in all.</summary>
     public static int AllStars => Math.Max(LevelManager.GetLevelCount(CourseProgress.Group), 0) * Course.MostStars;
 
@@ -33,10 +38,18 @@ public sealed class AllStarsPanel : Behaviour
         bool all = AllStars > 0 && Earned() == AllStars;
         GameObject.SetActive(all);
         if (!all) return;
+        // The card that had the focus gets it back when the panel goes.
+        cardFocus = EventSystem.Current.Focused;
+        if (behind.Exists()) behind.FocusNavigation = false;
         if (title is not null) title.Value = LanguageManager.GetString(CampaignTexts.AllStarsTitle, AllStars);
         if (close.Exists()) EventSystem.Current.SetFocus(close);
     }
 
     /// <summary>Bound to the panel's button.</summary>
-    public void Close() => GameObject.SetActive(false);
+    public void Close()
+    {
+        GameObject.SetActive(false);
+        if (behind.Exists()) behind.FocusNavigation = true;
+        if (cardFocus.Exists()) EventSystem.Current.SetFocus(cardFocus);
+    }
 }

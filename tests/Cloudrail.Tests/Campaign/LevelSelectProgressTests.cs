@@ -100,8 +100,11 @@ public sealed class LevelSelectProgressTests
         if (!shown) return;
         Assert.Equal("All 63 stars!", menu.Text("AllStarsTitle"));
         Assert.Equal(AllStarsScreen.CloseName, menu.Focus);
+        menu.Tap(Key.LeftArrow);
+        Assert.Equal(AllStarsScreen.CloseName, menu.Focus);
         menu.Tap(Key.Enter);
         Assert.Null(GameObject.Find(AllStarsScreen.Name));
         Assert.Equal(SceneNames.MenuLevels, menu.Scene);
+        Assert.Equal(Card(20), menu.Focus);
     }
 }
