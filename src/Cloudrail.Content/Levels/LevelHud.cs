@@ -36,11 +36,18 @@ public static class LevelHud
         canvas.GameObject.AddComponent<HudVisibility>().Parts = [CoinBadge(ui, root), DistanceBadge(ui, root), SpeedGaugeHud.Build(ui, root).GameObject];
         var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
-        var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
-        hint.GameObject.SetActive(!Platform.IsMobilePlatform);
+        KeyHint(ui, root).SetActive(!Platform.IsMobilePlatform);
         var (mobile, menu, help) = MobileStrip(ui, root);
         return new Parts(canvas, timeScale, mobile, menu, help);
+    }
+
+    /// <summary>The key hint on a badge of its own, so it reads on a bright sky as well as on the road.</summary>
+    private static GameObject KeyHint(UiBuilder ui, Transform canvas)
+    {
+        var badge = ui.Panel(canvas, "HintBadge", UiPlace.At(UiPlace.TopRight, new Vector2(-32, -(BandMargin + 12)), new Vector2(360, 48)));
+        ui.Label(badge, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.Fill(new Padding(16, 16, 0, 0)), TextRole.Small, TextAlignment.MiddleCenter).Color = ui.Style.Text;
+        return badge.GameObject;
     }
 
     private static GameObject CoinBadge(UiBuilder ui, Transform canvas)

@@ -1,6 +1,7 @@
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
@@ -16,7 +17,8 @@ public static class LevelUi
     {
         var hud = LevelHud.Build(Ui);
         TaskNotice.Build(Ui, hud.Canvas.Transform);
-        var help = LevelPanels.Help(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style));
+        var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: false);
+        new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);
         var pages = new GameObject("MenuButtons").AddComponent<MenuMainButtons>();
