@@ -2,6 +2,7 @@ using Cloudrail.Content.Sounds;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Daily;
@@ -31,6 +32,7 @@ public static class DailyRouteParts
         var player = route.AddComponent<GhostPlayer>();
         player.generator = generator;
         player.material = Ghost;
+        BuildGap(route, player, generator, parts.Gap);
         var recorder = route.AddComponent<GhostRecorder>();
         recorder.generator = generator;
         recorder.ghost = player;
@@ -40,6 +42,20 @@ public static class DailyRouteParts
         gate.banner = parts.Banner;
         gate.chime = Chime(route);
         parts.Restart.OnClick.AddListener(route.AddComponent<InstantRestart>().Restart);
+    }
+
+    private static void BuildGap(GameObject route, GhostPlayer ghost, LevelGenerator generator, DailyHud.GapBadge parts)
+    {
+        var gap = route.AddComponent<GhostGap>();
+        gap.ghost = ghost;
+        gap.generator = generator;
+        gap.badge = parts.Badge;
+        gap.caption = parts.Caption;
+        gap.metres = parts.Metres;
+        gap.aheadText = LanguageManager.GetString(DailyTexts.AheadOfGhost);
+        gap.behindText = LanguageManager.GetString(DailyTexts.BehindGhost);
+        gap.aheadColour = Ui.Style.Accent;
+        gap.behindColour = DailyHud.GhostBlue;
     }
 
     private static AudioSource Chime(GameObject route)

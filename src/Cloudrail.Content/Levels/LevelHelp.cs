@@ -14,7 +14,7 @@ namespace Cloudrail.Content.Levels;
 /// </summary>
 public static class LevelHelp
 {
-    private const float RowHeight = 30f, KeysWidth = 170f, ActionsWidth = 230f, Gap = 8f;
+    private const float RowHeight = 30f, KeysWidth = 160f, ActionsWidth = 220f, Gap = 8f;
 
     /// <summary>The desktop column's width, reference pixels.</summary>
     public const float Width = KeysWidth + Gap + ActionsWidth + 2 * 16f;

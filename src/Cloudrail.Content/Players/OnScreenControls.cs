@@ -4,6 +4,7 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Players;
 
@@ -56,8 +57,10 @@ public static class OnScreenControls
         face.OutlineColor = ui.Style.TextSecondary with { A = 0.7f };
         face.GameObject.AddComponent<OnScreenButtonCustom>().ControlPath = pad.Path;
         // Inside a margin, so a long word shrinks before it touches the button's edge.
-        var caption = ui.Label(face.Transform, "Caption", LanguageManager.GetString(pad.Caption), UiPlace.Fill(Padding.All(16)), TextRole.Title, TextAlignment.MiddleCenter);
+        var caption = ui.Label(face.Transform, "Caption", pad.Caption[TextTranslations.EN], UiPlace.Fill(Padding.All(16)), TextRole.Title, TextAlignment.MiddleCenter);
         caption.Color = ui.Style.Text with { A = 0.85f };
         caption.Wrap = false;
+        // The template is made before any player's language is known; the copy looks it up.
+        caption.GameObject.AddComponent<TranslatedLabel>().table = pad.Caption;
     }
 }
