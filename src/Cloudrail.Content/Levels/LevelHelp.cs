@@ -4,7 +4,9 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Settings;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 

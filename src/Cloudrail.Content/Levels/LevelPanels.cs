@@ -1,10 +1,10 @@
 using System.Numerics;
 using Cloudrail.Content.Players;
-using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 

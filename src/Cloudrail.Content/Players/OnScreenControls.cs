@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cloudrail.Content.Ui;
-using Cloudrail.Content.Levels;
+using Cloudrail.Game.Level;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Input;

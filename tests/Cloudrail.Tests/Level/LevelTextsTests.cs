@@ -1,7 +1,7 @@
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
-using Cloudrail.Content.ProvingGround;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Tests.Progress;
 
 namespace Cloudrail.Tests.Level;
@@ -14,7 +14,7 @@ public sealed class LevelTextsTests
         using var engine = StoreScene.WithManagers();
         LanguageManager.SetLanguage(TextTranslations.RU);
         var levelHelp = LevelHelp.DrivingKeys(debugKeys: true).Concat(LevelHelp.OtherKeys(debugKeys: true)).Select(line => line.Action);
-        var actions = ProvingGroundScene.HelpLines.Concat(OnScreenControls.Legend).Concat(LevelHelp.MobileExtras).Select(line => line.Item2)
+        var actions = HelpLines.Desktop.Concat(OnScreenControls.Legend).Concat(LevelHelp.MobileExtras).Select(line => line.Item2)
             .Concat(levelHelp).Concat(["More keys", "Main keys"]);
         // Key words too, where they are words: the phone's menu strip, the finger and the mouse.
         string[] keyWords = ["MENU / HELP", "Drag", "Left mouse"];

@@ -4,6 +4,7 @@ using Cloudrail.Game.Input;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
+using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Screens;

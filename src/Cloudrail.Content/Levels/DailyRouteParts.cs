@@ -1,3 +1,4 @@
+using Cloudrail.Content.Daily;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
@@ -5,7 +6,7 @@ using Cloudrail.Game.Daily;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 
-namespace Cloudrail.Content.Daily;
+namespace Cloudrail.Content.Levels;
 
 /// <summary>
 /// What every level scene holds for the daily route, the record gate and the instant restart:

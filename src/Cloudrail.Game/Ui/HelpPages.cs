@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Settings;
 
-namespace Cloudrail.Game.Input;
+namespace Cloudrail.Game.Ui;
 
 /// <summary>
 /// The help's pages, on the help panel: the keys a player drives with first, the rest a Tab press
