@@ -30,6 +30,10 @@ public static class ScreenTexts
     public static readonly IReadOnlyDictionary<string, string> OtherGames =
         new Translation { [EN] = "Our other games", [DE] = "Unsere anderen Spiele", [IT] = "I nostri altri giochi", [ES] = "Nuestros otros juegos", [PT] = "Nossos outros jogos", [FR] = "Nos autres jeux", [RU] = "Другие наши игры" };
 
+    /// <summary>The garage's answer to a tap on a car the coins do not cover; {0} is the coins missing.</summary>
+    public static readonly IReadOnlyDictionary<string, string> CoinsMissing =
+        new Translation { [EN] = "Coins missing: {0}", [DE] = "Fehlende Münzen: {0}", [IT] = "Monete mancanti: {0}", [ES] = "Monedas que faltan: {0}", [PT] = "Moedas em falta: {0}", [FR] = "Pièces manquantes : {0}", [RU] = "Не хватает монет: {0}" };
+
     /// <summary>The language picker's title.</summary>
     public static readonly IReadOnlyDictionary<string, string> Language =
         new Translation { [EN] = "Language", [DE] = "Sprache", [IT] = "Lingua", [ES] = "Idioma", [PT] = "Idioma", [FR] = "Langue", [RU] = "Язык" };
