@@ -60,7 +60,7 @@ public static class LevelHud
 
     private static GameObject DistanceBadge(UiBuilder ui, Transform canvas)
     {
-        var badge = ui.Panel(canvas, "DistanceBadge", UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
+        var badge = ui.Panel(canvas, LevelGenerator.DistanceBadgeName, UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
         var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 104, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
         value.FontSize = 60f;
         ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
