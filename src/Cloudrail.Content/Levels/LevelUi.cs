@@ -1,6 +1,7 @@
 using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
@@ -11,13 +12,13 @@ public static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 
-    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog);
+    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog, HudVisibility Readouts, Button BackOnRoad);
 
     public static Parts Build(string title)
     {
         var hud = LevelHud.Build(Ui);
         TaskNotice.Build(Ui, hud.Canvas.Transform);
-        var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: false);
+        var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: Platform.DebugKeys);
         new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);
@@ -27,7 +28,10 @@ public static class LevelUi
         // The menu panel pauses the game while it shows.
         new GameObject("LevelPause").AddComponent<LevelPause>().MenuPanel = menu.Panel;
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
-        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = pages.RestartScene };
-        return new Parts(scene, dialog);
+        // The menu's restart follows the instant restart's rule, so it is no coin tap either.
+        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = RestartRun };
+        return new Parts(scene, dialog, hud.Readouts, hud.BackOnRoad);
     }
+
+    private static void RestartRun() => EngineObject.FindFirstObjectByType<InstantRestart>()?.Restart();
 }

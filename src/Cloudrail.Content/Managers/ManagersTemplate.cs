@@ -16,9 +16,10 @@ public static class ManagersTemplate
 {
     public const string Name = "Managers";
 
-    /// <summary>Places a copy in the scene being built, and the toast line; call it first, so the defaults are written before anything reads them.</summary>
+    /// <summary>Places a copy in the scene being built, the save-failure line and the toast line; call it first, so the defaults are written before anything reads them.</summary>
     public static GameObject Place()
     {
+        SaveNoticeUi.Build();
         ToastUi.Build();
         return EngineObject.Instantiate(Build());
     }

@@ -1,6 +1,8 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Screens;
 
@@ -122,5 +124,28 @@ public sealed class GhostRunTests : IDisposable
         second.Frames(2);
         Assert.InRange(gap.Gap!.Value, 25, 35);
         Assert.Equal(LanguageManager.GetString(DailyTexts.AheadOfGhost), second.Text("GhostGapCaption"));
+    }
+
+    [Fact]
+    public void A_daily_runs_dialog_shows_the_days_best_and_a_plain_runs_the_endless_best()
+    {
+        using (var first = DailyLevels.Open(DailyLevels.ChristmasEve, settingsFile: Settings, store: () => PrefsStore.SetInt(GameManager.DISTANCE, 1039)))
+        {
+            first.Frames(20);
+            first.EndRunAt(324f);
+        }
+        using (var second = DailyLevels.Open(DailyLevels.ChristmasEve, settingsFile: Settings, store: () => PrefsStore.SetInt(GameManager.DISTANCE, 1039)))
+        {
+            second.Frames(20);
+            second.EndRunAt(100f);
+            Assert.Equal("125", second.Text(LevelGenerator.DistanceValueName));
+            Assert.Equal("349", second.Text(LevelGenerator.BestValueName));
+            Assert.Equal("Best today", second.Text(GhostRecorder.BestCaptionName));
+        }
+        using var plain = DailyLevels.Open(settingsFile: Settings, store: () => PrefsStore.SetInt(GameManager.DISTANCE, 1039));
+        plain.Frames(20);
+        plain.EndRunAt(100f);
+        Assert.Equal("1039", plain.Text(LevelGenerator.BestValueName));
+        Assert.Equal("Best", plain.Text(GhostRecorder.BestCaptionName));
     }
 }
