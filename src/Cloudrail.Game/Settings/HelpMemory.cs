@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Settings;
@@ -15,7 +16,10 @@ public sealed class HelpMemory : Behaviour
     /// <summary>The help panel.</summary>
     public GameObject? Panel;
 
-    private bool seen;
+    private bool seen, ended;
+
+    // The level's run: the help steps aside for its end-of-run dialog.
+    private LevelGenerator? generator;
 
     protected override void Start()
     {
@@ -24,6 +28,7 @@ public sealed class HelpMemory : Behaviour
             Enabled = false;
             return;
         }
+        generator = EngineObject.FindFirstObjectByType<LevelGenerator>();
         int runs = SettingsStore.GetInt(SettingsKeys.HelpRuns, 0);
         if (runs < FirstRuns)
         {
@@ -38,7 +43,15 @@ public sealed class HelpMemory : Behaviour
     // Whatever flipped it (F1, the help button), that is the player's choice from now on.
     protected override void Update()
     {
-        if (!Panel.Exists() || Panel.ActiveSelf == seen) return;
+        if (!Panel.Exists()) return;
+        if (!ended && generator.Exists() && generator.isDialogOpen)
+        {
+            // Not the player's choice: the run's figures simply come first.
+            ended = true;
+            seen = false;
+            Panel.SetActive(false);
+        }
+        if (Panel.ActiveSelf == seen) return;
         seen = Panel.ActiveSelf;
         SettingsStore.SetInt(SettingsKeys.HelpShown, seen ? 1 : 0);
         SettingsStore.Save();

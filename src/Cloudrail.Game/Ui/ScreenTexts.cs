@@ -34,6 +34,10 @@ public static class ScreenTexts
     public static readonly IReadOnlyDictionary<string, string> CoinsMissing =
         new Translation { [EN] = "Coins missing: {0}", [DE] = "Fehlende Münzen: {0}", [IT] = "Monete mancanti: {0}", [ES] = "Monedas que faltan: {0}", [PT] = "Moedas em falta: {0}", [FR] = "Pièces manquantes : {0}", [RU] = "Не хватает монет: {0}" };
 
+    /// <summary>The mark every ad carries.</summary>
+    public static readonly IReadOnlyDictionary<string, string> AdMark =
+        new Translation { [EN] = "Ad", [DE] = "Anzeige", [IT] = "Annuncio", [ES] = "Anuncio", [PT] = "Anúncio", [FR] = "Pub", [RU] = "Реклама" };
+
     /// <summary>After a store link: the page went to the browser.</summary>
     public static readonly IReadOnlyDictionary<string, string> LinkOpened =
         new Translation { [EN] = "Opened in your browser", [DE] = "Im Browser geöffnet", [IT] = "Aperto nel browser", [ES] = "Abierto en el navegador", [PT] = "Aberto no navegador", [FR] = "Ouvert dans le navigateur", [RU] = "Открыто в браузере" };

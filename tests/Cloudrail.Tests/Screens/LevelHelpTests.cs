@@ -1,6 +1,8 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Control;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
@@ -68,6 +70,20 @@ public sealed class LevelHelpTests : IDisposable
             rig.Tap(Key.F1);
         using (var rig = Run()) Assert.False(HelpShows(rig));
         using (var phone = Run(mobile: true)) Assert.False(HelpShows(phone));
+    }
+
+    [Fact]
+    public void The_help_steps_aside_for_the_end_of_run_dialog_without_that_counting_as_the_players_choice()
+    {
+        using (var rig = Run())
+        {
+            Assert.True(HelpShows(rig));
+            GameController.Instance!.PlayerCar!.Transform.Position = new System.Numerics.Vector3(0, LevelGenerator.FallHeight - 10, 50);
+            rig.Frames(3);
+            Assert.True(rig.Component<LevelGenerator>().isDialogOpen);
+            Assert.False(HelpShows(rig));
+        }
+        using (var rig = Run()) Assert.True(HelpShows(rig));
     }
 
     [Fact]
