@@ -1,5 +1,7 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Input;
+using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.Settings;
 
@@ -38,8 +40,23 @@ public static class HelpKeys
     /// <summary>Keys the game reads for itself, by control path: "F1 / Esc".</summary>
     public static string Fixed(params string[] paths) => Joined([.. paths.Select(Name)]);
 
+    private static readonly Translation Shift = new() { [EN] = "Shift", [DE] = "Umschalt", [IT] = "Maiusc", [ES] = "Mayús", [PT] = "Shift", [FR] = "Maj", [RU] = "Shift" };
+    private static readonly Translation Ctrl = new() { [EN] = "Ctrl", [DE] = "Strg", [IT] = "Ctrl", [ES] = "Ctrl", [PT] = "Ctrl", [FR] = "Ctrl", [RU] = "Ctrl" };
+    private static readonly Translation Alt = Translation.Same("Alt");
+
+    // Either side's key does the same in the help's eyes, and the side would not fit its column.
+    private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> EitherSide = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["leftShift"] = Shift, ["rightShift"] = Shift, ["leftCtrl"] = Ctrl, ["rightCtrl"] = Ctrl, ["leftAlt"] = Alt, ["rightAlt"] = Alt,
+    };
+
     /// <summary>A control as the help names it.</summary>
-    public static string Name(string path) => Arrows.GetValueOrDefault(path) ?? ControlNames.Of(path);
+    public static string Name(string path)
+    {
+        if (Arrows.TryGetValue(path, out string? arrow)) return arrow;
+        string control = path[(path.IndexOf('/') + 1)..];
+        return EitherSide.TryGetValue(control, out var side) ? LanguageManager.GetString(side) : ControlNames.Of(path);
+    }
 
     private static List<BindingRow> Rows() => BindingRow.For(KeyBindings.Current.Map.Input.Get());
 
@@ -49,5 +66,6 @@ public static class HelpKeys
             .Where(path => path.StartsWith("<Keyboard>/", StringComparison.OrdinalIgnoreCase))
             .Select(Name);
 
-    private static string Joined(List<string> names) => names.Count == 0 ? ControlNames.Empty : string.Join(" / ", names);
+    // A key named twice (both Shifts) is said once.
+    private static string Joined(List<string> names) => names.Count == 0 ? ControlNames.Empty : string.Join(" / ", names.Distinct(StringComparer.Ordinal));
 }

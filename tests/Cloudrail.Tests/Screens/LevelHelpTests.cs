@@ -108,6 +108,8 @@ public sealed class LevelHelpTests : IDisposable
         var second = Lines(rig);
         Assert.Equal("T", second["Anhänger kuppeln"]);
         Assert.Equal("L", second["Licht"]);
+        // Both Shifts and both Ctrls, each said once and without its side.
+        Assert.Equal("Umschalt / Strg", second["Gang hoch / runter"]);
         // The developer's keys do nothing in a scored run, so the help does not offer them.
         Assert.DoesNotContain("Zeitlupe", second.Keys);
         rig.Tap(Key.Tab);
