@@ -15,4 +15,5 @@ public enum UiIcon
     Pause,
     Restart,
     Home,
+    Unlock,
 }
