@@ -19,6 +19,9 @@ public static class FinishDialogUi
 {
     public const string CanvasName = "FinishDialog", NextName = "NextLevelButton", AgainName = "AgainButton", LevelsName = "LevelsButton";
 
+    /// <summary>The dialog sits this far below the middle, reference pixels, clear of a task notice the finish may bring (the held level keeps it up).</summary>
+    private const float BelowNotice = 56f;
+
     private const float Width = 1000f, ButtonWidth = 300f, CaptionWidth = 400f, ValueLeft = 440f, ValueWidth = 260f;
 
     public static FinishDialog Build(UiBuilder ui)
@@ -29,7 +32,7 @@ public static class FinishDialogUi
         dialog.canvas = canvas;
         dialog.earnedStar = ScreenSprites.StarEarned;
         dialog.darkStar = ScreenSprites.StarDark;
-        var panel = ui.PanelColumn(canvas.Transform, "FinishPanel", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, 0)), color: ui.Style.Panel with { A = 0.96f }).RectTransform;
+        var panel = ui.PanelColumn(canvas.Transform, "FinishPanel", UiPlace.At(UiPlace.Centre, new Vector2(0, -BelowNotice), new Vector2(Width, 0)), color: ui.Style.Panel with { A = 0.96f }).RectTransform;
         dialog.title = ui.Label(panel, "FinishTitle", "", UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
         dialog.stars = Stars(ui, panel);
         dialog.time = Row(ui, panel, "Time", CampaignTexts.Time);
