@@ -11,7 +11,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Levels;
 
 /// <summary>The level's menu panel (Escape) and help panel (F1), in the player's language.</summary>
-public static class LevelPanels
+internal static class LevelPanels
 {
     private const float HelpRowHeight = 30f;
 

@@ -9,7 +9,7 @@ namespace Cloudrail.Content.Players;
 /// The player objects the game controller binds to the driven car: input and chase camera, and
 /// on phones the on-screen driving buttons as well.
 /// </summary>
-public static class PlayerTemplates
+internal static class PlayerTemplates
 {
     /// <summary>The player for keyboard, mouse and gamepad.</summary>
     public static PlayerController CreateDesktop() => Create("Player");
