@@ -49,6 +49,7 @@ FILES = {
     "Control/ProvingGroundTests.cs": "Content/ProvingGround",
     "Effects/CameraSpeedFeelTests.cs": "Game/Cameras",
     "Effects/SpeedGaugeTests.cs": "Game/Ui",
+    "Engine/ChildProcess.cs": "Cloudrail",
     "Engine/ColorTests.cs": "Engine/Math",
     "Engine/CoroutineTests.cs": "Engine/Coroutines",
     "Engine/CurveTests.cs": "Engine/Math",
