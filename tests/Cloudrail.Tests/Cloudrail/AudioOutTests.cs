@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests;
 
 public class AudioOutTests
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 
-namespace Cloudrail.Tests.Engine;
+namespace Cloudrail.Tests;
 
 /// <summary>Runs the game or the save probe as a process of its own, the way a player or a crash would meet them.</summary>
 internal static class ChildProcess

@@ -1,10 +1,10 @@
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Rendering;
+using Cloudrail.Tests.Raylib;
 
-namespace Cloudrail.Tests.CommandLine;
+namespace Cloudrail.Tests;
 
 /// <summary>The game started for a window, as a player would start it, where one cannot open or does not fit.</summary>
-[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
+[Collection(Cloudrail.Tests.Raylib.WindowCollection.Name)]
 public sealed class DisplayCheckTests : IDisposable
 {
     private const string Advice = "Run with --headless, or start a virtual X server: xvfb-run -a -s \"-screen 0 1280x720x24\" cloudrail ...\n";

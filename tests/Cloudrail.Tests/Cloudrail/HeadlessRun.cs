@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Cloudrail.Tests.Engine;
+namespace Cloudrail.Tests;
 
 /// <summary>The game run headless in this process, as its command line runs it.</summary>
 internal static class HeadlessRun

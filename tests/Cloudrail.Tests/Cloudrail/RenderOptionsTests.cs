@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests;
 
 /// <summary>The rendering options on the command line and the frame times in the run report.</summary>
 public sealed class RenderOptionsTests

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.CommandLine;
+namespace Cloudrail.Tests;
 
 /// <summary>The game run as a player would run it, on paths that are not regular files: one line, exit 2, nothing touched.</summary>
 public sealed class StorePathTests : IDisposable

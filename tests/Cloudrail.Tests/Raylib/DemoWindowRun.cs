@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>
 /// One run of the real executable on a virtual X server: the demo scene for a few frames, with a

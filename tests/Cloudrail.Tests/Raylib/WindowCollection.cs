@@ -1,4 +1,4 @@
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>
 /// Tests that open a real window on a virtual X server run one at a time: two "xvfb-run -a"

@@ -3,14 +3,14 @@ using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 using RColor = Raylib_cs.Color;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>
 /// Opens the real window on a virtual X server, draws the demo scene and checks the screenshot:
 /// the 3D picture, and the UI painted over it where the demo's layout puts it (the layout is read
 /// from the same scene built headless here).
 /// </summary>
-[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
+[Collection(Cloudrail.Tests.Raylib.WindowCollection.Name)]
 public class WindowSmokeTests(DemoWindowRun run) : IClassFixture<DemoWindowRun>
 {
     [SkippableFact]

@@ -1,7 +1,7 @@
 using Cloudrail;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.CommandLine;
+namespace Cloudrail.Tests;
 
 public class CommandLineTests
 {

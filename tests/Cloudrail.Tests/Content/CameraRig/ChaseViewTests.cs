@@ -4,9 +4,9 @@ using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Kit;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Cameras;
+namespace Cloudrail.Tests.Content.CameraRig;
 
 /// <summary>
 /// Every garage car at rest behind the player's chase rig: the camera looks down on it from above

@@ -2,8 +2,9 @@ using Cloudrail.Content.Cars;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Content.Cars;
 
 /// <summary>Every garage car driven on a long flat straight: launch, reverse, full lock, and the price ladder.</summary>
 public class CarCatalogTests

@@ -2,7 +2,7 @@ using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Content.Cars;
 
 /// <summary>The cars' looks: small enough for twelve in a scene, and the garage portraits drawn from them.</summary>
 public class CarLooksTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Content.Chunks;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Content.Chunks;
 
 public sealed class CentreLineTests
 {

@@ -5,9 +5,10 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Content.Levels;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Content.Chunks;
 
 /// <summary>The training zone's pieces tried one at a time with the default car: none of them keeps a car.</summary>
 public sealed class TrainingZoneTests : IDisposable

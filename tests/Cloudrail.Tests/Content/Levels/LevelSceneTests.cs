@@ -9,7 +9,7 @@ using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Sound;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Content.Levels;
 
 public sealed class LevelSceneTests
 {

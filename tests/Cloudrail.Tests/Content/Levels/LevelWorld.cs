@@ -4,7 +4,7 @@ using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Content.Levels;
 
 /// <summary>One of the game's level scenes, loaded headless from the game's own content as the menu would open it.</summary>
 internal sealed class LevelWorld : IDisposable

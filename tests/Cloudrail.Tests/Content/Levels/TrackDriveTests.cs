@@ -4,7 +4,7 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Content.Levels;
 
 /// <summary>The default car, driven by a plain scripted line, on the sky tracks as the generator lays them.</summary>
 public sealed class TrackDriveTests

@@ -4,7 +4,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Content.Levels;
 
 /// <summary>
 /// A plain scripted driver for the sky tracks: it reads the middle of the road from the driving

@@ -7,7 +7,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Content.ProvingGround;
 
 public class HelpPanelTests
 {

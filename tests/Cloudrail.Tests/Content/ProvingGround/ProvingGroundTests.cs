@@ -7,7 +7,7 @@ using Cloudrail.Game.Control;
 using Cloudrail.Game.Input;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Content.ProvingGround;
 
 public sealed class ProvingGroundTests
 {

@@ -3,7 +3,7 @@ using Cloudrail.Game.Control;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 /// <summary>The level's menu panel: it pauses the run while it shows, and leads back into the run or out to the menu.</summary>
 public class LevelMenuTests

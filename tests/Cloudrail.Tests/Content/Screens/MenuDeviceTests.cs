@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 /// <summary>Every screen answers the mouse, a finger, the keyboard and a gamepad.</summary>
 public class MenuDeviceTests

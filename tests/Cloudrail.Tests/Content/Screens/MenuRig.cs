@@ -3,7 +3,7 @@ using Cloudrail.Content;
 using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 /// <summary>
 /// The whole game headless at 50 frames a second, opened at one scene, with a keyboard, a mouse,

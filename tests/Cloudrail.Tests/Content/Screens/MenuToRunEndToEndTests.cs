@@ -2,9 +2,8 @@ using System.Text.Json;
 using Cloudrail.Content.Cars;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 /// <summary>
 /// From launch to a run and back through the command line, headless and offline: the splash, the

@@ -4,9 +4,8 @@ using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.UI;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 public class PauseTests
 {

@@ -4,7 +4,7 @@ using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 public class QuitAndSoundTests
 {

@@ -4,9 +4,8 @@ using Cloudrail.Game.Input;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Screens;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Content.Screens;
 
 /// <summary>The settings screen's values: moved with the keys, the pad and the pointer, applied at once, kept in the settings file.</summary>
 public sealed class SettingsScreenTests

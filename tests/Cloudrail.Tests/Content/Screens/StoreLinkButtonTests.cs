@@ -3,7 +3,7 @@ using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
-namespace Cloudrail.Tests.Screens;
+namespace Cloudrail.Tests.Content.Screens;
 
 public class StoreLinkButtonTests
 {

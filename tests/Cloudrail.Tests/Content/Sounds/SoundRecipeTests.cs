@@ -1,7 +1,8 @@
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
+using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Content.Sounds;
 
 public class SoundRecipeTests
 {

@@ -3,10 +3,10 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Sound;
-using Cloudrail.Tests.Level;
-using Cloudrail.Tests.Physics;
+using Cloudrail.Tests.Engine;
+using Cloudrail.Tests.Game.Level;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Content.Sounds;
 
 public class TrackSoundTests
 {

@@ -3,7 +3,7 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Content.Ui;
 
 public class UiBuilderTests
 {

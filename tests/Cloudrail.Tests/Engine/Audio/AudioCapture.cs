@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Keeps every block of the mix, split into the left and right ears.</summary>
 internal sealed class AudioCapture : IAudioOutput

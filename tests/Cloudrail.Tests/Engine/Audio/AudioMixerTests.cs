@@ -2,7 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Sound;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Engine;
 
 public class AudioMixerTests
 {

@@ -1,9 +1,7 @@
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.UI;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Engine;
 
 public class ButtonClickTests
 {

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>A headless engine at 60 frames a second with a listener at the origin looking along +z, and the mix captured.</summary>
 internal sealed class MixerScene : IDisposable

@@ -1,4 +1,4 @@
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Measures on sampled sound: loudness, pitch by autocorrelation, the level of one tone.</summary>
 internal static class Signal

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>A 16-bit PCM WAV file read back: its format and each ear's samples in -1..1.</summary>
 public sealed record WavFile(int SampleRate, int Channels, int BitsPerSample, float[] Left, float[] Right)

@@ -1,7 +1,6 @@
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Ads;
+namespace Cloudrail.Tests.Engine;
 
 public class MainThreadQueueTests
 {

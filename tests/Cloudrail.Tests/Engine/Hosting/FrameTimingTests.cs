@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>The host's frame times: a bounded sample that keeps its percentiles, and work timed apart from the cap's wait.</summary>
 public sealed class FrameTimingTests

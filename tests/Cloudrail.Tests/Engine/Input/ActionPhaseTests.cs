@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Engine;
 
 public sealed class ActionPhaseTests : IDisposable
 {

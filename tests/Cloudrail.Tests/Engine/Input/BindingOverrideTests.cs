@@ -1,8 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
-using Cloudrail.Tests.Input;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>The input layer's binding overrides: a binding of the key map takes another control while the map stays as it is.</summary>
 public sealed class BindingOverrideTests : IDisposable

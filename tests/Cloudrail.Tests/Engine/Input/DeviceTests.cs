@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Engine;
 
 public sealed class DeviceTests : IDisposable
 {

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>A headless engine whose devices a test writes to directly, one frame at a time.</summary>
 internal sealed class InputRig : IDisposable

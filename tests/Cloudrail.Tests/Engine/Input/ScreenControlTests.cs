@@ -1,8 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Engine;
 
 public sealed class ScreenControlTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Physics;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Small scene pieces for physics tests.</summary>
 internal static class Build

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 using P = Cloudrail.Engine.Physics;
 
-namespace Cloudrail.Tests.Physics;
+namespace Cloudrail.Tests.Engine;
 
 public class ColliderTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Physics;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Writes every trigger and collision callback it gets as "kind other-name".</summary>
 internal sealed class ContactRecorder : Behaviour

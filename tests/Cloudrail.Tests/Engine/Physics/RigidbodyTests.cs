@@ -1,8 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Physics;
+namespace Cloudrail.Tests.Engine;
 
 public class RigidbodyTests
 {

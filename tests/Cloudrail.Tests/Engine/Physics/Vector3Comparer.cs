@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Cloudrail.Tests.Physics;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Equal when every component is within a tolerance.</summary>
 internal sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>

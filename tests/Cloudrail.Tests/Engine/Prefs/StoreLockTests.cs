@@ -1,7 +1,6 @@
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.CommandLine;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Two games on one data folder: the second says so once and runs on without touching the store.</summary>
 public sealed class StoreLockTests : IDisposable

@@ -1,7 +1,6 @@
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Engine;
 
 public class MaterialTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Cloudrail.Content;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Engine;
 
 public class MeshTests
 {

@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>The player's picture options over a quality tier.</summary>
 public sealed class PictureOptionsTests

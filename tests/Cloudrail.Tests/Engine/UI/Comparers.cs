@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Engine;
 
 internal sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
 {

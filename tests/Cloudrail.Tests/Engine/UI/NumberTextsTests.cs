@@ -1,7 +1,7 @@
 using System.Globalization;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Engine;
 
 public class NumberTextsTests
 {

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Engine;
 
 public class RectTransformTests
 {

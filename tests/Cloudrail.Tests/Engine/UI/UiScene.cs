@@ -1,8 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Engine;
 
 /// <summary>Small builders for UI test scenes, and a mouse that moves, presses and releases.</summary>
 internal static class UiScene

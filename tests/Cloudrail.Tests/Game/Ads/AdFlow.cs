@@ -5,7 +5,7 @@ using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 
-namespace Cloudrail.Tests.Ads;
+namespace Cloudrail.Tests.Game.Ads;
 
 /// <summary>
 /// A headless game with a menu, the real "Loader" and a stand-in level scene, the ad resources

@@ -3,7 +3,7 @@ using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Tests.Ads;
+namespace Cloudrail.Tests.Game.Ads;
 
 public class InterstitialFlowTests
 {

@@ -1,6 +1,6 @@
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Ads;
+namespace Cloudrail.Tests.Game.Ads;
 
 public class OfflineRunTests
 {

@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 
-namespace Cloudrail.Tests.Ads;
+namespace Cloudrail.Tests.Game.Ads;
 
 public class RewardedVideoTests
 {

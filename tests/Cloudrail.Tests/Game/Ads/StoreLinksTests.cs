@@ -3,7 +3,7 @@ using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Ads;
+namespace Cloudrail.Tests.Game.Ads;
 
 public class StoreLinksTests
 {

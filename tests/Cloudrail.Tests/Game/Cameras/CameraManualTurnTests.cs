@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Cameras;
+namespace Cloudrail.Tests.Game.Cameras;
 
 public class CameraManualTurnTests
 {

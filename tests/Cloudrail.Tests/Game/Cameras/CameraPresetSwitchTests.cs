@@ -2,7 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 
-namespace Cloudrail.Tests.Cameras;
+namespace Cloudrail.Tests.Game.Cameras;
 
 public class CameraPresetSwitchTests
 {

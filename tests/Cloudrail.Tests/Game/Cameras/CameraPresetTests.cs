@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 using static Cloudrail.Game.Cameras.CameraController;
 
-namespace Cloudrail.Tests.Cameras;
+namespace Cloudrail.Tests.Game.Cameras;
 
 public class CameraPresetTests
 {

@@ -7,7 +7,7 @@ using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 using static Cloudrail.Game.Cameras.CameraController;
 
-namespace Cloudrail.Tests.Cameras;
+namespace Cloudrail.Tests.Game.Cameras;
 
 /// <summary>
 /// A headless scene with a chase rig (pivot, yaw joint, pitch joint, camera, preset anchors)

@@ -3,9 +3,8 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Effects;
 using Cloudrail.Game.Settings;
-using Cloudrail.Tests.Cameras;
 
-namespace Cloudrail.Tests.Effects;
+namespace Cloudrail.Tests.Game.Cameras;
 
 /// <summary>The chase camera widens and draws back with speed, on top of the presets, and settles back at rest.</summary>
 public class CameraSpeedFeelTests

@@ -6,7 +6,7 @@ using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Cameras;
+namespace Cloudrail.Tests.Game.Cameras;
 
 public class CameraTrailerTests
 {

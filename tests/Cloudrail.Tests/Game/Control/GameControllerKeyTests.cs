@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Game.Control;
 
 public class GameControllerKeyTests
 {

@@ -5,7 +5,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Game.Control;
 
 public class GameControllerTests
 {

@@ -4,7 +4,7 @@ using Cloudrail.Game.Control;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Game.Control;
 
 /// <summary>
 /// A headless level scene for the game controller: a respawn point, a row of cars under a

@@ -4,7 +4,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Game.Control;
 
 public class PlayerBindingTests
 {

@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Game.Control;
 
 public class SingletonTests
 {

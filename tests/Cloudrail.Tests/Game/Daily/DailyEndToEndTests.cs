@@ -4,7 +4,7 @@ using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 /// <summary>The day's route through the command line, twice: the first run leaves its ghost, the second drives beside it on the same chunks.</summary>
 public sealed class DailyEndToEndTests : IDisposable

@@ -6,9 +6,9 @@ using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 /// <summary>Level scenes opened as the menu would, on the daily route or off it, offline, with their run moved along by hand.</summary>
 internal static class DailyLevels

@@ -5,9 +5,9 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 public sealed class DailyRouteTests
 {

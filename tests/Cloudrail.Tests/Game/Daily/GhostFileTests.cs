@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 public sealed class GhostFileTests : IDisposable
 {

@@ -1,9 +1,9 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Tests.Content.Screens;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Screens;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 public sealed class GhostRunTests : IDisposable
 {

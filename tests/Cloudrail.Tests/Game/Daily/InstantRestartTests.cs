@@ -4,9 +4,9 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 public sealed class InstantRestartTests
 {

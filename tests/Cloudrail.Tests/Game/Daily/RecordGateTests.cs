@@ -5,10 +5,10 @@ using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 using WorldPhysics = Cloudrail.Engine.Physics;
 
-namespace Cloudrail.Tests.Daily;
+namespace Cloudrail.Tests.Game.Daily;
 
 public sealed class RecordGateTests
 {

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Effects;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Effects;
+namespace Cloudrail.Tests.Game.Effects;
 
 /// <summary>Dust comes off a road's kerbs, at its edges, and nowhere else.</summary>
 public class KerbDustTests

@@ -2,9 +2,9 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Effects;
 using Cloudrail.Game.Kit;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Effects;
+namespace Cloudrail.Tests.Game.Effects;
 
 /// <summary>
 /// The catalog's first car hanging in empty space, whose wheels are told before each frame what

@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Effects;
+namespace Cloudrail.Tests.Game.Effects;
 
 /// <summary>Marks and smoke under sliding wheels: only while a tyre slides on the ground, in a ring that never grows.</summary>
 public class TyreMarksTests
@@ -23,7 +23,7 @@ public class TyreMarksTests
     public void AHandbrakeTurnMarksTheRoadWhereFlatOutGripDoesNot()
     {
         using var car = CarFixture.OnGround(z: -800);
-        var marks = car.Car.GetComponent<Game.Effects.TyreMarks>()!;
+        var marks = car.Car.GetComponent<Cloudrail.Game.Effects.TyreMarks>()!;
         car.Steps(25);
         car.Control.Acceleration = 1;
         car.Steps(200);

@@ -5,10 +5,10 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Progress;
+using Cloudrail.Tests.Game.Progress;
 using static Cloudrail.Game.I18n.TextTranslations;
 
-namespace Cloudrail.Tests.I18n;
+namespace Cloudrail.Tests.Game.I18n;
 
 public class LanguageManagerTests
 {

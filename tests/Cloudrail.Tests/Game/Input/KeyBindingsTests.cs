@@ -4,7 +4,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Game.Input;
 
 /// <summary>The player's bindings: changes that refuse taken controls, reach the player's live actions at once, and reset.</summary>
 public sealed class KeyBindingsTests : IDisposable

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Game.Input;
 
 public sealed class OnScreenButtonTests : IDisposable
 {

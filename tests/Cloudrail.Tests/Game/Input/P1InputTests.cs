@@ -1,8 +1,9 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
+using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Game.Input;
 
 public sealed class P1InputTests : IDisposable
 {

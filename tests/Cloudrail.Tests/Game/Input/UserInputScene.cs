@@ -5,7 +5,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Game.Input;
 
 /// <summary>
 /// A headless scene with a car (with lights and a three-gear manual box), a player input bound

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Game.Input;
 
 public class UserInputTests
 {

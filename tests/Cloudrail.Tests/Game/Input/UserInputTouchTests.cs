@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Game.Input;
 
 public class UserInputTouchTests
 {

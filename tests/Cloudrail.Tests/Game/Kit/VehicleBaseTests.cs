@@ -1,8 +1,8 @@
 using System.Numerics;
 using Cloudrail.Game.Kit;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Kit;
+namespace Cloudrail.Tests.Game.Kit;
 
 public class VehicleBaseTests
 {

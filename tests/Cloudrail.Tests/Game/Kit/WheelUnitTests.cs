@@ -1,9 +1,9 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Kit;
+namespace Cloudrail.Tests.Game.Kit;
 
 public class WheelUnitTests
 {

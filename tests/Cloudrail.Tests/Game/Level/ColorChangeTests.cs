@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 public sealed class ColorChangeTests
 {

@@ -4,9 +4,9 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Progress;
+using Cloudrail.Tests.Game.Progress;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 public sealed class DialogBoxTasksTests
 {

@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 public sealed class LevelGeneratorTests
 {

@@ -2,9 +2,8 @@ using System.Text.Json;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 /// <summary>A whole run through the command line: drive, collect, pass chunks, fall off, read the dialog, click restart.</summary>
 public sealed class LevelRunEndToEndTests : IDisposable

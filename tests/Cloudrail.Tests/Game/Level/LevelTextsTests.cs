@@ -2,9 +2,9 @@ using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
-using Cloudrail.Tests.Progress;
+using Cloudrail.Tests.Game.Progress;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 public sealed class LevelTextsTests
 {

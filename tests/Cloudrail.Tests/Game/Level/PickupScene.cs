@@ -5,7 +5,7 @@ using Cloudrail.Content.Managers;
 using Cloudrail.Engine;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 /// <summary>A headless scene with the managers, the track's layer rules and what the test puts on it, started.</summary>
 internal static class PickupScene

@@ -3,9 +3,9 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Progress;
+using Cloudrail.Tests.Game.Progress;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 public sealed class PickupTests
 {

@@ -6,7 +6,7 @@ using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 /// <summary>
 /// A headless run without physics cars: the managers, the generator's labels and dialog, twelve

@@ -7,9 +7,9 @@ using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Level;
+namespace Cloudrail.Tests.Game.Level;
 
 /// <summary>The moving things on the track act on the car through the physics: platforms carry it, hammers shove it.</summary>
 public sealed class TrackMotionTests

@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 /// <summary>What the managers leave in the store at first launch, and that a later start leaves it be.</summary>
 public class FirstLaunchTests

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 public class GameManagerTests
 {

@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 using static Cloudrail.Game.Progress.LevelManager;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 public class LevelManagerTests
 {

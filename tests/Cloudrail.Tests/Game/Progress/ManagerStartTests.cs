@@ -4,7 +4,7 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 /// <summary>The start-up every manager shares: one of each lives on across scene loads.</summary>
 public class ManagerStartTests

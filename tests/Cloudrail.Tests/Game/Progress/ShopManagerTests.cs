@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
 using static Cloudrail.Game.Progress.ShopManager;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 public class ShopManagerTests
 {

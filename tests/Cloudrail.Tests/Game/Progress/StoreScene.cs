@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 /// <summary>Headless scenes for the store managers: the game's managers object, and labels found by name.</summary>
 internal static class StoreScene

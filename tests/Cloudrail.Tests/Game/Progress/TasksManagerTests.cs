@@ -2,10 +2,9 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Engine;
 using static Cloudrail.Game.Progress.TasksManager;
 
-namespace Cloudrail.Tests.Progress;
+namespace Cloudrail.Tests.Game.Progress;
 
 public class TasksManagerTests
 {

@@ -2,9 +2,9 @@ using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Game.Settings;
 
 /// <summary>Changing a binding on the settings screen: press the new key or button; taken ones are refused with a warning; Escape and B give up.</summary>
 public sealed class BindingCaptureTests : IDisposable

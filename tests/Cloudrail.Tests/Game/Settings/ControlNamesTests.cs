@@ -2,7 +2,7 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Game.Settings;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Game.Settings;
 
 public sealed class ControlNamesTests
 {

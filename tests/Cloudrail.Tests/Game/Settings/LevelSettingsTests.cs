@@ -5,9 +5,9 @@ using Cloudrail.Game.Input;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Game.Settings;
 
 /// <summary>The settings over a paused level: a page on top of the run that goes back to the menu, and values the run shows at once.</summary>
 public sealed class LevelSettingsTests : IDisposable

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Settings;
+namespace Cloudrail.Tests.Game.Settings;
 
 /// <summary>The game itself, started twice on one data folder: what the settings screen changed is there the second time.</summary>
 public sealed class SettingsRestartTests : IDisposable

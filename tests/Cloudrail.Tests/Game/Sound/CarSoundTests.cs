@@ -1,9 +1,10 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Sound;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Engine;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Game.Sound;
 
 public class CarSoundTests
 {

@@ -9,7 +9,7 @@ using Cloudrail.Game.Sound;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Game.Sound;
 
 /// <summary>
 /// A scripted drive on the proving ground at 60 frames a second, recorded to a WAV file through

@@ -1,8 +1,9 @@
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Sound;
+using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Game.Sound;
 
 /// <summary>What a recorded drive sounds like, measured on the WAV file against what the car did.</summary>
 public class DriveSoundTests(DriveRecording drive) : IClassFixture<DriveRecording>

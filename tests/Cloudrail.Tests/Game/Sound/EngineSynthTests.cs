@@ -1,7 +1,8 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Sound;
+using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Game.Sound;
 
 public class EngineSynthTests
 {

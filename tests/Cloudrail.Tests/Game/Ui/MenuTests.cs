@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ui;
 
-namespace Cloudrail.Tests.Input;
+namespace Cloudrail.Tests.Game.Ui;
 
 public sealed class MenuTests
 {

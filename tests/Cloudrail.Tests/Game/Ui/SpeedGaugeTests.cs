@@ -5,9 +5,9 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
-using Cloudrail.Tests.Vehicle;
+using Cloudrail.Tests.Game.Vehicle;
 
-namespace Cloudrail.Tests.Effects;
+namespace Cloudrail.Tests.Game.Ui;
 
 /// <summary>The HUD's dial shows the driven car's speed, gear and rpm, and on a phone keeps clear of the driving buttons.</summary>
 public class SpeedGaugeTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Game.Vehicle;
 
 public class CarChassisTests
 {

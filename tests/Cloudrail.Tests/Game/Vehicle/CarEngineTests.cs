@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Game.Vehicle;
 
 public class CarEngineTests
 {

@@ -5,7 +5,7 @@ using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Game.Vehicle;
 
 /// <summary>A control source the test sets by hand.</summary>
 internal sealed class FakeControl : ICarControl

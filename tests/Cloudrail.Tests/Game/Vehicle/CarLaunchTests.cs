@@ -1,6 +1,6 @@
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Game.Vehicle;
 
 /// <summary>The default car driven flat out on flat ground: launch, gear limits and reverse.</summary>
 public class CarLaunchTests

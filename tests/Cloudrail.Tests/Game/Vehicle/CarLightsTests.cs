@@ -1,9 +1,8 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
-using Cloudrail.Tests.Vehicle;
 
-namespace Cloudrail.Tests.Kit;
+namespace Cloudrail.Tests.Game.Vehicle;
 
 public class CarLightsTests
 {

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Vehicle;
+namespace Cloudrail.Tests.Game.Vehicle;
 
 public class TrailerCouplingTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Audio;
+namespace Cloudrail.Tests.Raylib;
 
 public class AudioRingTests
 {

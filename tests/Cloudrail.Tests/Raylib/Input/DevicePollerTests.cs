@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Raylib;
 using Raylib_cs;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>Window device readings reach the engine's devices and the UI pointers, converted.</summary>
 public class DevicePollerTests

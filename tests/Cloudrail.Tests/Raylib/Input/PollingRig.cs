@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>
 /// A headless engine whose backend polls a device reading the test fills in, the way the window

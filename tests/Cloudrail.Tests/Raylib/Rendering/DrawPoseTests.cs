@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>What moves with a rigid body is drawn at the body's pose blended between physics steps.</summary>
 public class DrawPoseTests
@@ -37,8 +37,8 @@ public class DrawPoseTests
         var expected = kinematic
             ? wheel!.Transform.LocalToWorldMatrix
             : Matrix4x4.CreateTranslation(0.9f, -0.3f, 1.2f) * body!.InterpolatedLocalToWorld();
-        Assert.Equal(expected.Translation, drawn.Translation, new Physics.Vector3Comparer(1e-4f));
-        Assert.Equal(Vector3.TransformNormal(Vector3.UnitZ, expected), Vector3.TransformNormal(Vector3.UnitZ, drawn), new Physics.Vector3Comparer(1e-4f));
+        Assert.Equal(expected.Translation, drawn.Translation, new Cloudrail.Tests.Engine.Vector3Comparer(1e-4f));
+        Assert.Equal(Vector3.TransformNormal(Vector3.UnitZ, expected), Vector3.TransformNormal(Vector3.UnitZ, drawn), new Cloudrail.Tests.Engine.Vector3Comparer(1e-4f));
         if (!kinematic) Assert.NotEqual(wheel!.Transform.Position.X, drawn.Translation.X, 3);
         Assert.Equal(loose!.Transform.LocalToWorldMatrix, DrawPose.Of(loose));
     }

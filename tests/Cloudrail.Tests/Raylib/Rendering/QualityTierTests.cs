@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>Which tier a driver gets by default and which surface shader each tier draws with.</summary>
 public sealed class QualityTierTests

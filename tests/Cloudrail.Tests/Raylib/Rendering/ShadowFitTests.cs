@@ -6,7 +6,7 @@ using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Control;
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>The sun's shadow cascades fitted to the game's chase camera, and which casters can shadow what it sees.</summary>
 public sealed class ShadowFitTests

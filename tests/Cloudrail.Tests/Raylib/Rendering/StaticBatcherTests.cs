@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>Still geometry merged per tree: one batch per material to draw, one mesh of casters for the sun's depth.</summary>
 public sealed class StaticBatcherTests
@@ -68,7 +68,7 @@ public sealed class StaticBatcherTests
         // Each blue batch is drawn at its copy's pose: the post's place in the tree lands where that copy's post is.
         var posts = new[] { first, second }.Select(copy => copy.Transform.Find("Post")!.Position).ToList();
         var placed = batcher.Batches.Where(b => b.Material == blue).Select(b => Vector3.Transform(new Vector3(3, 0.85f, 0), b.Model)).ToList();
-        var near = new Cloudrail.Tests.Physics.Vector3Comparer(1e-3f);
+        var near = new Cloudrail.Tests.Engine.Vector3Comparer(1e-3f);
         Assert.All(posts, p => Assert.Contains(p, placed, near));
         Assert.All(batcher.Batches, b => Assert.True(Vector3.Distance(b.Bounds.Center, Vector3.Transform(b.Mesh.Bounds.Center, b.Model)) < 1e-3f));
     }

@@ -1,6 +1,6 @@
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>The clouds' noise tiles without a seam and stays in range.</summary>
 public sealed class TilingNoiseTests

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 public class ViewMathTests
 {

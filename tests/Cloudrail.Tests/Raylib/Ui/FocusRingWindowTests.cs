@@ -3,16 +3,15 @@ using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
-using Cloudrail.Tests.Rendering;
 using RColor = Raylib_cs.Color;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>
 /// Opens the Proving Ground in the real window on a virtual X server, opens its menu with
 /// Escape and checks the screenshot: the accent ring is drawn round exactly one menu button.
 /// </summary>
-[Collection(Cloudrail.Tests.Rendering.WindowCollection.Name)]
+[Collection(Cloudrail.Tests.Raylib.WindowCollection.Name)]
 public class FocusRingWindowTests
 {
     private const int Width = 1280, Height = 720;

@@ -1,7 +1,7 @@
 using System.Text;
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>The font atlases carry every letter of the game's seven languages.</summary>
 public class FontCharsetTests

@@ -1,7 +1,7 @@
 using Cloudrail.Raylib;
 using Raylib_cs;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>
 /// The game's font metrics at the painter's atlas sizes, read from the font files without a

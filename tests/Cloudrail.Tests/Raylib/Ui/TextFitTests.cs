@@ -5,7 +5,7 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.UI;
+namespace Cloudrail.Tests.Raylib;
 
 public class TextFitTests
 {

@@ -1,6 +1,6 @@
 using Cloudrail.Raylib;
 
-namespace Cloudrail.Tests.Rendering;
+namespace Cloudrail.Tests.Raylib;
 
 /// <summary>Line breaking with a font whose every glyph advances 10 pixels.</summary>
 public class TextLayoutTests
