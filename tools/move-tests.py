@@ -146,12 +146,24 @@ def src_namespace(folder):
 def with_usings(lines, needed):
     """The lines with the tests' own usings replaced by the needed ones, each in sorted place."""
     lines = [line for line in lines if not re.match(r'using Cloudrail\.Tests[\w.]*;$', line)]
+    while lines and not lines[0]:
+        lines.pop(0)
+    if needed and not any(line.startswith("using ") for line in lines):
+        lines = [""] + lines
     for namespace in needed:
         plain = [i for i, line in enumerate(lines) if re.match(r'using [\w.]+;$', line)]
-        later = [i for i in plain if lines[i] > f"using {namespace};" and not lines[i].startswith("using System")]
+        later = [i for i in plain if lines[i][6:-1] > namespace and not lines[i].startswith("using System")]
         at = later[0] if later else (plain[-1] + 1 if plain else 0)
-        lines[at:at] = [f"using {namespace};"] + ([""] if not plain else [])
+        lines[at:at] = [f"using {namespace};"]
     return lines
+
+
+def old_namespace(path):
+    """Where a test file's types lived before the move: its old folder's namespace."""
+    folder, _, name = path.rpartition("/")
+    moved = {f"{home}/{old.rpartition('/')[2]}": old.rpartition("/")[0] for old, home in FILES.items()}
+    old = moved.get(path) or next((old for old, home in FOLDERS.items() if home == folder), folder)
+    return "Cloudrail.Tests." + old.replace("/", ".")
 
 
 def namespaces():
@@ -160,12 +172,21 @@ def namespaces():
     declared = {}
     for path, text in files.items():
         for name in re.findall(r'^(?:[a-z]+ )*(?:class|struct|record|interface|enum) (\w+)', text, re.M):
-            declared[name] = home[path]
+            declared[name] = (old_namespace(path), home[path])
     for path, text in files.items():
-        code = re.sub(r'//[^\n]*|"(?:[^"\\\n]|\\.)*"', "", text)
+        # What the file saw before: its own namespace and the tests' namespaces it used.
+        seen = {old_namespace(path), re.search(r'^namespace ([\w.]+);', text, re.M).group(1)}
+        seen |= set(re.findall(r'^using (Cloudrail\.Tests[\w.]*);', text, re.M))
+        new = text
+        for name, (old, now) in declared.items():
+            if old != now:
+                folder = re.escape(old[len("Cloudrail.Tests."):])
+                new = re.sub(rf'(?<![\w.])(?:Cloudrail\.Tests\.)?{folder}\.{name}\b', f"{now}.{name}", new)
+        code = re.sub(r'//[^\n]*|"(?:[^"\\\n]|\\.)*"', "", new)
         words = set(re.findall(r'(?<![\w.])([A-Z]\w*)', code))
-        needed = sorted({declared[w] for w in words if w in declared and declared[w] != home[path]})
-        new = "\n".join(with_usings(text.split("\n"), needed))
+        needed = sorted({declared[w][1] for w in words
+                         if w in declared and seen & set(declared[w]) and not (home[path] + ".").startswith(declared[w][1] + ".")})
+        new = "\n".join(with_usings(new.split("\n"), needed))
         new = re.sub(r'^namespace [\w.]+;', f"namespace {home[path]};", new, count=1, flags=re.M)
         if new != text:
             open(os.path.join(TESTS, path), "w", encoding="utf-8").write(new)
