@@ -6,7 +6,8 @@
                                   usings of the tests' own namespaces from the types it names
 
 A file goes where FILES says, else where its old folder's FOLDERS entry says, so a test added
-later in an old folder still finds a home. A test's namespace is the namespace of the code it
+later in an old folder still finds a home (also when a merge has already carried it into the old
+folder's default home). A test's namespace is the namespace of the code it
 tests with "Tests" after "Cloudrail" (the engine's and the backend's folders share one namespace,
 so their tests do too); folders that mirror no project keep Cloudrail.Tests.<folder>.
 Run "move", commit, then "namespaces", build, commit: a pure rename merges across branches.
@@ -63,6 +64,7 @@ FILES = {
     "Engine/PlatformInfoTests.cs": "Engine/Platform",
     "Engine/PreferencesTests.cs": "Engine/Prefs",
     "Engine/PrefsCrashTests.cs": "Engine/Prefs",
+    "Engine/SaveFailureTests.cs": "Game/Ui",
     "Engine/SceneTests.cs": "Engine/Scenes",
     "Engine/SettingsFileTests.cs": "Engine/Settings",
     "Engine/TempFolder.cs": "Engine/Platform",
@@ -101,6 +103,7 @@ FILES = {
     "Settings/PictureOptionsTests.cs": "Engine/Rendering",
     "Settings/SettingsScreenTests.cs": "Content/Screens",
     "UI/FocusRingWindowTests.cs": "Raylib/Ui",
+    "UI/QuickClickWindowTests.cs": "Raylib/Input",
     "UI/FontGlyphs.cs": "Raylib/Ui",
     "UI/HelpPanelTests.cs": "Content/ProvingGround",
     "UI/TextFitTests.cs": "Raylib/Ui",
@@ -118,10 +121,18 @@ def test_files():
                 yield os.path.relpath(os.path.join(folder, name), TESTS).replace(os.sep, "/")
 
 
+def home_of(path):
+    """Where a file belongs; a file git already carried into its old folder's new home counts as
+    still in its old folder, so FILES can send it on."""
+    folder, _, name = path.rpartition("/")
+    olds = [folder] + [old for old, home in FOLDERS.items() if home == folder]
+    return next((FILES[f"{old}/{name}"] for old in olds if f"{old}/{name}" in FILES), FOLDERS.get(folder))
+
+
 def move():
     for path in list(test_files()):
         old, _, name = path.rpartition("/")
-        home = FILES.get(path, FOLDERS.get(old))
+        home = home_of(path)
         if home and home != old:
             os.makedirs(os.path.join(TESTS, home), exist_ok=True)
             subprocess.run(["git", "mv", path, f"{home}/{name}"], cwd=TESTS, check=True)

@@ -24,6 +24,6 @@ internal static partial class ProvingGroundScene
         var start = BuildStart();
         var ui = BuildUi();
         BuildVehicles();
-        ControllerRig.Build(start, ui);
+        ControllerRig.Build(start, ui, debugKeys: true);
     }
 }
