@@ -101,6 +101,7 @@ FILES = {
     "Settings/BindingOverrideTests.cs": "Engine/Input",
     "Settings/KeyBindingsTests.cs": "Game/Input",
     "Settings/PictureOptionsTests.cs": "Engine/Rendering",
+    "Screens/LevelHelpTests.cs": "Content/Levels",
     "Settings/SettingsScreenTests.cs": "Content/Screens",
     "UI/FocusRingWindowTests.cs": "Raylib/Ui",
     "UI/QuickClickWindowTests.cs": "Raylib/Input",
@@ -177,8 +178,23 @@ def old_namespace(path):
     return "Cloudrail.Tests." + old.replace("/", ".")
 
 
+def src_types():
+    """Type names per src namespace under Game, Content and Raylib, the names the tests now shadow."""
+    types = {}
+    for folder, dirs, names in os.walk(os.path.join(ROOT, "src")):
+        dirs[:] = sorted(d for d in dirs if d not in ("bin", "obj"))
+        for name in sorted(names):
+            text = open(os.path.join(folder, name), encoding="utf-8").read() if name.endswith(".cs") else ""
+            namespace = re.search(r'^namespace\s+(Cloudrail\.(?:Game|Content|Raylib)[\w.]*)', text, re.M)
+            if namespace:
+                found = re.findall(r'^(?:[a-z]+ )*(?:class|struct|record|interface|enum) (\w+)', text, re.M)
+                types.setdefault(namespace.group(1), set()).update(found)
+    return types
+
+
 def namespaces():
     files = {path: open(os.path.join(TESTS, path), encoding="utf-8").read() for path in test_files()}
+    shadowed = src_types()
     home = {path: src_namespace(path.rpartition("/")[0]) for path in files}
     declared = {}
     for path, text in files.items():
@@ -193,6 +209,11 @@ def namespaces():
             if old != now:
                 folder = re.escape(old[len("Cloudrail.Tests."):])
                 new = re.sub(rf'(?<![\w.])(?:Cloudrail\.Tests\.)?{folder}\.{name}\b', f"{now}.{name}", new)
+        # Game.X.T meant Cloudrail.Game.X.T; now Game is the tests' namespace, so it is written out.
+        for namespace, names in shadowed.items():
+            relative = re.escape(namespace[len("Cloudrail."):])
+            for name in names:
+                new = re.sub(rf'(?<![\w.]){relative}\.{name}\b', f"{namespace}.{name}", new)
         code = re.sub(r'//[^\n]*|"(?:[^"\\\n]|\\.)*"', "", new)
         words = set(re.findall(r'(?<![\w.])([A-Z]\w*)', code))
         needed = sorted({declared[w][1] for w in words

@@ -18,7 +18,8 @@ internal static class LevelUi
     {
         var hud = LevelHud.Build(Ui);
         TaskNotice.Build(Ui, hud.Canvas.Transform);
-        var help = LevelPanels.Help(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style));
+        var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: Platform.DebugKeys);
+        new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);
         var pages = new GameObject("MenuButtons").AddComponent<MenuMainButtons>();

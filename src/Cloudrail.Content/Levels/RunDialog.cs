@@ -38,6 +38,8 @@ internal static class RunDialog
         buttons.FillBreadth = true;
         var restart = ui.Button(buttons.Transform, "RestartRunButton", LanguageManager.GetString(LevelTexts.Restart), UiPlace.Sized(308, ui.Style.ButtonHeight), UiIcon.Restart);
         var mainMenu = ui.Button(buttons.Transform, "MainMenuRunButton", LanguageManager.GetString(ScreenTexts.MainMenu), UiPlace.Sized(308, ui.Style.ButtonHeight), UiIcon.Home);
+        // One line each: "Главное меню" would break in two beside the icon.
+        foreach (var button in (Button[])[restart, mainMenu]) button.GetComponentInChildren<Text>()!.Wrap = false;
         return new Parts(canvas, restart, mainMenu);
     }
 

@@ -36,6 +36,15 @@ internal static class IconSprites
                 canvas.Cut(Circle(new Vector2(0f, -0.32f), 0.13f));
                 canvas.Cut(Box(new Vector2(0f, -0.55f), new Vector2(0.05f, 0.16f)));
                 break;
+            case UiIcon.Unlock:
+                // The lock with its shackle lifted out of the body on the left.
+                canvas.Add(Ring(new Vector2(0f, 0.5f), 0.4f, 0.18f, 0f, MathF.PI));
+                canvas.Add(Segment(new Vector2(-0.4f, 0.5f), new Vector2(-0.4f, 0.3f), 0.18f));
+                canvas.Add(Segment(new Vector2(0.4f, 0.5f), new Vector2(0.4f, -0.1f), 0.18f));
+                canvas.Add(Box(new Vector2(0f, -0.42f), new Vector2(0.68f, 0.48f), 0.12f));
+                canvas.Cut(Circle(new Vector2(0f, -0.32f), 0.13f));
+                canvas.Cut(Box(new Vector2(0f, -0.55f), new Vector2(0.05f, 0.16f)));
+                break;
             case UiIcon.Star:
                 canvas.Add(Polygon(StarPoints(new Vector2(0f, -0.06f), 5, 0.98f, 0.42f)));
                 break;

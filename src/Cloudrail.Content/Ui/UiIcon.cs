@@ -15,4 +15,5 @@ internal enum UiIcon
     Pause,
     Restart,
     Home,
+    Unlock,
 }

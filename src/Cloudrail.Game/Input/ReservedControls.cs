@@ -10,6 +10,7 @@ internal static class ReservedControls
     {
         ["<Keyboard>/escape"] = "Menu",
         ["<Keyboard>/f1"] = "Help",
+        ["<Keyboard>/tab"] = "Help",
         ["<Keyboard>/f2"] = "New car",
         ["<Keyboard>/n"] = "Next car",
         ["<Keyboard>/f3"] = "Restart",

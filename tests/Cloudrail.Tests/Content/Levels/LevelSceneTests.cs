@@ -30,13 +30,16 @@ public sealed class LevelSceneTests
         }
         Assert.Equal(templates, level.Generator.chunks.Length);
         Assert.Same(level.Generator.firstChunk, level.Generator.gameChunks[0]);
-        foreach (string name in (string[])[LevelGenerator.DistanceTextName, LevelGenerator.DialogBoxName, LevelGenerator.DistanceValueName,
+        bool training = scene == SceneNames.TrainZone1;
+        // The training zone counts no distance, so it shows none.
+        Assert.Equal(!training, GameObject.Find(LevelGenerator.DistanceTextName) is not null);
+        foreach (string name in (string[])[LevelGenerator.DialogBoxName, LevelGenerator.DistanceValueName,
             LevelGenerator.BestValueName, TasksManager.NoticeName, TasksManager.NoticeTitleName, TasksManager.NoticeRewardName, CoinsManager.CoinTextName,
             "HelpPanel", "RestartRunButton"])
             Assert.NotNull(GameObject.Find(name));
         Assert.NotNull(level.Controller.MobileMenu);
         Assert.NotNull(TasksManager.instance);
-        Assert.Equal(scene == SceneNames.TrainZone1, level.Generator.isTrainMode);
+        Assert.Equal(training, level.Generator.isTrainMode);
     }
 
     [Theory]

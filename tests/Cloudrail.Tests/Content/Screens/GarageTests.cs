@@ -1,5 +1,6 @@
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
@@ -54,12 +55,51 @@ public class GarageTests
         garage.Click(Card(1));
 
         Assert.Equal(0, CoinsManager.GetCoins());
+        // The counter counts down to what is left while the lock springs open, then both settle.
+        var counted = new List<int>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            counted.Add(int.Parse(garage.Text(CoinsManager.CoinTextName), System.Globalization.CultureInfo.InvariantCulture));
+            garage.Frames();
+        }
+        Assert.Equal(counted.OrderDescending(), counted);
+        Assert.True(counted[0] > 0 && counted.Distinct().Count() > 5, $"the counter showed {string.Join(", ", counted)}");
         Assert.Equal("0", garage.Text(CoinsManager.CoinTextName));
+        Assert.False(garage.Child(Card(1), GarageFeedback.OpenedLockName).ActiveSelf);
         Assert.False(Locked(garage, 1));
         Assert.Same(items.spriteCurrent, Marker(garage, 1));
         Assert.Same(items.spriteNone, Marker(garage, 0));
         Assert.Equal(1, ShopManager.GetCurrentItemPos());
         Assert.True(ShopManager.IsItemBuy("CAR1"));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Coins missing: 50")]
+    [InlineData(49, 1, "Coins missing: 1")]
+    [InlineData(120, 6, "Coins missing: 380")]
+    public void A_car_the_coins_do_not_cover_says_how_many_are_missing_for_a_while(int coins, int position, string notice)
+    {
+        using var garage = new MenuRig(SceneNames.Garage, () => PrefsStore.SetInt(CoinsManager.COINS, coins));
+        Assert.False(garage.Child("Body", "CoinsMissingBox").ActiveSelf);
+        garage.Click(Card(position));
+
+        Assert.True(garage.Context.Log.Contains("!!!!!TODO:dialog"));
+        Assert.Equal(notice, garage.ChildText("Body", "CoinsMissingBox/CoinsMissingText"));
+        Assert.True(garage.Child("Body", "CoinsMissingBox").ActiveSelf);
+        garage.Frames((int)(GarageFeedback.NoticeSeconds * 50) + 2);
+        Assert.False(garage.Child("Body", "CoinsMissingBox").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_missing_coins_speak_the_players_language()
+    {
+        using var garage = new MenuRig(SceneNames.Garage, () =>
+        {
+            PrefsStore.SetInt(CoinsManager.COINS, 10);
+            LanguageManager.SetLanguage(TextTranslations.RU);
+        });
+        garage.Click(Card(1));
+        Assert.Equal("Не хватает монет: 40", garage.ChildText("Body", "CoinsMissingBox/CoinsMissingText"));
     }
 
     [Fact]

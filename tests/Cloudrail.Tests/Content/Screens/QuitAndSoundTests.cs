@@ -29,6 +29,22 @@ public class QuitAndSoundTests
     }
 
     [Fact]
+    public void Staying_gives_the_focus_back_to_what_had_it()
+    {
+        using var menu = new MenuRig(SceneNames.MenuMain);
+        menu.Click("QuitButton");
+        menu.Tap(Key.Enter);
+        Assert.Equal("QuitButton", menu.Focus);
+
+        menu.Tap(Key.DownArrow);
+        string before = menu.Focus;
+        Assert.NotEqual("QuitButton", before);
+        menu.Tap(Key.Escape);
+        menu.Tap(Key.Escape);
+        Assert.Equal(before, menu.Focus);
+    }
+
+    [Fact]
     public void Confirming_ends_the_run_after_the_frame()
     {
         using var menu = new MenuRig(SceneNames.MenuMain);

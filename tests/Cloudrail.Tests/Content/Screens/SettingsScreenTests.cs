@@ -43,6 +43,8 @@ public sealed class SettingsScreenTests
         var canvas = track.Canvas!;
         var rect = track.WorldRect;
         var mouse = menu.Devices.Mouse;
+        // An offset of nothing still reads as an offset.
+        Assert.Equal("+0°", menu.Text("FieldOfViewValue"));
 
         mouse.Position.WriteVector(canvas.CanvasToScreen(new System.Numerics.Vector2(rect.Min.X + rect.Width * 0.5f, rect.Center.Y)));
         menu.Frames();

@@ -34,4 +34,39 @@ public class StoreLinkButtonTests
         menu.Component<MenuMainButtons>().MoreGamesButton();
         Assert.True(menu.Context.Log.Contains("MoreGames"));
     }
+
+    [Theory]
+    [InlineData("LikeButton", null, "Opened in your browser")]
+    [InlineData("MoreGamesButton", "not a <name>", "The page could not be opened")]
+    [InlineData("ShareButton", null, "Sharing is not available here")]
+    public void A_store_button_says_on_screen_whether_a_page_opened(string button, string? developer, string line)
+    {
+        using var menu = new MenuRig(SceneNames.MenuMain, () =>
+        {
+            if (developer is not null) SettingsStore.SetString(SettingsKeys.DeveloperId, developer);
+        });
+        Assert.False(menu.Child(ToastUiName, "ToastBox").ActiveSelf);
+        menu.Click(button);
+
+        Assert.True(menu.Child(ToastUiName, "ToastBox").ActiveSelf);
+        Assert.Equal(line, menu.ChildText(ToastUiName, "ToastBox/ToastText"));
+        menu.Frames((int)(ToastLine.Seconds * 50) + 2);
+        Assert.False(menu.Child(ToastUiName, "ToastBox").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_screenshot_is_told_with_its_file_in_the_players_language()
+    {
+        using var menu = new MenuRig(SceneNames.MenuMain, () => Cloudrail.Game.I18n.LanguageManager.SetLanguage("DE"));
+        menu.Context.Rendering.Screenshots.Taken("/tmp/screenshot-1.png", saved: true);
+        menu.Frames();
+        Assert.Equal("Bildschirmfoto gespeichert", menu.ChildText(ToastUiName, "ToastBox/ToastText"));
+        Assert.Equal("/tmp/screenshot-1.png", menu.ChildText(ToastUiName, "ToastBox/ToastDetail"));
+
+        menu.Context.Rendering.Screenshots.Taken("/full/disk.png", saved: false);
+        menu.Frames();
+        Assert.Equal("Das Bildschirmfoto konnte nicht gespeichert werden", menu.ChildText(ToastUiName, "ToastBox/ToastText"));
+    }
+
+    private const string ToastUiName = Cloudrail.Content.Ui.ToastUi.Name;
 }

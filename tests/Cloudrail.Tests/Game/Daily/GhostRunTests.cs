@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Content.Screens;
@@ -91,6 +92,38 @@ public sealed class GhostRunTests : IDisposable
         using var plain = DailyLevels.Open(settingsFile: Settings);
         Assert.Null(plain.Component<GhostPlayer>().Track);
         Assert.Null(plain.Component<GhostRecorder>().Track);
+    }
+
+    [Fact]
+    public void The_HUD_tells_the_gap_to_the_ghost_which_fades_while_it_is_near_the_camera()
+    {
+        using (var first = Open())
+        {
+            Drive(first, 150);
+            first.EndRunAt(first.Car().Transform.Position.Z);
+        }
+        using var second = Open();
+        var ghost = second.Component<GhostPlayer>();
+        var gap = second.Component<GhostGap>();
+        var paint = ghost.Look!.GetComponentsInChildren<MeshRenderer>()[0].SharedMaterial!;
+        var alphas = new List<float>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            second.Frames();
+            alphas.Add(paint.Color.A);
+        }
+
+        // The car stood still while the ghost drove off from beside it: it showed more the further it got.
+        Assert.True(alphas[0] < alphas[^1] * 0.8f, $"beside the car the ghost shows {alphas[0]}, far off {alphas[^1]}");
+        Assert.All(alphas.Zip(alphas.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 0.001f, $"{pair.First} then {pair.Second}"));
+        Assert.True(gap.Gap < -10, $"the gap reads {gap.Gap}");
+        Assert.Equal(LanguageManager.GetString(DailyTexts.BehindGhost), second.Text("GhostGapCaption"));
+        Assert.Equal(NumberTexts.Of(-gap.Gap!.Value), second.Text("GhostGapText"));
+
+        second.Teleport(ghost.Position + new System.Numerics.Vector3(0, 1f, 30f));
+        second.Frames(2);
+        Assert.InRange(gap.Gap!.Value, 25, 35);
+        Assert.Equal(LanguageManager.GetString(DailyTexts.AheadOfGhost), second.Text("GhostGapCaption"));
     }
 
     [Fact]

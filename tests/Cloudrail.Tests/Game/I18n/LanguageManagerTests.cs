@@ -18,7 +18,7 @@ public class LanguageManagerTests
     public static TheoryData<string, IReadOnlyDictionary<string, string>> Tables()
     {
         var data = new TheoryData<string, IReadOnlyDictionary<string, string>>();
-        foreach (var type in new[] { typeof(TextTranslations).Assembly, typeof(LevelTexts).Assembly }.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in new[] { typeof(TextTranslations).Assembly, typeof(Cloudrail.Content.GameContent).Assembly }.SelectMany(assembly => assembly.GetTypes()))
         {
             if (type.ContainsGenericParameters) continue;
             foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))

@@ -13,8 +13,12 @@ public sealed class LevelTextsTests
     {
         using var engine = StoreScene.WithManagers();
         LanguageManager.SetLanguage(TextTranslations.RU);
-        var actions = HelpLines.Desktop.Concat(OnScreenControls.Legend).Concat(LevelPanels.MobileExtras).Select(line => line.Item2);
+        var levelHelp = LevelHelp.DrivingKeys(debugKeys: true).Concat(LevelHelp.OtherKeys(debugKeys: true)).Select(line => line.Action);
+        var actions = HelpLines.Desktop.Concat(OnScreenControls.Legend).Concat(LevelHelp.MobileExtras).Select(line => line.Item2)
+            .Concat(levelHelp).Concat(["More keys", "Main keys"]);
+        // Key words too, where they are words: the phone's menu strip, the finger and the mouse.
+        string[] keyWords = ["MENU / HELP", "Drag", "Left mouse"];
 
-        Assert.All(actions, action => Assert.NotEqual(action, LevelTexts.Translated(action)));
+        Assert.All(actions.Concat(keyWords), words => Assert.NotEqual(words, LevelTexts.Translated(words)));
     }
 }
