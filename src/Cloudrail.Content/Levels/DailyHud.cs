@@ -8,7 +8,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Levels;
 
 /// <summary>The HUD's restart button beside the distance, and the "New record" line under it, hidden until the record falls.</summary>
-public static class DailyHud
+internal static class DailyHud
 {
     public const string RestartButtonName = "InstantRestartButton", BannerName = "NewRecordText";
 

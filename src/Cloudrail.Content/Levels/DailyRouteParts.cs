@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Levels;
 /// What every level scene holds for the daily route, the record gate and the instant restart:
 /// one object with their components, the gate's template, the chime, and their parts on the HUD.
 /// </summary>
-public static class DailyRouteParts
+internal static class DailyRouteParts
 {
     public const string ObjectName = "DailyRoute";
 

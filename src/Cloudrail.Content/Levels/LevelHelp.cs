@@ -14,7 +14,7 @@ namespace Cloudrail.Content.Levels;
 /// The level's help. On a desktop a small column at the top right, under the key hint: first the
 /// keys a player drives with, as bound, then (Tab) the rest. On a phone the on-screen buttons.
 /// </summary>
-public static class LevelHelp
+internal static class LevelHelp
 {
     private const float RowHeight = 30f, KeysWidth = 160f, ActionsWidth = 220f, Gap = 8f;
 

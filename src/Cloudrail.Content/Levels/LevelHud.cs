@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Levels;
 /// at the bottom, the time scale while it is not 1, the key hint on computers and the menu and
 /// help buttons on phones.
 /// </summary>
-public static class LevelHud
+internal static class LevelHud
 {
     /// <summary>The coins and the distance sit in a band this far from the top edge, this tall, reference pixels.</summary>
     public const float BandMargin = 16f, BandHeight = 72f;

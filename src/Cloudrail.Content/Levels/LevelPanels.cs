@@ -11,7 +11,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Levels;
 
 /// <summary>The level's menu panel (Escape), in the player's language.</summary>
-public static class LevelPanels
+internal static class LevelPanels
 {
     /// <summary>Draw order of the menu's canvas: above the HUD and the phone's driving buttons.</summary>
     public const int MenuSortOrder = 20;

@@ -8,7 +8,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Levels;
 
 /// <summary>Everything a level scene shows over the road: the HUD with its notice and help, the menu and the end-of-run dialog.</summary>
-public static class LevelUi
+internal static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 

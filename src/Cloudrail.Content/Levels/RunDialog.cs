@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Levels;
 /// The end-of-run dialog: the run's distance, the best distance, and restart and main-menu
 /// buttons. It rests above the screen and shows when the generator moves it to the middle of its parent.
 /// </summary>
-public static class RunDialog
+internal static class RunDialog
 {
     /// <summary>Where the dialog waits, relative to the middle of the screen, reference pixels.</summary>
     public static readonly Vector3 RestingPosition = new(0, 1400, 0);

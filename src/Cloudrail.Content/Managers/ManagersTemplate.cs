@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Managers;
 /// each store manager, and the sound switch that applies the stored mute. The first copy survives
 /// scene loads; later copies retire themselves.
 /// </summary>
-public static class ManagersTemplate
+internal static class ManagersTemplate
 {
     public const string Name = "Managers";
 

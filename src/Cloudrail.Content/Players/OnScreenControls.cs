@@ -13,7 +13,7 @@ namespace Cloudrail.Content.Players;
 /// hand brake above the pedals, reset and change view along the top. Each holds the key its
 /// action is bound to, so the key map needs nothing extra for touch.
 /// </summary>
-public static class OnScreenControls
+internal static class OnScreenControls
 {
     /// <summary>One button: its name, caption, what it does, control path, corner it hangs from, offset and size in reference pixels.</summary>
     private sealed record Pad(string Name, IReadOnlyDictionary<string, string> Caption, string Action, string Path, Vector2 Anchor, Vector2 Offset, Vector2 Size);

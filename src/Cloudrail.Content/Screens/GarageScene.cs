@@ -13,7 +13,7 @@ namespace Cloudrail.Content.Screens;
 /// "Garage": one card per car, in item order, with its name and a picture drawn from its model; a car not owned shows a
 /// lock with its price, the selected one a tick. Tapping a card selects or buys the car.
 /// </summary>
-public static class GarageScene
+internal static class GarageScene
 {
     public const string Name = SceneNames.Garage;
 

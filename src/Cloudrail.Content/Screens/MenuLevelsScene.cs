@@ -14,7 +14,7 @@ namespace Cloudrail.Content.Screens;
 /// locked with the level that unlocks it, three stars and the best time; an unlocked card opens its
 /// course, and a player with every star is told so.
 /// </summary>
-public static class MenuLevelsScene
+internal static class MenuLevelsScene
 {
     public const string Name = SceneNames.MenuLevels;
 

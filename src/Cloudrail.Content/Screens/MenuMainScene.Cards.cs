@@ -7,7 +7,7 @@ using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     /// <summary>Where the strip sits above the canvas's bottom edge, and how tall it is.</summary>
     public const float StripBottom = 184f;

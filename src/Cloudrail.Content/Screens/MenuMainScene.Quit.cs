@@ -5,7 +5,7 @@ using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     /// <summary>
     /// The question before quitting, on a canvas over the menu so it takes the focus; "Stay" comes

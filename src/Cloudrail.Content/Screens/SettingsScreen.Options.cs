@@ -7,7 +7,7 @@ using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class SettingsScreen
+internal static partial class SettingsScreen
 {
     private const float OptionLabelWidth = 560f, OptionControlWidth = 640f;
 

@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Screens;
 /// "Settings": sound, picture and controls on three tabs. From the main menu it is a screen of its
 /// own; in a level the same page opens over the paused run (see <see cref="Overlay"/>).
 /// </summary>
-public static partial class SettingsScreen
+internal static partial class SettingsScreen
 {
     public const string Name = SceneNames.Settings;
 

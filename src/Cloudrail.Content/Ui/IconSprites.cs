@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Ui;
 /// The icons as white pictures with soft edges, drawn once each the first time one is asked
 /// for and shared by every image; an image's colour tints them.
 /// </summary>
-public static class IconSprites
+internal static class IconSprites
 {
     /// <summary>Pixels across an icon picture.</summary>
     public const int Size = 96;

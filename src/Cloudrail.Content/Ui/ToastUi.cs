@@ -5,7 +5,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Ui;
 
 /// <summary>The toast line above the foot of every screen, over the menus, with the screenshot sign that uses it.</summary>
-public static class ToastUi
+internal static class ToastUi
 {
     public const string Name = "Toast";
 

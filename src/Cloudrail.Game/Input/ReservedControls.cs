@@ -4,7 +4,7 @@ namespace Cloudrail.Game.Input;
 /// The keys and buttons the game reads for itself (the menu, the help, the level's keys, the window's),
 /// which no action may take, each with what it does there.
 /// </summary>
-public static class ReservedControls
+internal static class ReservedControls
 {
     private static readonly Dictionary<string, string> Uses = new(StringComparer.OrdinalIgnoreCase)
     {
