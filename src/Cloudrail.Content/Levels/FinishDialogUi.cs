@@ -15,7 +15,7 @@ namespace Cloudrail.Content.Levels;
 /// time, the best, the par time and the coins, what the next star needs, and the next-level,
 /// again and levels buttons in a row.
 /// </summary>
-public static class FinishDialogUi
+internal static class FinishDialogUi
 {
     public const string CanvasName = "FinishDialog", NextName = "NextLevelButton", AgainName = "AgainButton", LevelsName = "LevelsButton";
 

@@ -7,7 +7,7 @@ using Cloudrail.Game.I18n;
 namespace Cloudrail.Content.Screens;
 
 /// <summary>The level select's screen for every star: over the cards, dimming them, a row of stars, the title, a line and a button.</summary>
-public static class AllStarsScreen
+internal static class AllStarsScreen
 {
     public const string Name = "AllStars", CloseName = "AllStarsButton";
 

@@ -2,10 +2,10 @@ using Cloudrail.Content.Campaign;
 using Cloudrail.Engine;
 using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Names;
-using Cloudrail.Tests.Daily;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Game.Daily;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Game.Campaign;
 
 public sealed class CourseTrackTests
 {

@@ -3,9 +3,9 @@ using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Daily;
+using Cloudrail.Tests.Game.Daily;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Game.Campaign;
 
 public sealed class FinishGateTests
 {

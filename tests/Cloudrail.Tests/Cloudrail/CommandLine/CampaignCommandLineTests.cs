@@ -4,7 +4,7 @@ using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests;
 
 /// <summary>A course opened from the command line with --level, headless, whatever --seed says.</summary>
 public sealed class CampaignCommandLineTests : IDisposable

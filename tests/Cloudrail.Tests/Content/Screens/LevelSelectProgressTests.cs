@@ -5,9 +5,8 @@ using Cloudrail.Game.I18n;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
-using Cloudrail.Tests.Screens;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Content.Screens;
 
 public sealed class LevelSelectProgressTests
 {

@@ -5,10 +5,10 @@ using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Tests.Daily;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Game.Daily;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Game.Campaign;
 
 /// <summary>Campaign courses opened as the level select would, offline, and finished by hand.</summary>
 internal static class CourseLevels

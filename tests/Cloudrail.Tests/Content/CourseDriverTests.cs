@@ -1,7 +1,7 @@
 using Cloudrail.Content;
 using Cloudrail.Content.Campaign;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Content;
 
 /// <summary>The courses driven headless by drivers of known skill, every course on a thread of its own.</summary>
 public sealed class CourseDriverTests

@@ -6,11 +6,11 @@ using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
-using Cloudrail.Tests.Daily;
+using Cloudrail.Tests.Game.Daily;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Game.Campaign;
 
 public sealed class CourseFinishTests : IDisposable
 {

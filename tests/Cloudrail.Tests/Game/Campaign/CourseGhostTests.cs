@@ -1,11 +1,11 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Daily;
-using Cloudrail.Tests.Daily;
+using Cloudrail.Tests.Game.Daily;
 using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Screens;
+using Cloudrail.Tests.Content.Screens;
 
-namespace Cloudrail.Tests.Campaign;
+namespace Cloudrail.Tests.Game.Campaign;
 
 public sealed class CourseGhostTests : IDisposable
 {
