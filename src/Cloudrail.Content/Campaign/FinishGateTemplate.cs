@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Campaign;
 /// length written above it. Built one metre wide; the gate stretches it over the road it finds,
 /// so the banner's squares are cut for a road of about sixteen metres.
 /// </summary>
-public static class FinishGateTemplate
+internal static class FinishGateTemplate
 {
     public const string Name = "FinishGate";
 

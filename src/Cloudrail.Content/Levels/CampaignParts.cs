@@ -14,7 +14,7 @@ namespace Cloudrail.Content.Levels;
 /// finish with its dialog, and the course's clock on the HUD left of the distance. Off a course
 /// they stay idle and the clock hidden.
 /// </summary>
-public static class CampaignParts
+internal static class CampaignParts
 {
     public const string ObjectName = "Course", ClockName = "CourseClockText";
 
