@@ -39,6 +39,7 @@ internal static class AllReport
         Add("handling", () => HandlingReport.Figures(0));
         Add("engine, input, templates, sound", () => MicroFigures.Measure(quick));
         Add("ghost", GhostReport.Figures);
+        Add("campaign", CampaignReport.Figures);
         Add("scene loads", () => SceneLoadFigures.Measure(rounds: quick ? 3 : 7, goalMs: SceneLoadGoalMs));
         Add("store save", () => StoreSaveFigures.Measure(saves: 100 * scale, goalMs: SaveGoalMs));
         Add("start-up", () => StartupReport.Figures(rounds: quick ? 3 : 8, build: true));
