@@ -8,7 +8,7 @@ namespace Cloudrail.Game.Level;
 /// body the physics gives it the velocity of that motion, so a car on it is carried by its tyres.
 /// It runs on the fixed clock, so it moves the same way every run.
 /// </summary>
-public sealed class MovingPlatform : Behaviour
+public sealed class MovingPlatform : Behaviour, IForeseeableMotion
 {
     /// <summary>Direction of travel in the parent's frame.</summary>
     public Vector3 Axis = Vector3.UnitX;
@@ -40,5 +40,14 @@ public sealed class MovingPlatform : Behaviour
     /// <summary>Distance from where it was placed after a number of seconds, metres.</summary>
     public float OffsetAt(float seconds) => Travel * MathF.Sin(MathF.Tau * (seconds / Period + Phase));
 
-    private void Move() => Transform.LocalPosition = rest + Vector3.Normalize(Axis) * OffsetAt(elapsed);
+    public Vector3 PointIn(float seconds, Vector3 local)
+    {
+        var t = Transform;
+        var at = PositionAt(elapsed + seconds) + Vector3.Transform(local * t.LocalScale, t.LocalRotation);
+        return t.Parent is { } parent ? parent.TransformPoint(at) : at;
+    }
+
+    private Vector3 PositionAt(float seconds) => rest + Vector3.Normalize(Axis) * OffsetAt(seconds);
+
+    private void Move() => Transform.LocalPosition = PositionAt(elapsed);
 }

@@ -7,7 +7,7 @@ namespace Cloudrail.Game.Level;
 /// Swings its object to and fro about a local axis like a pendulum, slowing at the ends of the
 /// swing. It runs on the fixed clock, so a kinematic body it turns moves the same way every run.
 /// </summary>
-public sealed class Pendulum : Behaviour
+public sealed class Pendulum : Behaviour, IForeseeableMotion
 {
     /// <summary>Local axis swung about.</summary>
     public Vector3 Axis = Vector3.UnitZ;
@@ -42,5 +42,14 @@ public sealed class Pendulum : Behaviour
     /// <summary>The swing angle in degrees a number of seconds from now, so a driver can time its pass.</summary>
     public float AngleIn(float seconds) => AngleAt(elapsed + seconds);
 
-    private void Turn() => Transform.LocalRotation = rest * Rotations.AngleAxis(AngleAt(elapsed), Axis);
+    public Vector3 PointIn(float seconds, Vector3 local)
+    {
+        var t = Transform;
+        var at = t.LocalPosition + Vector3.Transform(local * t.LocalScale, RotationAt(elapsed + seconds));
+        return t.Parent is { } parent ? parent.TransformPoint(at) : at;
+    }
+
+    private Quaternion RotationAt(float seconds) => rest * Rotations.AngleAxis(AngleAt(seconds), Axis);
+
+    private void Turn() => Transform.LocalRotation = RotationAt(elapsed);
 }

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Vehicle;
+
+namespace Cloudrail.Game.Control;
+
+public sealed partial class Autopilot
+{
+    /// <summary>What the hands and feet do in one step.</summary>
+    private readonly record struct Answer(float Throttle, float Brake, float Steer, bool Hold);
+
+    // Steps of answers kept for the reaction delay; more than the sloppiest driver's delay.
+    private const int DelayLine = 64;
+
+    [NotCopied] private readonly Answer[] answers = new Answer[DelayLine];
+    [NotCopied] private CarController? measured;
+    [NotCopied] private float wheelbase = 2.5f, halfWidth = 1f, halfLength = 2.2f, height = 1.5f;
+
+    private void Drive(CarController car)
+    {
+        Measure(car);
+        var p = car.Transform.Position;
+        float speed = car.CurrentSpeed;
+        float target = PastHazards(p, speed, TargetSpeed(p, speed));
+        answers[step % DelayLine] = Pedals(target, speed) with { Steer = Steer(car, p, speed) };
+        int delay = Math.Min(DelayLine - 1, (int)MathF.Round(DriverSkill.ReactionSeconds / MathF.Max(Time.DeltaTime, 1e-3f)));
+        var answer = step >= delay ? answers[(step - delay) % DelayLine] : default;
+        Acceleration = answer.Throttle;
+        BrakeReverse = answer.Brake;
+        HandBrake = answer.Hold;
+        Horizontal = Math.Clamp(answer.Steer + (car.VehicleIsGrounded ? DriverSkill.SteerNoise : 0f), -1f, 1f);
+    }
+
+    // Throttle and brake toward a speed; a stop for a hazard is held on the hand brake.
+    private static Answer Pedals(float target, float speed)
+    {
+        if (target < 0.5f && speed < 1.5f) return new Answer(0f, 0f, 0f, Hold: true);
+        float error = target - speed;
+        float brake = error < -1.5f ? Math.Clamp(-error * 0.25f, 0f, 1f) : 0f;
+        return new Answer(Math.Clamp(error * 0.5f + 0.3f, 0f, 1f), brake, 0f, Hold: false);
+    }
+
+    // Pure pursuit of a point on the line ahead, turned into the wheel's share of the car's steering range.
+    private float Steer(CarController car, Vector3 p, float speed)
+    {
+        if (!car.VehicleIsGrounded) return 0f;
+        float lookAhead = MathF.Max(9f, speed * 0.55f);
+        var target = LineAt(p.Z + lookAhead, lookAhead / MathF.Max(speed, 5f), p);
+        var local = Vector3.Transform(target - p, Quaternion.Inverse(car.Transform.Rotation));
+        float distance = MathF.Max(1f, new Vector2(local.X, local.Z).Length());
+        float curvature = 2f * local.X / (distance * distance);
+        float wheelAngle = MathF.Atan(wheelbase * curvature) * 180f / MathF.PI;
+        float limit = car.Steer.EnableSteerLimit ? car.Steer.SteerLimitCurve.Evaluate(speed) : 1f;
+        return Math.Clamp(wheelAngle / (car.Steer.MaxSteerAngle * MathF.Max(0.05f, limit)), -1f, 1f);
+    }
+
+    /// <summary>The middle of the road at a world z a number of seconds from now, straight across a gap.</summary>
+    private Vector3 LineAt(float z, float seconds, Vector3 fallback)
+    {
+        int i = RoadAhead.IndexOf(z);
+        int before = road.FoundAtOrBefore(i), after = road.FoundAtOrAfter(i + 1);
+        if (before < 0 && after < 0) return fallback with { Z = z };
+        if (before < 0) return road[after].MiddleIn(seconds);
+        if (after < 0) return road[before].MiddleIn(seconds);
+        var a = road[before].MiddleIn(seconds);
+        var b = road[after].MiddleIn(seconds);
+        return Vector3.Lerp(a, b, Math.Clamp((z - a.Z) / MathF.Max(b.Z - a.Z, 1e-3f), 0f, 1f));
+    }
+
+    // The car's wheelbase and size, read once per car (a reset brings a fresh one).
+    private void Measure(CarController car)
+    {
+        if (car == measured) return;
+        measured = car;
+        float front = float.MinValue, back = float.MaxValue;
+        foreach (var wheel in car.Wheels)
+        {
+            if (!wheel.Exists()) continue;
+            float z = car.Transform.InverseTransformPoint(wheel.Transform.Position).Z;
+            (front, back) = (MathF.Max(front, z), MathF.Min(back, z));
+        }
+        if (front > back) wheelbase = MathF.Max(1f, front - back);
+        var size = car.Bounds.Size;
+        (halfWidth, halfLength, height) = (size.X * 0.5f, size.Z * 0.5f, size.Y);
+    }
+}

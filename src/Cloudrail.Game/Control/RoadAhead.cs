@@ -1,0 +1,151 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Game.Control;
+
+/// <summary>
+/// The road ahead of the car as a driver sees it: rows across the track every
+/// <see cref="Spacing"/> metres of z, each found by a fan of downward rays when it first comes into
+/// view. A row with no road (a gap, or road not laid yet) is looked at again now and then.
+/// </summary>
+internal sealed class RoadAhead
+{
+    /// <summary>Distance between rows along z, metres.</summary>
+    public const float Spacing = 2f;
+
+    /// <summary>How far ahead of the car rows are looked at, metres.</summary>
+    public const float Horizon = 130f;
+
+    private const float Behind = 12f;
+    private const float HalfScan = 18f, CoarseStep = 1f;
+    private const float Above = 5f, Reach = 30f;
+    // A step in height bigger than this between neighbouring rays is the edge of another surface.
+    private const float Step = 2.5f;
+    private const int RescanSteps = 10;
+    private const int Capacity = 128;
+    private const int Coarse = (int)(2 * HalfScan / CoarseStep) + 1;
+
+    private readonly RoadRow[] rows = new RoadRow[Capacity];
+    private readonly float[] heights = new float[Coarse];
+    private int first, end;
+    private bool started;
+    private int mask;
+
+    /// <summary>Index of the first row held.</summary>
+    public int First => first;
+
+    /// <summary>One past the last row held.</summary>
+    public int End => end;
+
+    /// <summary>A row by index; one outside those held reads as no road.</summary>
+    public ref readonly RoadRow this[int index]
+    {
+        get
+        {
+            if (index < first || index >= end) return ref None;
+            return ref rows[index & (Capacity - 1)];
+        }
+    }
+
+    private static readonly RoadRow None = default;
+
+    public static int IndexOf(float z) => (int)MathF.Floor(z / Spacing);
+
+    /// <summary>Drops the rows behind the car, looks at the new ones ahead and again at empty ones.</summary>
+    /// <param name="layers">The layers the road may be on.</param>
+    public void Update(Vector3 car, int layers, int step)
+    {
+        mask = layers;
+        int from = IndexOf(car.Z - Behind), to = IndexOf(car.Z + Horizon);
+        if (!started || from >= end || from < first)
+        {
+            started = true;
+            first = end = from;
+        }
+        first = from;
+        while (end <= to) Scan(end++, car, step);
+        if (step % RescanSteps != 0) return;
+        for (int i = IndexOf(car.Z) + 1; i < end; i++)
+            if (!this[i].Found) Scan(i, car, step);
+    }
+
+    /// <summary>The nearest row at or before an index that has road, or -1.</summary>
+    public int FoundAtOrBefore(int index)
+    {
+        for (int i = Math.Min(index, end - 1); i >= first; i--)
+            if (this[i].Found) return i;
+        return -1;
+    }
+
+    /// <summary>The nearest row at or after an index that has road, or -1.</summary>
+    public int FoundAtOrAfter(int index)
+    {
+        for (int i = Math.Max(index, first); i < end; i++)
+            if (this[i].Found) return i;
+        return -1;
+    }
+
+    private void Scan(int index, Vector3 car, int step)
+    {
+        ref var row = ref rows[index & (Capacity - 1)];
+        row = new RoadRow { Z = index * Spacing, ScannedStep = step };
+        int near = FoundAtOrBefore(index - 1);
+        float guessX = near >= 0 ? this[near].MiddleIn(0f).X : car.X;
+        float guessY = near >= 0 ? this[near].Height : car.Y - 0.5f;
+        float left = guessX - HalfScan;
+        for (int k = 0; k < Coarse; k++) heights[k] = Cast(left + k * CoarseStep, row.Z, guessY);
+        if (!Span(guessX, left, out int a, out int b)) return;
+        row.Found = true;
+        row.Left = Edge(left + a * CoarseStep, left + (a - 1) * CoarseStep, row.Z, guessY);
+        row.Right = Edge(left + b * CoarseStep, left + (b + 1) * CoarseStep, row.Z, guessY);
+        float middle = (row.Left + row.Right) * 0.5f;
+        if (!Physics.Raycast(Origin(middle, row.Z, guessY), -Vector3.UnitY, Reach, out var hit, mask) || !IsSurface(hit))
+        {
+            row.Height = heights[(a + b) / 2];
+            return;
+        }
+        row.Height = hit.Point.Y;
+        if (hit.Rigidbody?.GetComponent<IForeseeableMotion>() is not { } mover || mover is not Component moving) return;
+        row.Mover = mover;
+        row.MoverLocal = moving.Transform.InverseTransformPoint(hit.Point);
+    }
+
+    // The run of rays with road under them that holds the guess, else the one nearest to it.
+    private bool Span(float guessX, float left, out int a, out int b)
+    {
+        a = b = -1;
+        float best = float.MaxValue;
+        for (int k = 0; k < Coarse; k++)
+        {
+            if (float.IsNaN(heights[k])) continue;
+            int from = k;
+            while (k + 1 < Coarse && !float.IsNaN(heights[k + 1]) && MathF.Abs(heights[k + 1] - heights[k]) < Step) k++;
+            float x0 = left + from * CoarseStep, x1 = left + k * CoarseStep;
+            float off = guessX < x0 ? x0 - guessX : guessX > x1 ? guessX - x1 : 0f;
+            if (off >= best) continue;
+            (best, a, b) = (off, from, k);
+        }
+        return a >= 0;
+    }
+
+    // Halves the step between a ray on the road and one off it three times.
+    private float Edge(float on, float off, float z, float guessY)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float mid = (on + off) * 0.5f;
+            if (float.IsNaN(Cast(mid, z, guessY))) off = mid;
+            else on = mid;
+        }
+        return on;
+    }
+
+    private float Cast(float x, float z, float guessY) =>
+        Physics.Raycast(Origin(x, z, guessY), -Vector3.UnitY, Reach, out var hit, mask) && IsSurface(hit) ? hit.Point.Y : float.NaN;
+
+    private static Vector3 Origin(float x, float z, float guessY) => new(x, guessY + Above, z);
+
+    // Something to drive on faces up; a ray that starts inside a post reports a hit where it began.
+    private static bool IsSurface(in RaycastHit hit) => hit.Normal.Y > 0.5f && hit.Distance > 0.02f;
+}
