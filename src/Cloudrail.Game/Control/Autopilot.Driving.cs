@@ -21,6 +21,7 @@ public sealed partial class Autopilot
         Measure(car);
         var p = car.Transform.Position;
         float speed = car.CurrentSpeed;
+        FeelPull(car, speed);
         float target = PastHazards(p, speed, TargetSpeed(p, speed));
         answers[step % DelayLine] = Pedals(target, speed) with { Steer = Steer(car, p, speed) };
         int delay = Math.Min(DelayLine - 1, (int)MathF.Round(DriverSkill.ReactionSeconds / MathF.Max(Time.DeltaTime, 1e-3f)));
@@ -31,9 +32,11 @@ public sealed partial class Autopilot
         Horizontal = Math.Clamp(answer.Steer + (car.VehicleIsGrounded ? DriverSkill.SteerNoise : 0f), -1f, 1f);
     }
 
-    // Throttle and brake toward a speed; a stop for a hazard is held on the hand brake.
+    // Throttle and brake toward a speed; a stop for a hazard is held on the hand brake, or the car
+    // backs away from it when it stopped too close to gather speed for its pass.
     private static Answer Pedals(float target, float speed)
     {
+        if (target < 0f && speed < 3f) return new Answer(0f, 0.6f, 0f, Hold: false);
         if (target < 0.5f && speed < 1.5f) return new Answer(0f, 0f, 0f, Hold: true);
         float error = target - speed;
         float brake = error < -1.5f ? Math.Clamp(-error * 0.25f, 0f, 1f) : 0f;
@@ -46,9 +49,12 @@ public sealed partial class Autopilot
         if (!car.VehicleIsGrounded) return 0f;
         float lookAhead = MathF.Max(9f, speed * 0.55f);
         var target = LineAt(p.Z + lookAhead, lookAhead / MathF.Max(speed, 5f), p);
+        target.X += DodgeAt(target.Z);
         var local = Vector3.Transform(target - p, Quaternion.Inverse(car.Transform.Rotation));
         float distance = MathF.Max(1f, new Vector2(local.X, local.Z).Length());
-        float curvature = 2f * local.X / (distance * distance);
+        // Aimed from where the car is going, not where its nose points: a sliding slab carries it sideways.
+        float course = speed > 3f ? car.VelocityAngle * MathF.PI / 180f : 0f;
+        float curvature = 2f * MathF.Sin(MathF.Atan2(local.X, local.Z) - course) / distance;
         float wheelAngle = MathF.Atan(wheelbase * curvature) * 180f / MathF.PI;
         float limit = car.Steer.EnableSteerLimit ? car.Steer.SteerLimitCurve.Evaluate(speed) : 1f;
         return Math.Clamp(wheelAngle / (car.Steer.MaxSteerAngle * MathF.Max(0.05f, limit)), -1f, 1f);
@@ -60,10 +66,10 @@ public sealed partial class Autopilot
         int i = RoadAhead.IndexOf(z);
         int before = road.FoundAtOrBefore(i), after = road.FoundAtOrAfter(i + 1);
         if (before < 0 && after < 0) return fallback with { Z = z };
-        if (before < 0) return road[after].MiddleIn(seconds);
-        if (after < 0) return road[before].MiddleIn(seconds);
-        var a = road[before].MiddleIn(seconds);
-        var b = road[after].MiddleIn(seconds);
+        if (before < 0) return road[after].SteadyIn(seconds).Middle;
+        if (after < 0) return road[before].SteadyIn(seconds).Middle;
+        var a = road[before].SteadyIn(seconds).Middle;
+        var b = road[after].SteadyIn(seconds).Middle;
         return Vector3.Lerp(a, b, Math.Clamp((z - a.Z) / MathF.Max(b.Z - a.Z, 1e-3f), 0f, 1f));
     }
 

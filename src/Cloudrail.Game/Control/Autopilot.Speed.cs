@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Control;
 
@@ -11,11 +12,21 @@ public sealed partial class Autopilot
     /// <summary>Braking it plans with, m/s².</summary>
     private const float Braking = 6f;
 
-    /// <summary>Speed it gains from the engine, m/s², as it reckons.</summary>
-    private const float Pull = 3.5f;
+    /// <summary>Speed it gains from the engine at full throttle, m/s², as it has felt it lately.</summary>
+    [NotCopied] private float pull = 4f;
+    [NotCopied] private float lastSpeed;
 
     // Rows either side of a row whose middles give the bend's curvature.
     private const int BendReach = 4;
+
+    // The engine's pull is learnt from the car itself, so any car's run-up is judged right.
+    private void FeelPull(CarController car, float speed)
+    {
+        float dt = Time.DeltaTime;
+        if (Acceleration > 0.99f && BrakeReverse == 0f && car.VehicleIsGrounded && speed > 1f && dt > 0f)
+            pull = Math.Clamp(pull + ((speed - lastSpeed) / dt - pull) * MathF.Min(1f, dt), 1f, 15f);
+        lastSpeed = speed;
+    }
 
     /// <summary>The fastest speed now from which every bend and narrow stretch ahead can still be met, then what the next jump asks.</summary>
     private float TargetSpeed(Vector3 p, float speed)
@@ -40,10 +51,11 @@ public sealed partial class Autopilot
     {
         ref readonly var row = ref road[i];
         if (!row.Found) return float.MaxValue;
-        float allowed = WidthSpeed(row.Width);
+        float allowed = WidthSpeed(row.SteadyIn(0f).Width);
         ref readonly var a = ref road[i - BendReach];
         ref readonly var c = ref road[i + BendReach];
-        if (!a.Found || !c.Found) return allowed;
+        // Sliding slabs lie on straight stretches: their steps sideways are no bend to brake for.
+        if (!a.Found || !c.Found || a.Mover is not null || row.Mover is not null || c.Mover is not null) return allowed;
         float bend = Curvature(a.MiddleIn(0f), row.MiddleIn(0f), c.MiddleIn(0f));
         return bend < 1e-4f ? allowed : MathF.Min(allowed, MathF.Sqrt(Grip / bend));
     }
