@@ -101,7 +101,8 @@ public sealed partial class Autopilot
             float most = JumpSpeed(road[landingEnd].Z - from.Z - halfLength - 2f, rise, slope);
             if (!float.IsNaN(most) && most > need) limit = MathF.Min(limit, most * 0.95f);
         }
-        return MathF.Max(limit, need);
+        // No faster than it would ever drive, whatever the jump asks.
+        return MathF.Max(limit, MathF.Min(need, CruiseSpeed));
     }
 
     private int NextGap(int from)

@@ -27,6 +27,8 @@ public sealed partial class Autopilot : Behaviour, ICarControl
     [NotCopied] private DriverSkill? skill;
     [NotCopied] private LevelGenerator? generator;
     [NotCopied] private int step;
+    [NotCopied] private CarController? driven;
+    [NotCopied] private ICarControl? handedBack;
 
     public float Acceleration { get; private set; }
     public float BrakeReverse { get; private set; }
@@ -59,7 +61,7 @@ public sealed partial class Autopilot : Behaviour, ICarControl
     protected override void FixedUpdate()
     {
         if (GameController.Instance?.PlayerCar is not { } car || !car.Exists()) return;
-        car.CarControl = this;
+        Take(car);
         if (!generator.Exists()) generator = FindFirstObjectByType<LevelGenerator>();
         hazards.Update(generator);
         var position = car.Transform.Position;
@@ -67,6 +69,23 @@ public sealed partial class Autopilot : Behaviour, ICarControl
         DriverSkill.Step(Time.DeltaTime);
         Drive(car);
         step++;
+    }
+
+    /// <summary>Switched off, the autopilot hands the car back to whoever drove it before.</summary>
+    protected override void OnDisable()
+    {
+        if (driven.Exists() && driven.CarControl == this) driven.CarControl = handedBack;
+        driven = null;
+    }
+
+    private void Take(CarController car)
+    {
+        if (car != driven)
+        {
+            driven = car;
+            handedBack = car.CarControl == this ? null : car.CarControl;
+        }
+        car.CarControl = this;
     }
 
     // The road is whatever the wheels stand on, except cars and hazards.

@@ -39,9 +39,6 @@ public sealed class Pendulum : Behaviour, IForeseeableMotion
     /// <summary>The swing angle in degrees after a number of seconds.</summary>
     public float AngleAt(float seconds) => Amplitude * MathF.Sin(MathF.Tau * (seconds / Period + Phase));
 
-    /// <summary>The swing angle in degrees a number of seconds from now, so a driver can time its pass.</summary>
-    public float AngleIn(float seconds) => AngleAt(elapsed + seconds);
-
     public Vector3 PointIn(float seconds, Vector3 local)
     {
         var t = Transform;

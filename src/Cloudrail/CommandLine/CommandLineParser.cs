@@ -34,11 +34,17 @@ public static class CommandLineParser
         public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
         public readonly Option<bool> Daily = new("--daily") { Description = "Start on the daily route (\"Parkour 1\" on the day's track)." };
         public readonly Option<string?> Date = new("--date") { Description = "Take this day (YYYY-MM-DD, UTC) as today: its daily route and its best." };
+        public readonly Option<float?> Autopilot = new("--autopilot")
+        {
+            Description = "The game's own driver drives the player's car in every level scene, at a skill from 0 (sloppy) to 1 (careful, the default).",
+            Arity = ArgumentArity.ZeroOrOne,
+            HelpName = "SKILL",
+        };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
-            AudioOut, Daily, Date, Quality, Uncapped,
+            AudioOut, Daily, Date, Quality, Uncapped, Autopilot,
         };
     }
 
@@ -83,6 +89,7 @@ public static class CommandLineParser
             AudioOutFile = result.GetValue(o.AudioOut),
             Daily = result.GetValue(o.Daily),
             Date = result.GetValue(o.Date) is { } day ? ParseDate(day) : null,
+            Autopilot = result.GetResult(o.Autopilot) is null ? null : result.GetValue(o.Autopilot) ?? 1f,
         };
     }
 
@@ -96,6 +103,7 @@ public static class CommandLineParser
         if (result.GetValue(o.Quality) is { } quality && QualitySetting.Parse(quality) is null) return "--quality must be low, medium or high.";
         if (result.GetValue(o.Width) > 16384) return "--width must be at most 16384.";
         if (result.GetValue(o.Height) > 16384) return "--height must be at most 16384.";
+        if (result.GetValue(o.Autopilot) is { } skill && skill is not (>= 0f and <= 1f)) return "--autopilot takes a skill from 0 to 1.";
         if (result.GetValue(o.Date) is { } day && ParseDate(day) is null) return $"--date takes a day as YYYY-MM-DD, not \"{day}\".";
         if (result.GetValue(o.Daily) && result.GetValue(o.Scene) is { } scene && scene != DailyRoute.Scene)
             return $"--daily plays \"{DailyRoute.Scene}\"; leave out --scene \"{scene}\".";

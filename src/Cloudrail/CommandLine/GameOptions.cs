@@ -32,4 +32,6 @@ public sealed record GameOptions
     public bool Daily { get; init; }
     /// <summary>The day taken as today (UTC); null reads the clock.</summary>
     public DateOnly? Date { get; init; }
+    /// <summary>The autopilot's skill (0..1) when it drives the player's car; null leaves the car to the player.</summary>
+    public float? Autopilot { get; init; }
 }
