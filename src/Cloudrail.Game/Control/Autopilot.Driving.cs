@@ -23,7 +23,9 @@ public sealed partial class Autopilot
         float speed = car.CurrentSpeed;
         FeelPull(car, speed);
         float target = PastHazards(p, speed, TargetSpeed(p, speed));
-        answers[step % DelayLine] = Pedals(target, speed) with { Steer = Steer(car, p, speed) };
+        float forward = car.VehicleDirection < 0 ? -speed : speed;
+        var pedals = Pedals(target, forward);
+        answers[step % DelayLine] = forward < -0.5f ? pedals : pedals with { Steer = Steer(car, p, speed) };
         int delay = Math.Min(DelayLine - 1, (int)MathF.Round(DriverSkill.ReactionSeconds / MathF.Max(Time.DeltaTime, 1e-3f)));
         var answer = step >= delay ? answers[(step - delay) % DelayLine] : default;
         Acceleration = answer.Throttle;
@@ -32,12 +34,13 @@ public sealed partial class Autopilot
         Horizontal = Math.Clamp(answer.Steer + (car.VehicleIsGrounded ? DriverSkill.SteerNoise : 0f), -1f, 1f);
     }
 
-    // Throttle and brake toward a speed; a stop for a hazard is held on the hand brake, or the car
-    // backs away from it when it stopped too close to gather speed for its pass.
+    // Throttle and brake toward a speed (negative while the car rolls backward); a stop for a
+    // hazard is held on the hand brake, or the car backs away slowly, wheel straight, when it
+    // stopped too close to gather speed for its pass.
     private static Answer Pedals(float target, float speed)
     {
-        if (target < 0f && speed < 3f) return new Answer(0f, 0.6f, 0f, Hold: false);
-        if (target < 0.5f && speed < 1.5f) return new Answer(0f, 0f, 0f, Hold: true);
+        if (target < 0f) return speed > -2f ? new Answer(0f, 0.5f, 0f, Hold: false) : new Answer(0f, 0f, 0f, Hold: false);
+        if (speed < -0.5f || (target < 0.5f && speed < 1.5f)) return new Answer(0f, 0f, 0f, Hold: true);
         float error = target - speed;
         float brake = error < -1.5f ? Math.Clamp(-error * 0.25f, 0f, 1f) : 0f;
         return new Answer(Math.Clamp(error * 0.5f + 0.3f, 0f, 1f), brake, 0f, Hold: false);

@@ -18,7 +18,7 @@ public sealed partial class Autopilot
     private const float Slack = 0.15f;
 
     /// <summary>A car that has to wait for a hazard waits this far short of it, metres, to pass it at speed.</summary>
-    private const float RunUp = 30f;
+    private const float RunUp = 45f;
 
     /// <summary>Sideways shift from the middle of the road the car takes past the next hazard, metres, and where that hazard is along z.</summary>
     [NotCopied] private float dodge, dodgeZ, plannedDodge, plannedDodgeZ;
@@ -72,7 +72,8 @@ public sealed partial class Autopilot
             if (ahead < -reach || ahead > HazardRange || now.Z > nextHazardZ + OneHazard) continue;
             var (line, width) = road[RoadAhead.IndexOf(now.Z)].SteadyIn(0f);
             if (width <= 0f) line = LineAt(now.Z, 0f, p);
-            float enter = TimeToCover(ahead - reach, speed, target), leave = TimeToCover(ahead + reach, speed, target);
+            // The car may gather speed a tenth quicker or slower than reckoned: it gets there between the two.
+            float enter = TimeToCover(ahead - reach, speed, target, pull * 1.1f), leave = TimeToCover(ahead + reach, speed, target, pull * 0.9f);
             float side = Math.Clamp(width * 0.5f - halfWidth - 1f, 0f, 2.5f);
             float best = float.MinValue, bestShift = 0f;
             foreach (float shift in (ReadOnlySpan<float>)[0f, -side, side])
@@ -120,12 +121,12 @@ public sealed partial class Autopilot
         }
         if (nearest < 1f) return allowed;
         // Too close to gather speed for the pass: a negative speed backs off.
-        if (nearest < RunUp * 0.5f) return -1f;
+        if (nearest < RunUp * 0.55f) return -1f;
         return MathF.Sqrt(2f * Braking * MathF.Max(0f, nearest - RunUp));
     }
 
     // Seconds to cover a distance while the speed moves toward a target at the planned rates.
-    private float TimeToCover(float distance, float speed, float target)
+    private static float TimeToCover(float distance, float speed, float target, float pull)
     {
         if (distance <= 0f) return 0f;
         float rate = target > speed ? pull : Braking;

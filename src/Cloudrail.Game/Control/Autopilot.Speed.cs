@@ -23,8 +23,10 @@ public sealed partial class Autopilot
     private void FeelPull(CarController car, float speed)
     {
         float dt = Time.DeltaTime;
-        if (Acceleration > 0.99f && BrakeReverse == 0f && car.VehicleIsGrounded && speed > 1f && dt > 0f)
-            pull = Math.Clamp(pull + ((speed - lastSpeed) / dt - pull) * MathF.Min(1f, dt), 1f, 15f);
+        // A bump or a landing is no measure of the engine: only plausible gains count.
+        float gain = dt > 0f ? (speed - lastSpeed) / dt : 0f;
+        if (Acceleration > 0.99f && BrakeReverse == 0f && car.VehicleIsGrounded && speed > 1f && gain > 0f && gain < 10f)
+            pull = Math.Clamp(pull + (gain - pull) * MathF.Min(1f, dt), 1.5f, 8f);
         lastSpeed = speed;
     }
 

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Cloudrail.Content.Levels;
+using Cloudrail.Game.Control;
+using Cloudrail.Tests.Engine;
+using Cloudrail.Tests.Level;
+
+namespace Cloudrail.Tests.Control;
+
+public sealed class AutopilotTests
+{
+    // The sloppy driver draws its errors every step, so it shows a stream that is not its own.
+    [Theory]
+    [InlineData(LevelScenes.Parkour1, 1f)]
+    [InlineData(LevelScenes.Parkour2, 0.3f)]
+    public void TwoDrivesOnTheSameSeedEndTheSame(string scene, float skill)
+    {
+        var first = Drive(scene, skill);
+        var second = Drive(scene, skill);
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void TheCommandLinesAutopilotDrivesThePlayersCar()
+    {
+        using var folder = new TempFolder();
+        var report = HeadlessRun.Report(new GameOptions
+        {
+            Headless = true, Frames = 1000, FrameTime = 0.02f, Scene = LevelScenes.Parkour1, Autopilot = 1f,
+            PrefsFile = folder.File("prefs.json"), ReportFile = folder.File("run.json"),
+        });
+        Assert.True(int.Parse(report.GetProperty("labels").GetProperty("DistanceText").GetString()!) > 400, report.GetProperty("labels").ToString());
+    }
+
+    [Fact]
+    public void SwitchedOffItHandsTheCarBack()
+    {
+        using var level = new LevelWorld(LevelScenes.Parkour1);
+        var car = level.Controller.PlayerCar!;
+        var player = car.CarControl;
+        var autopilot = Autopilot.Drive(skill: 1f, seed: 0);
+        level.Frames(5);
+        Assert.Same(autopilot, car.CarControl);
+        autopilot.Enabled = false;
+        Assert.Same(player, car.CarControl);
+    }
+
+    private static (Vector3, Quaternion, int) Drive(string scene, float skill)
+    {
+        using var level = new LevelWorld(scene, seed: 4);
+        Autopilot.Drive(skill, seed: 4);
+        level.Frames(1500);
+        var car = level.Controller.PlayerCar!.Transform;
+        return (car.Position, car.Rotation, level.Generator.dist);
+    }
+}
