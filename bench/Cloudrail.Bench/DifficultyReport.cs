@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Cloudrail.Content.Levels;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Bench;
 
@@ -11,7 +11,7 @@ namespace Cloudrail.Bench;
 /// </summary>
 internal static class DifficultyReport
 {
-    private static readonly string[] Scenes = [LevelScenes.Parkour1, LevelScenes.Parkour2];
+    private static readonly string[] Scenes = [SceneNames.Parkour1, SceneNames.Parkour2];
 
     public static void Register() => Reports.Register("difficulty", args =>
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content;
 
@@ -10,7 +11,7 @@ namespace Cloudrail.Content;
 /// </summary>
 public static class DemoScene
 {
-    public const string Name = "Demo";
+    public const string Name = SceneNames.Demo;
 
     public static SceneDefinition Definition => new(Name, Build);
 

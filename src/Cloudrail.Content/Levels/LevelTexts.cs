@@ -3,74 +3,78 @@ using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Content.Levels;
 
-/// <summary>The level scenes' own words in the seven languages (EN, DE, IT, ES, PT, FR, RU).</summary>
+/// <summary>The level scenes' own words in every language.</summary>
 public static class LevelTexts
 {
     public static readonly IReadOnlyDictionary<string, string> Distance =
-        Table("Distance", "Strecke", "Distanza", "Distancia", "Distância", "Distance", "Дистанция");
+        new Translation { [EN] = "Distance", [DE] = "Strecke", [IT] = "Distanza", [ES] = "Distancia", [PT] = "Distância", [FR] = "Distance", [RU] = "Дистанция" };
 
     public static readonly IReadOnlyDictionary<string, string> Best =
-        Table("Best", "Bestwert", "Record", "Récord", "Recorde", "Record", "Рекорд");
+        new Translation { [EN] = "Best", [DE] = "Bestwert", [IT] = "Record", [ES] = "Récord", [PT] = "Recorde", [FR] = "Record", [RU] = "Рекорд" };
 
     public static readonly IReadOnlyDictionary<string, string> Restart =
-        Table("Restart", "Neustart", "Ricomincia", "Reiniciar", "Reiniciar", "Recommencer", "Заново");
+        new Translation { [EN] = "Restart", [DE] = "Neustart", [IT] = "Ricomincia", [ES] = "Reiniciar", [PT] = "Reiniciar", [FR] = "Recommencer", [RU] = "Заново" };
 
     /// <summary>The unit after a distance.</summary>
     public static readonly IReadOnlyDictionary<string, string> Metres =
-        Table("m", "m", "m", "m", "m", "m", "м");
+        new Translation { [EN] = "m", [DE] = "m", [IT] = "m", [ES] = "m", [PT] = "m", [FR] = "m", [RU] = "м" };
 
     public static readonly IReadOnlyDictionary<string, string> KilometresPerHour =
-        Table("km/h", "km/h", "km/h", "km/h", "km/h", "km/h", "км/ч");
+        new Translation { [EN] = "km/h", [DE] = "km/h", [IT] = "km/h", [ES] = "km/h", [PT] = "km/h", [FR] = "km/h", [RU] = "км/ч" };
 
     public static readonly IReadOnlyDictionary<string, string> Resume =
-        Table("Resume", "Weiter", "Riprendi", "Continuar", "Continuar", "Reprendre", "Продолжить");
+        new Translation { [EN] = "Resume", [DE] = "Weiter", [IT] = "Riprendi", [ES] = "Continuar", [PT] = "Continuar", [FR] = "Reprendre", [RU] = "Продолжить" };
 
     public static readonly IReadOnlyDictionary<string, string> NextCar =
-        Table("Next car", "Nächstes Auto", "Auto successiva", "Siguiente coche", "Próximo carro", "Voiture suivante", "Следующая машина");
+        new Translation { [EN] = "Next car", [DE] = "Nächstes Auto", [IT] = "Auto successiva", [ES] = "Siguiente coche", [PT] = "Próximo carro", [FR] = "Voiture suivante", [RU] = "Следующая машина" };
 
     public static readonly IReadOnlyDictionary<string, string> NewCarHere =
-        Table("New car here", "Neues Auto hier", "Nuova auto qui", "Coche nuevo aquí", "Carro novo aqui", "Nouvelle voiture ici", "Новая машина здесь");
+        new Translation { [EN] = "New car here", [DE] = "Neues Auto hier", [IT] = "Nuova auto qui", [ES] = "Coche nuevo aquí", [PT] = "Carro novo aqui", [FR] = "Nouvelle voiture ici", [RU] = "Новая машина здесь" };
 
     public static readonly IReadOnlyDictionary<string, string> Keys =
-        Table("Keys", "Tasten", "Tasti", "Teclas", "Teclas", "Touches", "Клавиши");
+        new Translation { [EN] = "Keys", [DE] = "Tasten", [IT] = "Tasti", [ES] = "Teclas", [PT] = "Teclas", [FR] = "Touches", [RU] = "Клавиши" };
 
     public static readonly IReadOnlyDictionary<string, string> Buttons =
-        Table("Buttons", "Tasten", "Pulsanti", "Botones", "Botões", "Boutons", "Кнопки");
+        new Translation { [EN] = "Buttons", [DE] = "Tasten", [IT] = "Pulsanti", [ES] = "Botones", [PT] = "Botões", [FR] = "Boutons", [RU] = "Кнопки" };
 
     public static readonly IReadOnlyDictionary<string, string> MenuButton =
-        Table("MENU", "MENÜ", "MENU", "MENÚ", "MENU", "MENU", "МЕНЮ");
+        new Translation { [EN] = "MENU", [DE] = "MENÜ", [IT] = "MENU", [ES] = "MENÚ", [PT] = "MENU", [FR] = "MENU", [RU] = "МЕНЮ" };
 
     public static readonly IReadOnlyDictionary<string, string> HelpButton =
-        Table("HELP", "HILFE", "AIUTO", "AYUDA", "AJUDA", "AIDE", "ПОМОЩЬ");
+        new Translation { [EN] = "HELP", [DE] = "HILFE", [IT] = "AIUTO", [ES] = "AYUDA", [PT] = "AJUDA", [FR] = "AIDE", [RU] = "ПОМОЩЬ" };
 
     public static readonly IReadOnlyDictionary<string, string> KeyHint =
-        Table("F1 help   Esc menu", "F1 Hilfe   Esc Menü", "F1 aiuto   Esc menu", "F1 ayuda   Esc menú", "F1 ajuda   Esc menu", "F1 aide   Esc menu", "F1 помощь   Esc меню");
+        new Translation { [EN] = "F1 help   Esc menu", [DE] = "F1 Hilfe   Esc Menü", [IT] = "F1 aiuto   Esc menu", [ES] = "F1 ayuda   Esc menú", [PT] = "F1 ajuda   Esc menu", [FR] = "F1 aide   Esc menu", [RU] = "F1 помощь   Esc меню" };
 
     /// <summary>The help's words, by their English text: the desktop keys' actions and the phone's buttons.</summary>
-    private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> Help = new(StringComparer.Ordinal)
-    {
-        ["Throttle"] = Table("Throttle", "Gas", "Acceleratore", "Acelerador", "Acelerador", "Accélérer", "Газ"),
-        ["Brake, reverse"] = Table("Brake, reverse", "Bremse, rückwärts", "Freno, retromarcia", "Freno, marcha atrás", "Freio, ré", "Frein, marche arrière", "Тормоз, задний ход"),
-        ["Steer"] = Table("Steer", "Lenken", "Sterzo", "Girar", "Virar", "Tourner", "Руль"),
-        ["Steer left"] = Table("Steer left", "Links lenken", "Sterza a sinistra", "Girar a la izquierda", "Virar à esquerda", "Tourner à gauche", "Руль влево"),
-        ["Steer right"] = Table("Steer right", "Rechts lenken", "Sterza a destra", "Girar a la derecha", "Virar à direita", "Tourner à droite", "Руль вправо"),
-        ["Hand brake"] = Table("Hand brake", "Handbremse", "Freno a mano", "Freno de mano", "Freio de mão", "Frein à main", "Ручной тормоз"),
-        ["Gear up / down"] = Table("Gear up / down", "Gang hoch / runter", "Marcia su / giù", "Marcha + / -", "Marcha + / -", "Rapport + / -", "Передача + / -"),
-        ["Lights"] = Table("Lights", "Licht", "Luci", "Luces", "Faróis", "Phares", "Фары"),
-        ["Signals, hazards"] = Table("Signals, hazards", "Blinker, Warnblinker", "Frecce, emergenza", "Intermitentes", "Piscas, alerta", "Clignotants, warning", "Поворотники, аварийка"),
-        ["Couple trailer"] = Table("Couple trailer", "Anhänger kuppeln", "Aggancia rimorchio", "Enganchar remolque", "Engatar reboque", "Atteler la remorque", "Сцепка прицепа"),
-        ["Reset the car"] = Table("Reset the car", "Auto zurücksetzen", "Rimetti l'auto", "Recolocar el coche", "Reposicionar o carro", "Replacer la voiture", "Поставить машину"),
-        ["Change view"] = Table("Change view", "Ansicht wechseln", "Cambia visuale", "Cambiar vista", "Mudar vista", "Changer de vue", "Сменить вид"),
-        ["Turn the camera"] = Table("Turn the camera", "Kamera drehen", "Ruota la telecamera", "Girar la cámara", "Girar a câmera", "Tourner la caméra", "Повернуть камеру"),
-        ["New car / next car"] = Table("New car / next car", "Neues / nächstes Auto", "Nuova / prossima auto", "Coche nuevo / otro", "Carro novo / próximo", "Voiture neuve / autre", "Новая / другая машина"),
-        ["Time scale"] = Table("Time scale", "Zeitlupe", "Velocità del tempo", "Escala de tiempo", "Escala de tempo", "Vitesse du temps", "Скорость времени"),
-        ["Restart"] = Restart,
-        ["Help / menu"] = Table("Help / menu", "Hilfe / Menü", "Aiuto / menu", "Ayuda / menú", "Ajuda / menu", "Aide / menu", "Помощь / меню"),
-        ["Menu / this help"] = Table("Menu / this help", "Menü / diese Hilfe", "Menu / questo aiuto", "Menú / esta ayuda", "Menu / esta ajuda", "Menu / cette aide", "Меню / эта помощь"),
-        ["MENU / HELP"] = Table("MENU / HELP", "MENÜ / HILFE", "MENU / AIUTO", "MENÚ / AYUDA", "MENU / AJUDA", "MENU / AIDE", "МЕНЮ / ПОМОЩЬ"),
-        ["Drag"] = Table("Drag", "Ziehen", "Trascina", "Arrastrar", "Arrastar", "Glisser", "Провести"),
-    };
+    private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> Help = ByEnglish(
+    [
+        new Translation { [EN] = "Throttle", [DE] = "Gas", [IT] = "Acceleratore", [ES] = "Acelerador", [PT] = "Acelerador", [FR] = "Accélérer", [RU] = "Газ" },
+        new Translation { [EN] = "Brake, reverse", [DE] = "Bremse, rückwärts", [IT] = "Freno, retromarcia", [ES] = "Freno, marcha atrás", [PT] = "Freio, ré", [FR] = "Frein, marche arrière", [RU] = "Тормоз, задний ход" },
+        new Translation { [EN] = "Steer", [DE] = "Lenken", [IT] = "Sterzo", [ES] = "Girar", [PT] = "Virar", [FR] = "Tourner", [RU] = "Руль" },
+        new Translation { [EN] = "Steer left", [DE] = "Links lenken", [IT] = "Sterza a sinistra", [ES] = "Girar a la izquierda", [PT] = "Virar à esquerda", [FR] = "Tourner à gauche", [RU] = "Руль влево" },
+        new Translation { [EN] = "Steer right", [DE] = "Rechts lenken", [IT] = "Sterza a destra", [ES] = "Girar a la derecha", [PT] = "Virar à direita", [FR] = "Tourner à droite", [RU] = "Руль вправо" },
+        new Translation { [EN] = "Hand brake", [DE] = "Handbremse", [IT] = "Freno a mano", [ES] = "Freno de mano", [PT] = "Freio de mão", [FR] = "Frein à main", [RU] = "Ручной тормоз" },
+        new Translation { [EN] = "Gear up / down", [DE] = "Gang hoch / runter", [IT] = "Marcia su / giù", [ES] = "Marcha + / -", [PT] = "Marcha + / -", [FR] = "Rapport + / -", [RU] = "Передача + / -" },
+        new Translation { [EN] = "Lights", [DE] = "Licht", [IT] = "Luci", [ES] = "Luces", [PT] = "Faróis", [FR] = "Phares", [RU] = "Фары" },
+        new Translation { [EN] = "Signals, hazards", [DE] = "Blinker, Warnblinker", [IT] = "Frecce, emergenza", [ES] = "Intermitentes", [PT] = "Piscas, alerta", [FR] = "Clignotants, warning", [RU] = "Поворотники, аварийка" },
+        new Translation { [EN] = "Couple trailer", [DE] = "Anhänger kuppeln", [IT] = "Aggancia rimorchio", [ES] = "Enganchar remolque", [PT] = "Engatar reboque", [FR] = "Atteler la remorque", [RU] = "Сцепка прицепа" },
+        new Translation { [EN] = "Reset the car", [DE] = "Auto zurücksetzen", [IT] = "Rimetti l'auto", [ES] = "Recolocar el coche", [PT] = "Reposicionar o carro", [FR] = "Replacer la voiture", [RU] = "Поставить машину" },
+        new Translation { [EN] = "Change view", [DE] = "Ansicht wechseln", [IT] = "Cambia visuale", [ES] = "Cambiar vista", [PT] = "Mudar vista", [FR] = "Changer de vue", [RU] = "Сменить вид" },
+        new Translation { [EN] = "Turn the camera", [DE] = "Kamera drehen", [IT] = "Ruota la telecamera", [ES] = "Girar la cámara", [PT] = "Girar a câmera", [FR] = "Tourner la caméra", [RU] = "Повернуть камеру" },
+        new Translation { [EN] = "New car / next car", [DE] = "Neues / nächstes Auto", [IT] = "Nuova / prossima auto", [ES] = "Coche nuevo / otro", [PT] = "Carro novo / próximo", [FR] = "Voiture neuve / autre", [RU] = "Новая / другая машина" },
+        new Translation { [EN] = "Time scale", [DE] = "Zeitlupe", [IT] = "Velocità del tempo", [ES] = "Escala de tiempo", [PT] = "Escala de tempo", [FR] = "Vitesse du temps", [RU] = "Скорость времени" },
+        Restart,
+        new Translation { [EN] = "Help / menu", [DE] = "Hilfe / Menü", [IT] = "Aiuto / menu", [ES] = "Ayuda / menú", [PT] = "Ajuda / menu", [FR] = "Aide / menu", [RU] = "Помощь / меню" },
+        new Translation { [EN] = "Menu / this help", [DE] = "Menü / diese Hilfe", [IT] = "Menu / questo aiuto", [ES] = "Menú / esta ayuda", [PT] = "Menu / esta ajuda", [FR] = "Menu / cette aide", [RU] = "Меню / эта помощь" },
+        new Translation { [EN] = "MENU / HELP", [DE] = "MENÜ / HILFE", [IT] = "MENU / AIUTO", [ES] = "MENÚ / AYUDA", [PT] = "MENU / AJUDA", [FR] = "MENU / AIDE", [RU] = "МЕНЮ / ПОМОЩЬ" },
+        new Translation { [EN] = "Drag", [DE] = "Ziehen", [IT] = "Trascina", [ES] = "Arrastrar", [PT] = "Arrastar", [FR] = "Glisser", [RU] = "Провести" },
+    ]);
 
     /// <summary>A help text in the player's language; a text the help has no translation for stays as it is (key names).</summary>
     public static string Translated(string english) => Help.TryGetValue(english, out var table) ? LanguageManager.GetString(table) : english;
+
+    // The help's lines name their words in English, so each text is found by its English entry.
+    private static Dictionary<string, IReadOnlyDictionary<string, string>> ByEnglish(IReadOnlyDictionary<string, string>[] texts) =>
+        texts.ToDictionary(text => text[Languages.English.Code], StringComparer.Ordinal);
 }

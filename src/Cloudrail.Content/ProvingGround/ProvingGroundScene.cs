@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.ProvingGround;
 
@@ -8,7 +9,7 @@ namespace Cloudrail.Content.ProvingGround;
 /// </summary>
 public static partial class ProvingGroundScene
 {
-    public const string Name = "Proving Ground";
+    public const string Name = SceneNames.ProvingGround;
 
     /// <summary>The scene for the build list.</summary>
     public static SceneDefinition Definition => new(Name, Build);

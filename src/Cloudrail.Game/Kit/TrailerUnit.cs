@@ -6,13 +6,13 @@ namespace Cloudrail.Game.Kit;
 
 /// <summary>
 /// A towed vehicle. Its coupling point is a trigger on a layer of its own that cars notice; coupling
-/// joins it to the car at the car's connector with a hitch joint, raises the support leg and lets
+/// joins it to the car at the car's connector with a ball joint, raises the support leg and lets
 /// the car's lights drive its lights. Uncoupling lowers the leg and switches its lights off.
 /// </summary>
 public sealed class TrailerUnit : VehicleBase
 {
     /// <summary>The joint to the towing car; made on this object at creation when missing.</summary>
-    public HitchJoint? Hitch;
+    public BallJoint? Hitch;
 
     /// <summary>The visible support leg; it turns about its local x axis between lowered and raised.</summary>
     public Transform? SupportLeg;
@@ -43,7 +43,7 @@ public sealed class TrailerUnit : VehicleBase
     protected override void Awake()
     {
         base.Awake();
-        Hitch ??= GetComponent<HitchJoint>() ?? GameObject.AddComponent<HitchJoint>();
+        Hitch ??= GetComponent<BallJoint>() ?? GameObject.AddComponent<BallJoint>();
         Hitch.ConnectedBody = null;
         Lights ??= GetComponent<CarLights>();
         if (SupportLeg is not null) legLoweredRotation = SupportLeg.LocalRotation;

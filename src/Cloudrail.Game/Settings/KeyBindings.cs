@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Settings;
 
@@ -10,24 +10,21 @@ namespace Cloudrail.Game.Settings;
 /// them, for the settings screen to list; every player's action set takes them when it is made and
 /// again at every change, so a new binding drives its action at once.
 /// </summary>
-public sealed class KeyBindings
+public sealed class KeyBindings : IEngineService<KeyBindings>
 {
-    public const string Setting = "bindingOverrides";
-
-    // One per running engine, read from its settings on first use.
-    private static readonly ConditionalWeakTable<EngineContext, KeyBindings> PerEngine = new();
-
     private KeyBindings()
     {
         Map = new P1Input();
-        string stored = SettingsStore.GetString(Setting, "");
+        string stored = SettingsStore.GetString(SettingsKeys.BindingOverrides, "");
         if (stored.Length == 0) return;
         foreach (string problem in Map.asset.LoadBindingOverridesFromJson(stored))
-            Log.Error($"The setting \"{Setting}\": {problem} The game's own binding stays.");
+            Log.Error($"The setting \"{SettingsKeys.BindingOverrides}\": {problem} The game's own binding stays.");
     }
 
-    /// <summary>The running engine's bindings.</summary>
-    public static KeyBindings Current => PerEngine.GetValue(EngineContext.Current, static _ => new KeyBindings());
+    /// <summary>The running engine's bindings, read from its settings on first use.</summary>
+    public static KeyBindings Current => EngineContext.Current.Service<KeyBindings>();
+
+    static KeyBindings IEngineService<KeyBindings>.Create(EngineContext engine) => new();
 
     /// <summary>The key map with the player's overrides on it.</summary>
     public P1Input Map { get; }
@@ -97,7 +94,7 @@ public sealed class KeyBindings
     // Stored and saved at once, and worn by every player's set from the next input update.
     private void Changed()
     {
-        SettingsStore.SetString(Setting, Map.asset.SaveBindingOverridesAsJson());
+        SettingsStore.SetString(SettingsKeys.BindingOverrides, Map.asset.SaveBindingOverridesAsJson());
         SettingsStore.Save();
         foreach (var input in UserInput.Inputs)
             if (input.Actions is { } set) ApplyTo(set.asset);

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Ui;
 
@@ -8,9 +9,6 @@ namespace Cloudrail.Game.Ui;
 /// </summary>
 public sealed class SoundSwitch : Behaviour
 {
-    /// <summary>Setting that holds true while the sound is off.</summary>
-    public const string MutedSetting = "soundMuted";
-
     /// <summary>True while the game is silent.</summary>
     public static bool IsMuted => EngineContext.Current.Audio.Muted;
 
@@ -19,10 +17,10 @@ public sealed class SoundSwitch : Behaviour
     {
         bool muted = !IsMuted;
         EngineContext.Current.Audio.Muted = muted;
-        SettingsStore.SetBool(MutedSetting, muted);
+        SettingsStore.SetBool(SettingsKeys.SoundMuted, muted);
         SettingsStore.Save();
     }
 
     /// <summary>Takes the stored choice; sound is on when none is stored.</summary>
-    protected override void Awake() => EngineContext.Current.Audio.Muted = SettingsStore.GetBool(MutedSetting, false);
+    protected override void Awake() => EngineContext.Current.Audio.Muted = SettingsStore.GetBool(SettingsKeys.SoundMuted, false);
 }

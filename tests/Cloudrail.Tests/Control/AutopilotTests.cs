@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cloudrail.Content.Levels;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Control;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Level;
@@ -10,8 +10,8 @@ public sealed class AutopilotTests
 {
     // The sloppy driver draws its errors every step, so it shows a stream that is not its own.
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 1f)]
-    [InlineData(LevelScenes.Parkour2, 0.3f)]
+    [InlineData(SceneNames.Parkour1, 1f)]
+    [InlineData(SceneNames.Parkour2, 0.3f)]
     public void TwoDrivesOnTheSameSeedEndTheSame(string scene, float skill)
     {
         var first = Drive(scene, skill);
@@ -25,7 +25,7 @@ public sealed class AutopilotTests
         using var folder = new TempFolder();
         var report = HeadlessRun.Report(new GameOptions
         {
-            Headless = true, Frames = 1000, FrameTime = 0.02f, Scene = LevelScenes.Parkour1, Autopilot = 1f,
+            Headless = true, Frames = 1000, FrameTime = 0.02f, Scene = SceneNames.Parkour1, Autopilot = 1f,
             PrefsFile = folder.File("prefs.json"), ReportFile = folder.File("run.json"),
         });
         Assert.True(int.Parse(report.GetProperty("labels").GetProperty("DistanceText").GetString()!) > 400, report.GetProperty("labels").ToString());
@@ -34,7 +34,7 @@ public sealed class AutopilotTests
     [Fact]
     public void SwitchedOffItHandsTheCarBack()
     {
-        using var level = new LevelWorld(LevelScenes.Parkour1);
+        using var level = new LevelWorld(SceneNames.Parkour1);
         var car = level.Controller.PlayerCar!;
         var player = car.CarControl;
         var autopilot = Autopilot.Drive(skill: 1f, seed: 0);

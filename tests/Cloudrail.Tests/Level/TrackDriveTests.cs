@@ -3,6 +3,7 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Levels;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Level;
 
@@ -13,8 +14,8 @@ public sealed class TrackDriveTests
 
     // Seed 0 deals every template of both scenes within the first twenty chunks.
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 0)]
-    [InlineData(LevelScenes.Parkour2, 0, Skip = "The autopilot still misjudges the narrow run's hammers: it is hit on the bridge and in the chicane")]
+    [InlineData(SceneNames.Parkour1, 0)]
+    [InlineData(SceneNames.Parkour2, 0, Skip = "The autopilot still misjudges the narrow run's hammers: it is hit on the bridge and in the chicane")]
     public void TheDefaultCarDrivesTwentyChunksOfEachSkyTrackWithoutFalling(string scene, int seed)
     {
         using var level = new LevelWorld(scene, seed);
@@ -38,8 +39,8 @@ public sealed class TrackDriveTests
 
     // Speeds the car has after a short run-up from a standstill: the short hop wants little, the long leap a bit more.
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 16f)]
-    [InlineData(LevelScenes.Parkour2, 22f)]
+    [InlineData(SceneNames.Parkour1, 16f)]
+    [InlineData(SceneNames.Parkour2, 22f)]
     public void TheGapJumpIsMadeAtASpeedAShortRunUpGives(string scene, float speed)
     {
         using var level = new LevelWorld(scene);

@@ -1,4 +1,6 @@
-namespace Cloudrail.Engine;
+using Cloudrail.Engine;
+
+namespace Cloudrail.Game.Sound;
 
 /// <summary>
 /// Makes an engine note from rpm and load: one pulse per firing (each cylinder a little stronger

@@ -1,4 +1,4 @@
-namespace Cloudrail.Engine;
+namespace Cloudrail.Game.Sound;
 
 /// <summary>What makes one engine sound unlike another at the same rpm and load.</summary>
 /// <param name="Cylinders">Firing cylinders, 1..16: a four-stroke fires cylinders / 2 times a revolution, so more cylinders sound higher and smoother.</param>

@@ -8,7 +8,7 @@ namespace Cloudrail.Engine;
 /// at <see cref="Anchor"/>. It is made, with both bodies where they are at that moment, when the
 /// joint is enabled, active and connected, and removed when it is disabled, destroyed or disconnected.
 /// </summary>
-public sealed class HitchJoint : Behaviour
+public sealed class BallJoint : Behaviour
 {
     [SceneField] private Rigidbody? connectedBody;
     [SceneField] private Vector3 anchor;
