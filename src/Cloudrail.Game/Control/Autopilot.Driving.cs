@@ -41,9 +41,10 @@ public sealed partial class Autopilot
     {
         if (target < 0f) return speed > -2f ? new Answer(0f, 0.5f, 0f, Hold: false) : new Answer(0f, 0f, 0f, Hold: false);
         if (speed < -0.5f || (target < 0.5f && speed < 1.5f)) return new Answer(0f, 0f, 0f, Hold: true);
+        // Firm on the pedals, so the car keeps to the speeds its plans are timed by.
         float error = target - speed;
-        float brake = error < -1.5f ? Math.Clamp(-error * 0.25f, 0f, 1f) : 0f;
-        return new Answer(Math.Clamp(error * 0.5f + 0.3f, 0f, 1f), brake, 0f, Hold: false);
+        float brake = error < -0.5f ? Math.Clamp(-error * 0.6f, 0f, 1f) : 0f;
+        return new Answer(error > 0f ? Math.Clamp(error * 0.6f + 0.3f, 0f, 1f) : 0f, brake, 0f, Hold: false);
     }
 
     // Pure pursuit of a point on the line ahead, turned into the wheel's share of the car's steering range.

@@ -42,10 +42,13 @@ public sealed partial class Autopilot
         return StopShort(p, allowed);
     }
 
-    // Only the next hazard (all its pieces) is timed now; the ones after it wait their turn, the
-    // car can stop between them.
+    // The next hazard (all its pieces) is timed now, and those after it that the car could not
+    // stop short of at the speed tried; the rest wait their turn.
     [NotCopied] private float nextHazardZ;
     private const float OneHazard = 8f;
+
+    /// <summary>Seconds the car takes to move across to a new line.</summary>
+    private const float LaneChange = 1f;
 
     private float NextHazardZ(Vector3 p)
     {
@@ -63,39 +66,42 @@ public sealed partial class Autopilot
     private float Clearance(Vector3 p, float speed, float target)
     {
         float least = float.MaxValue, nearest = float.MaxValue;
+        float group = nextHazardZ + MathF.Max(OneHazard, target * target / (2f * Braking));
         (plannedDodge, plannedDodgeZ) = (0f, 0f);
         foreach (var part in hazards.Parts)
         {
             var now = part.Motion.PointIn(0f, part.Local);
             float reach = part.Radius + halfLength + Margin;
             float ahead = now.Z - p.Z;
-            if (ahead < -reach || ahead > HazardRange || now.Z > nextHazardZ + OneHazard) continue;
+            if (ahead < -reach || ahead > HazardRange || now.Z > group) continue;
             var (line, width) = road[RoadAhead.IndexOf(now.Z)].SteadyIn(0f);
             if (width <= 0f) line = LineAt(now.Z, 0f, p);
             // The car may gather speed a tenth quicker or slower than reckoned: it gets there between the two.
-            float enter = TimeToCover(ahead - reach, speed, target, pull * 1.1f), leave = TimeToCover(ahead + reach, speed, target, pull * 0.9f);
+            float enter = TimeToCover(ahead - reach, speed, target, pull * 1.1f, braking * 0.9f), leave = TimeToCover(ahead + reach, speed, target, pull * 0.9f, braking * 1.1f);
             float side = Math.Clamp(width * 0.5f - halfWidth - 1f, 0f, 2.5f);
             float best = float.MinValue, bestShift = 0f;
             foreach (float shift in (ReadOnlySpan<float>)[0f, -side, side])
             {
-                float room = Room(part, line with { X = line.X + shift }, enter, leave);
+                float room = Room(part, line.Y, p.X, line.X + shift, enter, leave);
                 if (room > best) (best, bestShift) = (room, shift);
             }
             least = MathF.Min(least, best);
-            if (ahead > -reach && ahead < nearest) (nearest, plannedDodge, plannedDodgeZ) = (ahead, bestShift, now.Z);
+            if (ahead < nearest) (nearest, plannedDodge, plannedDodgeZ) = (ahead, bestShift, now.Z);
         }
         return least;
     }
 
-    // The least room a hazard's piece leaves a car on a line between two moments, metres.
-    private float Room(HazardWatch.Part part, Vector3 line, float enter, float leave)
+    // The least room a hazard's piece leaves a car between two moments, metres, as the car moves
+    // across from where it is to a line.
+    private float Room(HazardWatch.Part part, float road, float from, float to, float enter, float leave)
     {
         float least = float.MaxValue, error = DriverSkill.TimingError;
         for (float t = MathF.Max(0f, enter - Slack); t <= leave + Slack; t += Look)
         {
             var at = part.Motion.PointIn(t + error, part.Local);
-            float aside = MathF.Abs(at.X - line.X) - (part.Radius + halfWidth + Margin);
-            float above = at.Y - part.Radius - (line.Y + height + Margin);
+            float x = from + (to - from) * MathF.Min(1f, t / LaneChange);
+            float aside = MathF.Abs(at.X - x) - (part.Radius + halfWidth + Margin);
+            float above = at.Y - part.Radius - (road + height + Margin);
             least = MathF.Min(least, MathF.Max(aside, above));
         }
         return least;
@@ -126,10 +132,10 @@ public sealed partial class Autopilot
     }
 
     // Seconds to cover a distance while the speed moves toward a target at the planned rates.
-    private static float TimeToCover(float distance, float speed, float target, float pull)
+    private static float TimeToCover(float distance, float speed, float target, float pull, float braking)
     {
         if (distance <= 0f) return 0f;
-        float rate = target > speed ? pull : Braking;
+        float rate = target > speed ? pull : braking;
         float change = MathF.Abs(target - speed) / rate;
         float during = (speed + target) * 0.5f * change;
         if (distance > during) return change + (distance - during) / MathF.Max(target, 0.5f);

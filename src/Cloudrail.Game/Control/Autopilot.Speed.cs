@@ -9,8 +9,10 @@ public sealed partial class Autopilot
     /// <summary>Sideways acceleration the autopilot allows itself in a bend, m/s².</summary>
     private const float Grip = 6f;
 
-    /// <summary>Braking it plans with, m/s².</summary>
-    private const float Braking = 6f;
+    /// <summary>Braking it plans with, m/s²: a share of what it has felt the brakes give.</summary>
+    private float Braking => braking * 0.8f;
+
+    [NotCopied] private float braking = 7f;
 
     /// <summary>Speed it gains from the engine at full throttle, m/s², as it has felt it lately.</summary>
     [NotCopied] private float pull = 4f;
@@ -19,14 +21,17 @@ public sealed partial class Autopilot
     // Rows either side of a row whose middles give the bend's curvature.
     private const int BendReach = 4;
 
-    // The engine's pull is learnt from the car itself, so any car's run-up is judged right.
+    // The engine's pull and the brakes' bite are learnt from the car itself, so any car is judged right.
     private void FeelPull(CarController car, float speed)
     {
         float dt = Time.DeltaTime;
         // A bump or a landing is no measure of the engine: only plausible gains count.
         float gain = dt > 0f ? (speed - lastSpeed) / dt : 0f;
-        if (Acceleration > 0.99f && BrakeReverse == 0f && car.VehicleIsGrounded && speed > 1f && gain > 0f && gain < 10f)
+        bool rolling = car.VehicleIsGrounded && speed > 1f && car.VehicleDirection > 0;
+        if (rolling && Acceleration > 0.99f && BrakeReverse == 0f && gain > 0f && gain < 10f)
             pull = Math.Clamp(pull + (gain - pull) * MathF.Min(1f, dt), 1.5f, 8f);
+        if (rolling && BrakeReverse > 0.99f && -gain > 0f && -gain < 20f)
+            braking = Math.Clamp(braking + (-gain - braking) * MathF.Min(1f, dt), 3f, 12f);
         lastSpeed = speed;
     }
 
