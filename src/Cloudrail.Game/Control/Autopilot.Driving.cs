@@ -21,11 +21,11 @@ public sealed partial class Autopilot
         Measure(car);
         var p = car.Transform.Position;
         float speed = car.CurrentSpeed;
-        FeelPull(car, speed);
+        feel.Learn(speed, Time.DeltaTime, car.VehicleIsGrounded && car.VehicleDirection > 0 && speed > 1f, Acceleration > 0.99f && BrakeReverse == 0f, BrakeReverse > 0.99f);
         float target = PastHazards(p, speed, TargetSpeed(p, speed));
         float forward = car.VehicleDirection < 0 ? -speed : speed;
         var pedals = Pedals(target, forward);
-        answers[step % DelayLine] = forward < -0.5f ? pedals : pedals with { Steer = Steer(car, p, speed) };
+        answers[step % DelayLine] = pedals with { Steer = forward < -0.3f ? Reverse(car, p) : Steer(car, p, speed) };
         int delay = Math.Min(DelayLine - 1, (int)MathF.Round(DriverSkill.ReactionSeconds / MathF.Max(Time.DeltaTime, 1e-3f)));
         var answer = step >= delay ? answers[(step - delay) % DelayLine] : default;
         Acceleration = answer.Throttle;
@@ -35,11 +35,10 @@ public sealed partial class Autopilot
     }
 
     // Throttle and brake toward a speed (negative while the car rolls backward); a stop for a
-    // hazard is held on the hand brake, or the car backs away slowly, wheel straight, when it
-    // stopped too close to gather speed for its pass.
+    // hazard is held on the hand brake; a negative target backs the car off at a walk.
     private static Answer Pedals(float target, float speed)
     {
-        if (target < 0f) return speed > -2f ? new Answer(0f, 0.5f, 0f, Hold: false) : new Answer(0f, 0f, 0f, Hold: false);
+        if (target < 0f) return speed > 0.5f ? new Answer(0f, 1f, 0f, Hold: false) : speed > -1.5f ? new Answer(0f, 0.4f, 0f, Hold: false) : default;
         if (speed < -0.5f || (target < 0.5f && speed < 1.5f)) return new Answer(0f, 0f, 0f, Hold: true);
         // Firm on the pedals, so the car keeps to the speeds its plans are timed by.
         float error = target - speed;
@@ -62,6 +61,17 @@ public sealed partial class Autopilot
         float wheelAngle = MathF.Atan(wheelbase * curvature) * 180f / MathF.PI;
         float limit = car.Steer.EnableSteerLimit ? car.Steer.SteerLimitCurve.Evaluate(speed) : 1f;
         return Math.Clamp(wheelAngle / (car.Steer.MaxSteerAngle * MathF.Max(0.05f, limit)), -1f, 1f);
+    }
+
+    // Backing off: the nose kept along the road and the car on its middle (a reversing car
+    // turns its nose away from the wheel, so both terms take the wheel's own sign).
+    private float Reverse(CarController car, Vector3 p)
+    {
+        var forward = car.Transform.Forward;
+        var ahead = LineAt(p.Z + 6f, 0f, p) - LineAt(p.Z - 2f, 0f, p);
+        float heading = MathF.Atan2(forward.X, forward.Z) - MathF.Atan2(ahead.X, ahead.Z);
+        float aside = p.X - LineAt(p.Z, 0f, p).X;
+        return Math.Clamp(2f * heading - 0.3f * aside, -1f, 1f);
     }
 
     /// <summary>The middle of the road at a world z a number of seconds from now, straight across a gap.</summary>

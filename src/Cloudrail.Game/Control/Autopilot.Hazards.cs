@@ -36,16 +36,28 @@ public sealed partial class Autopilot
         {
             if (Clearance(p, speed, v) < 0f) continue;
             (dodge, dodgeZ) = (plannedDodge, plannedDodgeZ);
+            // Patience comes back as the car gets going, not the moment a chance shows.
+            if (speed > 5f) waited = MathF.Max(0f, waited - Time.DeltaTime);
             return v;
         }
         dodge = 0f;
+        if (speed < 2f) waited += Time.DeltaTime;
         return StopShort(p, allowed);
     }
 
-    // The next hazard (all its pieces) is timed now, and those after it that the car could not
-    // stop short of at the speed tried; the rest wait their turn.
+    /// <summary>Seconds the car has stood waiting for a hazard; the longer, the less room it asks of the next pass.</summary>
+    [NotCopied] private float waited;
+
+    /// <summary>0 for a fresh wait, up to 1 after <see cref="Patience"/> seconds: an impatient driver takes a tighter chance.</summary>
+    private float Impatience => MathF.Min(1f, waited / Patience);
+
+    private const float Patience = 8f;
+
+    // The next hazard is timed now with those close behind it, too close to wait between them
+    // with a run-up, and those the car could not stop short of at the speed tried; the rest wait
+    // their turn.
     [NotCopied] private float nextHazardZ;
-    private const float OneHazard = 8f;
+    private const float Together = 8f;
 
     /// <summary>Seconds the car takes to move across to a new line.</summary>
     private const float LaneChange = 1f;
@@ -66,7 +78,7 @@ public sealed partial class Autopilot
     private float Clearance(Vector3 p, float speed, float target)
     {
         float least = float.MaxValue, nearest = float.MaxValue;
-        float group = nextHazardZ + MathF.Max(OneHazard, target * target / (2f * Braking));
+        float group = nextHazardZ + MathF.Max(Together, target * target / (2f * Braking));
         (plannedDodge, plannedDodgeZ) = (0f, 0f);
         foreach (var part in hazards.Parts)
         {
@@ -76,9 +88,10 @@ public sealed partial class Autopilot
             if (ahead < -reach || ahead > HazardRange || now.Z > group) continue;
             var (line, width) = road[RoadAhead.IndexOf(now.Z)].SteadyIn(0f);
             if (width <= 0f) line = LineAt(now.Z, 0f, p);
-            // The car may gather speed a tenth quicker or slower than reckoned: it gets there between the two.
-            float enter = TimeToCover(ahead - reach, speed, target, pull * 1.1f, braking * 0.9f), leave = TimeToCover(ahead + reach, speed, target, pull * 0.9f, braking * 1.1f);
-            float side = Math.Clamp(width * 0.5f - halfWidth - 1f, 0f, 2.5f);
+            // The car may gather speed a twentieth quicker or slower than reckoned: it gets there between the two.
+            float doubt = 0.05f * (1f - Impatience);
+            float enter = feel.TimeToCover(ahead - reach, speed, target, 1f + doubt), leave = feel.TimeToCover(ahead + reach, speed, target, 1f - doubt);
+            float side = Math.Clamp(width * 0.5f - halfWidth - 1.5f + Impatience, 0f, 2f);
             float best = float.MinValue, bestShift = 0f;
             foreach (float shift in (ReadOnlySpan<float>)[0f, -side, side])
             {
@@ -95,13 +108,14 @@ public sealed partial class Autopilot
     // across from where it is to a line.
     private float Room(HazardWatch.Part part, float road, float from, float to, float enter, float leave)
     {
-        float least = float.MaxValue, error = DriverSkill.TimingError;
-        for (float t = MathF.Max(0f, enter - Slack); t <= leave + Slack; t += Look)
+        float least = float.MaxValue, error = DriverSkill.TimingError, slack = Slack * (1f - Impatience);
+        for (float t = MathF.Max(0f, enter - slack); t <= leave + slack; t += Look)
         {
             var at = part.Motion.PointIn(t + error, part.Local);
             float x = from + (to - from) * MathF.Min(1f, t / LaneChange);
-            float aside = MathF.Abs(at.X - x) - (part.Radius + halfWidth + Margin);
-            float above = at.Y - part.Radius - (road + height + Margin);
+            float room = Margin * (1f - 0.5f * Impatience);
+            float aside = MathF.Abs(at.X - x) - (part.Radius + halfWidth + room);
+            float above = at.Y - part.Radius - (road + height + room);
             least = MathF.Min(least, MathF.Max(aside, above));
         }
         return least;
@@ -129,18 +143,5 @@ public sealed partial class Autopilot
         // Too close to gather speed for the pass: a negative speed backs off.
         if (nearest < RunUp * 0.55f) return -1f;
         return MathF.Sqrt(2f * Braking * MathF.Max(0f, nearest - RunUp));
-    }
-
-    // Seconds to cover a distance while the speed moves toward a target at the planned rates.
-    private static float TimeToCover(float distance, float speed, float target, float pull, float braking)
-    {
-        if (distance <= 0f) return 0f;
-        float rate = target > speed ? pull : braking;
-        float change = MathF.Abs(target - speed) / rate;
-        float during = (speed + target) * 0.5f * change;
-        if (distance > during) return change + (distance - during) / MathF.Max(target, 0.5f);
-        float a = target > speed ? rate : -rate;
-        float root = MathF.Sqrt(MathF.Max(0f, speed * speed + 2f * a * distance));
-        return (root - speed) / a;
     }
 }

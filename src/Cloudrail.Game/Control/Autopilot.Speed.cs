@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Control;
 
@@ -9,31 +8,13 @@ public sealed partial class Autopilot
     /// <summary>Sideways acceleration the autopilot allows itself in a bend, m/s².</summary>
     private const float Grip = 6f;
 
-    /// <summary>Braking it plans with, m/s²: a share of what it has felt the brakes give.</summary>
-    private float Braking => braking * 0.8f;
-
-    [NotCopied] private float braking = 7f;
-
-    /// <summary>Speed it gains from the engine at full throttle, m/s², as it has felt it lately.</summary>
-    [NotCopied] private float pull = 4f;
-    [NotCopied] private float lastSpeed;
-
     // Rows either side of a row whose middles give the bend's curvature.
     private const int BendReach = 4;
 
-    // The engine's pull and the brakes' bite are learnt from the car itself, so any car is judged right.
-    private void FeelPull(CarController car, float speed)
-    {
-        float dt = Time.DeltaTime;
-        // A bump or a landing is no measure of the engine: only plausible gains count.
-        float gain = dt > 0f ? (speed - lastSpeed) / dt : 0f;
-        bool rolling = car.VehicleIsGrounded && speed > 1f && car.VehicleDirection > 0;
-        if (rolling && Acceleration > 0.99f && BrakeReverse == 0f && gain > 0f && gain < 10f)
-            pull = Math.Clamp(pull + (gain - pull) * MathF.Min(1f, dt), 1.5f, 8f);
-        if (rolling && BrakeReverse > 0.99f && -gain > 0f && -gain < 20f)
-            braking = Math.Clamp(braking + (-gain - braking) * MathF.Min(1f, dt), 3f, 12f);
-        lastSpeed = speed;
-    }
+    /// <summary>Braking it plans with, m/s²: a share of what it has felt the brakes give.</summary>
+    private float Braking => feel.Braking * 0.8f;
+
+    [NotCopied] private readonly CarFeel feel = new();
 
     /// <summary>The fastest speed now from which every bend and narrow stretch ahead can still be met, then what the next jump asks.</summary>
     private float TargetSpeed(Vector3 p, float speed)
