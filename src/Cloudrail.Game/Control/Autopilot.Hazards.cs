@@ -32,16 +32,25 @@ public sealed partial class Autopilot
     {
         if (hazards.Parts.Count == 0) return allowed;
         nextHazardZ = NextHazardZ(p);
+        float best = allowed, bestRoom = float.MinValue, bestDodge = 0f;
         for (float v = allowed; v >= 4f; v -= 1f)
         {
-            if (Clearance(p, speed, v) < 0f) continue;
+            float room = Clearance(p, speed, v);
+            if (room > bestRoom) (best, bestRoom, bestDodge) = (v, room, plannedDodge);
+            if (room < 0f) continue;
             (dodge, dodgeZ) = (plannedDodge, plannedDodgeZ);
             // Patience comes back as the car gets going, not the moment a chance shows.
             if (speed > 5f) waited = MathF.Max(0f, waited - Time.DeltaTime);
             return v;
         }
-        dodge = 0f;
         if (speed < 2f) waited += Time.DeltaTime;
+        // Past the point where it could still stop, the car takes the best chance there is.
+        if (speed * speed / (2f * Braking) > nextHazardZ - p.Z - halfLength - 2f)
+        {
+            (dodge, dodgeZ) = (bestDodge, plannedDodgeZ);
+            return best;
+        }
+        dodge = 0f;
         return StopShort(p, allowed);
     }
 
