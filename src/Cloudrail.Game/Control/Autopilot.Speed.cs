@@ -39,7 +39,9 @@ public sealed partial class Autopilot
     {
         ref readonly var row = ref road[i];
         if (!row.Found) return float.MaxValue;
-        float allowed = WidthSpeed(row.SteadyIn(0f).Width);
+        // A sliding slab is taken at the speed its whole width allows: the less time the car
+        // spends on it, the less far it is dragged aside.
+        float allowed = WidthSpeed(row.Width);
         ref readonly var a = ref road[i - BendReach];
         ref readonly var c = ref road[i + BendReach];
         // Sliding slabs lie on straight stretches: their steps sideways are no bend to brake for.
