@@ -15,7 +15,7 @@ public sealed class TrackDriveTests
     // Seed 0 deals every template of both scenes within the first twenty chunks.
     [Theory]
     [InlineData(SceneNames.Parkour1, 0)]
-    [InlineData(SceneNames.Parkour2, 0, Skip = "The autopilot still misjudges the narrow run's hammers: it is hit on the bridge and in the chicane")]
+    [InlineData(SceneNames.Parkour2, 0)]
     public void TheDefaultCarDrivesTwentyChunksOfEachSkyTrackWithoutFalling(string scene, int seed)
     {
         using var level = new LevelWorld(scene, seed);
