@@ -21,7 +21,7 @@ internal sealed class DriverSkill
     public float Skill { get; }
 
     /// <summary>Seconds between seeing something and the hands and feet answering.</summary>
-    public float ReactionSeconds => 0.04f + 0.3f * sloppiness;
+    public float ReactionSeconds => 0.04f + 0.25f * sloppiness;
 
     /// <summary>Added to the steering, -1..1 scale.</summary>
     public float SteerNoise => steerNoise;
@@ -36,7 +36,7 @@ internal sealed class DriverSkill
     public void Step(float seconds)
     {
         if (sloppiness <= 0f) return;
-        steerNoise = Wander(steerNoise, 0.35f * sloppiness, 0.6f, seconds);
+        steerNoise = Wander(steerNoise, 0.12f * sloppiness, 0.6f, seconds);
         // A sloppy driver also thinks itself a little quicker than it is.
         float overconfidence = 0.1f * sloppiness;
         speedError = overconfidence + Wander(speedError - overconfidence, 0.2f * sloppiness, 3f, seconds);
