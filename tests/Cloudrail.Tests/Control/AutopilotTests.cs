@@ -1,8 +1,10 @@
 using System.Numerics;
-using Cloudrail.Game.Names;
+using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Level;
+using Cloudrail.Tests.Screens;
 
 namespace Cloudrail.Tests.Control;
 
@@ -29,6 +31,22 @@ public sealed class AutopilotTests
             PrefsFile = folder.File("prefs.json"), ReportFile = folder.File("run.json"),
         });
         Assert.True(int.Parse(report.GetProperty("labels").GetProperty("DistanceText").GetString()!) > 400, report.GetProperty("labels").ToString());
+    }
+
+    [Fact]
+    public void ThePlayersEscapeStillPausesTheRunItDrives()
+    {
+        using var level = MenuRig.Level(SceneNames.Parkour1, settle: 20);
+        Autopilot.Drive(skill: 1f, seed: 0);
+        level.Frames(60);
+        var car = level.Component<GameController>().PlayerCar!;
+        Assert.True(car.CurrentSpeed > 5f);
+
+        level.Tap(Key.Escape);
+        Assert.True(Time.Paused);
+        var at = car.Transform.Position;
+        level.Frames(30);
+        Assert.Equal(at, car.Transform.Position);
     }
 
     [Fact]
