@@ -20,8 +20,15 @@ internal sealed class RoadAhead
     private const float Behind = 12f;
     private const float HalfScan = 18f, CoarseStep = 1f;
     private const float Above = 5f, Reach = 30f;
-    // A step in height bigger than this between neighbouring rays is the edge of another surface.
-    private const float Step = 2.5f;
+    // A step in height bigger than this between neighbouring rays is the edge of another surface
+    // (a kicker's side, a post).
+    private const float Step = 0.6f;
+
+    // A surface this much higher than the row before rises too sharply to drive onto.
+    private const float Wall = 0.8f;
+
+    // The narrowest stretch the car keeps to, metres.
+    private const float Narrowest = 2.5f;
     private const int RescanSteps = 10;
     private const int Capacity = 128;
     private const int Coarse = (int)(2 * HalfScan / CoarseStep) + 1;
@@ -95,10 +102,10 @@ internal sealed class RoadAhead
         float guessY = near >= 0 ? this[near].Height : car.Y - 0.5f;
         float left = guessX - HalfScan;
         for (int k = 0; k < Coarse; k++) heights[k] = Cast(left + k * CoarseStep, row.Z, guessY);
-        if (!Span(guessX, left, out int a, out int b)) return;
+        if (!Span(guessX, guessY, left, out int a, out int b)) return;
         row.Found = true;
-        row.Left = Edge(left + a * CoarseStep, left + (a - 1) * CoarseStep, row.Z, guessY);
-        row.Right = Edge(left + b * CoarseStep, left + (b + 1) * CoarseStep, row.Z, guessY);
+        row.Left = Edge(a, a - 1, left, row.Z, guessY);
+        row.Right = Edge(b, b + 1, left, row.Z, guessY);
         float middle = (row.Left + row.Right) * 0.5f;
         if (!Physics.Raycast(Origin(middle, row.Z, guessY), -Vector3.UnitY, Reach, out var hit, mask) || !IsSurface(hit))
         {
@@ -111,34 +118,42 @@ internal sealed class RoadAhead
         row.MoverLocal = moving.Transform.InverseTransformPoint(hit.Point);
     }
 
-    // The run of rays with road under them that holds the guess, else the one nearest to it.
-    private bool Span(float guessX, float left, out int a, out int b)
+    // The stretch of rays on one surface to drive on: the one that holds the guess if it is wide
+    // enough for the car, else the nearest that is, else the widest. A surface that stands up
+    // sharply from the row before (a post, a block) is no road.
+    private bool Span(float guessX, float guessY, float left, out int a, out int b)
     {
         a = b = -1;
-        float best = float.MaxValue;
+        int wideA = -1, wideB = -1;
+        float nearest = float.MaxValue, widest = 0f;
         for (int k = 0; k < Coarse; k++)
         {
             if (float.IsNaN(heights[k])) continue;
             int from = k;
-            while (k + 1 < Coarse && !float.IsNaN(heights[k + 1]) && MathF.Abs(heights[k + 1] - heights[k]) < Step) k++;
-            float x0 = left + from * CoarseStep, x1 = left + k * CoarseStep;
+            float top = heights[k];
+            while (k + 1 < Coarse && !float.IsNaN(heights[k + 1]) && MathF.Abs(heights[k + 1] - heights[k]) < Step) top = MathF.Max(top, heights[++k]);
+            if (top > guessY + Wall) continue;
+            float x0 = left + from * CoarseStep, x1 = left + k * CoarseStep, width = x1 - x0 + CoarseStep;
+            if (width > widest) (widest, wideA, wideB) = (width, from, k);
             float off = guessX < x0 ? x0 - guessX : guessX > x1 ? guessX - x1 : 0f;
-            if (off >= best) continue;
-            (best, a, b) = (off, from, k);
+            if (width >= Narrowest && off < nearest) (nearest, a, b) = (off, from, k);
         }
+        if (a < 0) (a, b) = (wideA, wideB);
         return a >= 0;
     }
 
-    // Halves the step between a ray on the road and one off it three times.
-    private float Edge(float on, float off, float z, float guessY)
+    // Halves the step between a ray on the stretch and one off it three times.
+    private float Edge(int on, int off, float left, float z, float guessY)
     {
+        float height = heights[on], x = left + on * CoarseStep, beyond = left + off * CoarseStep;
         for (int i = 0; i < 3; i++)
         {
-            float mid = (on + off) * 0.5f;
-            if (float.IsNaN(Cast(mid, z, guessY))) off = mid;
-            else on = mid;
+            float mid = (x + beyond) * 0.5f;
+            float h = Cast(mid, z, guessY);
+            if (!float.IsNaN(h) && MathF.Abs(h - height) < Step) x = mid;
+            else beyond = mid;
         }
-        return on;
+        return x;
     }
 
     private float Cast(float x, float z, float guessY) =>
