@@ -52,7 +52,7 @@ public sealed partial class Autopilot
         if (!car.VehicleIsGrounded) return 0f;
         float lookAhead = MathF.Max(9f, speed * 0.55f);
         var target = LineAt(p.Z + lookAhead, lookAhead / MathF.Max(speed, 5f), p);
-        target.X += DodgeAt(target.Z);
+        target.X += DodgeAt(target.Z) + AsideAt(target.Z, speed);
         var local = Vector3.Transform(target - p, Quaternion.Inverse(car.Transform.Rotation));
         float distance = MathF.Max(1f, new Vector2(local.X, local.Z).Length());
         // Aimed from where the car is going, not where its nose points: a sliding slab carries it sideways.
@@ -72,6 +72,26 @@ public sealed partial class Autopilot
         float heading = MathF.Atan2(forward.X, forward.Z) - MathF.Atan2(ahead.X, ahead.Z);
         float aside = p.X - LineAt(p.Z, 0f, p).X;
         return Math.Clamp(2f * heading - 0.3f * aside, -1f, 1f);
+    }
+
+    /// <summary>
+    /// The sideways shift at a z that keeps the car clear of what stands on the road ahead: in
+    /// full from a few metres before it, eased in over about a second of driving.
+    /// </summary>
+    private float AsideAt(float z, float speed)
+    {
+        float runIn = MathF.Max(12f, speed);
+        int last = RoadAhead.IndexOf(z + runIn);
+        float shift = 0f;
+        for (int i = RoadAhead.IndexOf(z - halfLength); i <= last; i++)
+        {
+            ref readonly var row = ref road[i];
+            if (!row.Found || row.Shift == 0f) continue;
+            float ahead = row.Z - z;
+            float share = Math.Clamp(1f - (ahead - 4f) / (runIn - 4f), 0f, 1f);
+            if (MathF.Abs(row.Shift * share) > MathF.Abs(shift)) shift = row.Shift * share;
+        }
+        return shift;
     }
 
     /// <summary>The middle of the road at a world z a number of seconds from now, straight across a gap.</summary>

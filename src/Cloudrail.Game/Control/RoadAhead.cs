@@ -104,9 +104,12 @@ internal sealed class RoadAhead
         for (int k = 0; k < Coarse; k++) heights[k] = Cast(left + k * CoarseStep, row.Z, guessY);
         if (!Span(guessX, guessY, left, out int a, out int b)) return;
         row.Found = true;
-        row.Left = Edge(a, a - 1, left, row.Z, guessY);
-        row.Right = Edge(b, b + 1, left, row.Z, guessY);
+        row.Left = Edge(a, a - 1, left, row.Z, guessY, Step);
+        row.Right = Edge(b, b + 1, left, row.Z, guessY, Step);
         float middle = (row.Left + row.Right) * 0.5f;
+        row.Shift = middle - SurfaceMiddle(a, b, left, row.Z, guessY);
+        // Less than this is only the rays' own unevenness.
+        if (MathF.Abs(row.Shift) < 0.3f) row.Shift = 0f;
         if (!Physics.Raycast(Origin(middle, row.Z, guessY), -Vector3.UnitY, Reach, out var hit, mask) || !IsSurface(hit))
         {
             row.Height = heights[(a + b) / 2];
@@ -115,7 +118,7 @@ internal sealed class RoadAhead
         row.Height = hit.Point.Y;
         if (hit.Rigidbody?.GetComponent<IForeseeableMotion>() is not { } mover || mover is not Component moving) return;
         row.Mover = mover;
-        row.MoverLocal = moving.Transform.InverseTransformPoint(hit.Point);
+        row.MoverLocal = moving.Transform.InverseTransformPoint(hit.Point - new Vector3(row.Shift, 0f, 0f));
     }
 
     // The stretch of rays on one surface to drive on: the one that holds the guess if it is wide
@@ -142,18 +145,28 @@ internal sealed class RoadAhead
         return a >= 0;
     }
 
-    // Halves the step between a ray on the stretch and one off it three times.
-    private float Edge(int on, int off, float left, float z, float guessY)
+    // Halves the step between a ray on the stretch and one off it three times; off it is no road,
+    // or road more than a step higher or lower.
+    private float Edge(int on, int off, float left, float z, float guessY, float step)
     {
         float height = heights[on], x = left + on * CoarseStep, beyond = left + off * CoarseStep;
         for (int i = 0; i < 3; i++)
         {
             float mid = (x + beyond) * 0.5f;
             float h = Cast(mid, z, guessY);
-            if (!float.IsNaN(h) && MathF.Abs(h - height) < Step) x = mid;
+            if (!float.IsNaN(h) && MathF.Abs(h - height) < step) x = mid;
             else beyond = mid;
         }
         return x;
+    }
+
+    // The middle of the whole surface the stretch lies on, whatever stands on it.
+    private float SurfaceMiddle(int a, int b, float left, float z, float guessY)
+    {
+        while (a > 0 && !float.IsNaN(heights[a - 1])) a--;
+        while (b < Coarse - 1 && !float.IsNaN(heights[b + 1])) b++;
+        float middle = (Edge(a, a - 1, left, z, guessY, float.MaxValue) + Edge(b, b + 1, left, z, guessY, float.MaxValue)) * 0.5f;
+        return middle;
     }
 
     private float Cast(float x, float z, float guessY) =>

@@ -15,6 +15,9 @@ internal struct RoadRow
     /// <summary>World x of the road's left and right edges and the surface height at its middle, metres.</summary>
     public float Left, Right, Height;
 
+    /// <summary>How far the stretch to drive on lies right of the middle of the whole surface, metres: something stands on the rest.</summary>
+    public float Shift;
+
     /// <summary>The sliding slab the row lies on, or null on still road.</summary>
     public IForeseeableMotion? Mover;
 
@@ -33,9 +36,9 @@ internal struct RoadRow
     /// <summary>The narrowest strip worth driving on, metres.</summary>
     private const float Narrowest = 2.5f;
 
-    /// <summary>The middle of the road on this row a number of seconds from now (a slab carries it along).</summary>
+    /// <summary>The middle of the road's surface on this row a number of seconds from now (a slab carries it along).</summary>
     public readonly Vector3 MiddleIn(float seconds) =>
-        Mover is null ? new Vector3((Left + Right) * 0.5f, Height, Z) : Mover.PointIn(seconds, MoverLocal);
+        Mover is null ? new Vector3((Left + Right) * 0.5f - Shift, Height, Z) : Mover.PointIn(seconds, MoverLocal);
 
     /// <summary>
     /// The middle of the part of the row that stays road around a moment and how wide that part

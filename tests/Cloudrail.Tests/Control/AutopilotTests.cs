@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Level;
@@ -47,6 +48,47 @@ public sealed class AutopilotTests
         var at = car.Transform.Position;
         level.Frames(30);
         Assert.Equal(at, car.Transform.Position);
+    }
+
+    // A block on the start straight, in the middle or off to one side: the car goes round it at speed.
+    [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(-1.5f, 2f)]
+    public void ItSteersRoundABlockStandingOnTheRoad(float x, float width)
+    {
+        using var level = new LevelWorld(SceneNames.Parkour1);
+        var block = new GameObject("Block");
+        block.Transform.Position = new Vector3(x, Content.Levels.LevelScene.TrackHeight + 0.6f, 120f);
+        block.AddComponent<BoxCollider>().Size = new Vector3(width, 1.2f, 2f);
+        Autopilot.Drive(skill: 1f, seed: 0);
+        var car = level.Controller.PlayerCar!;
+        float closest = float.MaxValue;
+        for (int step = 0; step < 500 && car.Transform.Position.Z < 140f; step++)
+        {
+            level.Frames(1);
+            var p = car.Transform.Position;
+            if (MathF.Abs(p.Z - 120f) < 3f) closest = MathF.Min(closest, MathF.Abs(p.X - x));
+        }
+        Assert.True(car.Transform.Position.Z >= 140f, $"the car stopped at {car.Transform.Position}");
+        Assert.True(closest > width * 0.5f + car.Bounds.Size.X * 0.5f, $"the car passed {closest} m from the block's middle");
+        Assert.True(car.CurrentSpeed > 15f, $"the car passed at {car.CurrentSpeed} m/s");
+    }
+
+    // The narrow bridge's two hammers, out of step: the car waits for them or times its pass, and none touches it.
+    [Fact]
+    public void ItPassesTheHammersOfTheNarrowBridgeUntouched()
+    {
+        using var level = new LevelWorld(SceneNames.Parkour2, seed: 1);
+        level.Generator.chunks = [Array.Find(level.Generator.chunks, c => c.Name == "Chunk HammerBridge")!];
+        Autopilot.Drive(skill: 1f, seed: 1);
+        var car = level.Controller.PlayerCar!;
+        for (int step = 0; step < 9000 && level.Generator.SpawnedTemplates.Count < 4; step++)
+        {
+            level.Frames(1);
+            Assert.False(level.Generator.isDialogOpen, $"the car fell at {car.Transform.Position}");
+            if (step % 10 == 0) Assert.DoesNotContain(EngineObject.FindObjectsByType<Hammer>(), h => h.count > 0);
+        }
+        Assert.Equal(4, level.Generator.SpawnedTemplates.Count);
     }
 
     [Fact]
