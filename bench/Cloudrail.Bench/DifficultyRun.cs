@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Vehicle;
+using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Bench;
 

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Kit;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Vehicle;
 

@@ -1,3 +1,5 @@
+using Cloudrail.Engine;
+
 namespace Cloudrail.Game.Control;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Cloudrail.Game.Control;
 /// </summary>
 internal sealed class DriverSkill
 {
-    private readonly Random random;
+    private readonly SeededRandom random;
     private readonly float sloppiness;
     private float steerNoise, speedError, timingError;
 
@@ -15,7 +17,7 @@ internal sealed class DriverSkill
     {
         Skill = Math.Clamp(skill, 0f, 1f);
         sloppiness = 1f - Skill;
-        random = new Random(seed);
+        random = new SeededRandom(seed);
     }
 
     public float Skill { get; }
