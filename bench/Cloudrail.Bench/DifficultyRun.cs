@@ -1,9 +1,10 @@
 using Cloudrail.Content;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
-using Cloudrail.Game.Level;
-using Cloudrail.Game.Progress;
 using Cloudrail.Game.Kit;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Pilot;
+using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Bench;
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Cloudrail.Content;
 using Cloudrail.Engine;
-using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Bench;

@@ -1,9 +1,9 @@
-using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Screens;
+using Cloudrail.Content;
 using Cloudrail.Engine;
-using Cloudrail.Game.Control;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 public sealed partial class Autopilot
 {

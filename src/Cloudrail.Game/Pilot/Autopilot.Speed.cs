@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 public sealed partial class Autopilot
 {

@@ -1,9 +1,10 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Control;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 /// <summary>
 /// The game's own driver: a control source like the player's input that drives the player's car

@@ -1,4 +1,4 @@
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 /// <summary>
 /// What the autopilot has learnt of its car by driving it: the pull of the engine at each speed

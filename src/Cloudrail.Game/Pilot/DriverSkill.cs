@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 /// <summary>
 /// How well the autopilot drives, from 0 (sloppy) to 1 (careful): how late it answers, how

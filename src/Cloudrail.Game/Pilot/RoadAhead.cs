@@ -2,7 +2,7 @@ using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 /// <summary>
 /// The road ahead of the car as a driver sees it: rows across the track every

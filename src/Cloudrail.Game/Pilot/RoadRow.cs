@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Game.Level;
 
-namespace Cloudrail.Game.Control;
+namespace Cloudrail.Game.Pilot;
 
 /// <summary>One line across the track at a world z, as the autopilot's rays found it.</summary>
 internal struct RoadRow

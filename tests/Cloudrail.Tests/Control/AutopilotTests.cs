@@ -3,6 +3,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Level;
 using Cloudrail.Tests.Screens;

@@ -1,9 +1,9 @@
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Levels;
-using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
+using Cloudrail.Game.Pilot;
 
 namespace Cloudrail.Tests.Level;
 
