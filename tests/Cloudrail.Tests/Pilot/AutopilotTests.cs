@@ -8,7 +8,7 @@ using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Level;
 using Cloudrail.Tests.Screens;
 
-namespace Cloudrail.Tests.Control;
+namespace Cloudrail.Tests.Pilot;
 
 public sealed class AutopilotTests
 {
