@@ -19,5 +19,6 @@ internal static class ReportCatalog
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
         DifficultyReport.Register();
+        RestartFarmingFigures.Register();
     }
 }
