@@ -22,7 +22,7 @@ public sealed partial class Autopilot
         var p = car.Transform.Position;
         float speed = car.CurrentSpeed;
         feel.Learn(speed, Time.DeltaTime, car.VehicleIsGrounded && car.VehicleDirection > 0 && speed > 1f, Acceleration > 0.99f && BrakeReverse == 0f, BrakeReverse > 0.99f);
-        float target = PastHazards(p, speed, TargetSpeed(p, speed));
+        float target = Unstick(car, speed, PastHazards(p, speed, TargetSpeed(p, speed)));
         float forward = car.VehicleDirection < 0 ? -speed : speed;
         var pedals = Pedals(target, forward);
         answers[step % DelayLine] = pedals with { Steer = forward < -0.3f ? Reverse(car, p) : Steer(car, p, speed) };
@@ -32,6 +32,29 @@ public sealed partial class Autopilot
         BrakeReverse = answer.Brake;
         HandBrake = answer.Hold;
         Horizontal = Math.Clamp(answer.Steer + (car.VehicleIsGrounded ? DriverSkill.SteerNoise : 0f), -1f, 1f);
+    }
+
+    /// <summary>Seconds with the throttle open and the car not moving before it backs away from what holds it.</summary>
+    private const float StuckSeconds = 2f;
+
+    /// <summary>Seconds it backs away for.</summary>
+    private const float BackSeconds = 3f;
+
+    [NotCopied] private float stuck, backing;
+
+    // A car held against something (a post, a wall it slid into) backs off a little and tries again.
+    private float Unstick(CarController car, float speed, float target)
+    {
+        float dt = Time.DeltaTime;
+        if (backing > 0f)
+        {
+            backing -= dt;
+            return -1f;
+        }
+        stuck = Acceleration > 0.5f && speed < 0.5f && car.VehicleIsGrounded ? stuck + dt : 0f;
+        if (stuck < StuckSeconds) return target;
+        (stuck, backing) = (0f, BackSeconds);
+        return -1f;
     }
 
     // Throttle and brake toward a speed (negative while the car rolls backward); a stop for a

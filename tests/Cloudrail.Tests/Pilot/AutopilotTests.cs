@@ -75,6 +75,21 @@ public sealed class AutopilotTests
         Assert.True(car.CurrentSpeed > 15f, $"the car passed at {car.CurrentSpeed} m/s");
     }
 
+    // A block dropped in front of the car after the road was read: it runs into it, backs off and gets round.
+    [Fact]
+    public void HeldAgainstABlockItBacksOffAndGetsRound()
+    {
+        using var level = new LevelWorld(SceneNames.Parkour1);
+        Autopilot.Drive(skill: 1f, seed: 0);
+        var car = level.Controller.PlayerCar!;
+        while (car.Transform.Position.Z < 112f) level.Frames(1);
+        var block = new GameObject("Block");
+        block.Transform.Position = new Vector3(0f, Content.Levels.LevelScene.TrackHeight + 0.75f, 120f);
+        block.AddComponent<BoxCollider>().Size = new Vector3(3f, 1.5f, 2f);
+        for (int step = 0; step < 3000 && car.Transform.Position.Z < 140f; step++) level.Frames(1);
+        Assert.True(car.Transform.Position.Z >= 140f, $"the car is held at {car.Transform.Position}");
+    }
+
     // The narrow bridge's two hammers, out of step: the car waits for them or times its pass, and none touches it.
     [Fact]
     public void ItPassesTheHammersOfTheNarrowBridgeUntouched()
