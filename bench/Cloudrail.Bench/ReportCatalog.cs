@@ -19,6 +19,7 @@ internal static class ReportCatalog
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
         DifficultyReport.Register();
+        TemplateReport.Register();
         RestartFarmingFigures.Register();
     }
 }
