@@ -18,7 +18,7 @@ internal sealed class RoadAhead
     public const float Horizon = 130f;
 
     private const float Behind = 12f;
-    private const float HalfScan = 18f, CoarseStep = 1f;
+    private const float HalfScan = 18f, CoarseStep = 0.5f;
     private const float Above = 5f, Reach = 30f;
     // A step in height bigger than this between neighbouring rays is the edge of another surface
     // (a kicker's side, a post).
@@ -26,6 +26,9 @@ internal sealed class RoadAhead
 
     // A surface this much higher than the row before rises too sharply to drive onto.
     private const float Wall = 0.8f;
+
+    // Height above the road of the rays that look for posts, metres: above a kicker's rise over one row.
+    private const float Knee = 0.6f;
 
     // The narrowest stretch the car keeps to, metres.
     private const float Narrowest = 2.5f;
@@ -102,6 +105,7 @@ internal sealed class RoadAhead
         float guessY = near >= 0 ? this[near].Height : car.Y - 0.5f;
         float left = guessX - HalfScan;
         for (int k = 0; k < Coarse; k++) heights[k] = Cast(left + k * CoarseStep, row.Z, guessY);
+        if (near == index - 1) MarkPosts(left, this[near], row.Z);
         if (!Span(guessX, guessY, left, out int a, out int b)) return;
         row.Found = true;
         row.Left = Edge(a, a - 1, left, row.Z, guessY, Step);
@@ -143,6 +147,19 @@ internal sealed class RoadAhead
         }
         if (a < 0) (a, b) = (wideA, wideB);
         return a >= 0;
+    }
+
+    // Something thin standing on the road between two rows (a post of a slalom) is missed by the
+    // rays from above: rays along the road at knee height from the row before find it, and mark
+    // the ray it stands at as no road.
+    private void MarkPosts(float left, in RoadRow before, float toZ)
+    {
+        for (int k = 0; k < Coarse; k++)
+        {
+            if (float.IsNaN(heights[k])) continue;
+            var knee = new Vector3(left + k * CoarseStep, MathF.Max(heights[k], before.Height) + Knee, before.Z);
+            if (Physics.Raycast(knee, Vector3.UnitZ, toZ - before.Z, out var hit, mask) && hit.Normal.Y < 0.5f) heights[k] = float.PositiveInfinity;
+        }
     }
 
     // Halves the step between a ray on the stretch and one off it three times; off it is no road,

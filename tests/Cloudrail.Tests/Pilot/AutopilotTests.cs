@@ -51,16 +51,18 @@ public sealed class AutopilotTests
         Assert.Equal(at, car.Transform.Position);
     }
 
-    // A block on the start straight, in the middle or off to one side: the car goes round it at speed.
+    // A block on the start straight, in the middle or off to one side, and a thin post between two
+    // of the rows the road is read in: the car goes round each at speed.
     [Theory]
-    [InlineData(0f, 2f)]
-    [InlineData(-1.5f, 2f)]
-    public void ItSteersRoundABlockStandingOnTheRoad(float x, float width)
+    [InlineData(0f, 2f, 120f)]
+    [InlineData(-1.5f, 2f, 120f)]
+    [InlineData(0.3f, 0.6f, 121f)]
+    public void ItSteersRoundABlockStandingOnTheRoad(float x, float width, float z)
     {
         using var level = new LevelWorld(SceneNames.Parkour1);
         var block = new GameObject("Block");
-        block.Transform.Position = new Vector3(x, Content.Levels.LevelScene.TrackHeight + 0.6f, 120f);
-        block.AddComponent<BoxCollider>().Size = new Vector3(width, 1.2f, 2f);
+        block.Transform.Position = new Vector3(x, Content.Levels.LevelScene.TrackHeight + 0.6f, z);
+        block.AddComponent<BoxCollider>().Size = new Vector3(width, 1.2f, MathF.Min(width, 2f));
         Autopilot.Drive(skill: 1f, seed: 0);
         var car = level.Controller.PlayerCar!;
         float closest = float.MaxValue;
@@ -68,7 +70,7 @@ public sealed class AutopilotTests
         {
             level.Frames(1);
             var p = car.Transform.Position;
-            if (MathF.Abs(p.Z - 120f) < 3f) closest = MathF.Min(closest, MathF.Abs(p.X - x));
+            if (MathF.Abs(p.Z - z) < 3f) closest = MathF.Min(closest, MathF.Abs(p.X - x));
         }
         Assert.True(car.Transform.Position.Z >= 140f, $"the car stopped at {car.Transform.Position}");
         Assert.True(closest > width * 0.5f + car.Bounds.Size.X * 0.5f, $"the car passed {closest} m from the block's middle");
