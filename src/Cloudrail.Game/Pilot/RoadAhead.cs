@@ -33,6 +33,9 @@ internal sealed class RoadAhead
     // The narrowest stretch the car keeps to, metres.
     private const float Narrowest = 2.5f;
     private const int RescanSteps = 10;
+
+    // Rows ahead of the car looked at again one a step, in turn.
+    private const int Recheckable = 20;
     private const int Capacity = 128;
     private const int Coarse = (int)(2 * HalfScan / CoarseStep) + 1;
 
@@ -75,9 +78,21 @@ internal sealed class RoadAhead
         }
         first = from;
         while (end <= to) Scan(end++, car, step);
+        Recheck(IndexOf(car.Z) + 1 + step % Recheckable, car, step);
         if (step % RescanSteps != 0) return;
         for (int i = IndexOf(car.Z) + 1; i < end; i++)
             if (!this[i].Found) Scan(i, car, step);
+    }
+
+    // One row of the still road close ahead is looked at again each step with a single ray, so a
+    // deck that gives way or something put down on the road is noticed in time.
+    private void Recheck(int index, Vector3 car, int step)
+    {
+        ref readonly var row = ref this[index];
+        if (!row.Found || row.Mover is not null) return;
+        float middle = (row.Left + row.Right) * 0.5f;
+        float height = Cast(middle, row.Z, row.Height);
+        if (float.IsNaN(height) || MathF.Abs(height - row.Height) > Step) Scan(index, car, step);
     }
 
     /// <summary>The nearest row at or before an index that has road, or -1.</summary>

@@ -77,6 +77,27 @@ public sealed class AutopilotTests
         Assert.True(car.CurrentSpeed > 15f, $"the car passed at {car.CurrentSpeed} m/s");
     }
 
+    // A block put down on road already read, 40 m ahead of the car: it is noticed in time to go round at speed.
+    [Fact]
+    public void ItNoticesABlockPutDownOnRoadItHasAlreadyRead()
+    {
+        using var level = new LevelWorld(SceneNames.Parkour1);
+        Autopilot.Drive(skill: 1f, seed: 0);
+        var car = level.Controller.PlayerCar!;
+        while (car.Transform.Position.Z < 80f) level.Frames(1);
+        var block = new GameObject("Block");
+        block.Transform.Position = new Vector3(0f, Content.Levels.LevelScene.TrackHeight + 0.6f, 120f);
+        block.AddComponent<BoxCollider>().Size = new Vector3(2f, 1.2f, 2f);
+        float closest = float.MaxValue;
+        while (car.Transform.Position.Z < 124f && car.CurrentSpeed > 5f)
+        {
+            level.Frames(1);
+            if (MathF.Abs(car.Transform.Position.Z - 120f) < 3f) closest = MathF.Min(closest, MathF.Abs(car.Transform.Position.X));
+        }
+        Assert.True(car.CurrentSpeed > 15f, $"the car ran into the block at {car.Transform.Position}");
+        Assert.True(closest > 1f + car.Bounds.Size.X * 0.5f, $"the car passed {closest} m from the block's middle");
+    }
+
     // A block dropped in front of the car after the road was read: it runs into it, backs off and gets round.
     [Fact]
     public void HeldAgainstABlockItBacksOffAndGetsRound()
