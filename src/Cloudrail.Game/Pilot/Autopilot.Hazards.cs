@@ -101,11 +101,17 @@ public sealed partial class Autopilot
             float doubt = 0.05f * (1f - Impatience);
             float enter = feel.TimeToCover(ahead - reach, speed, target, 1f + doubt), leave = feel.TimeToCover(ahead + reach, speed, target, 1f - doubt);
             float side = Math.Clamp(width * 0.5f - halfWidth - 1.5f + Impatience, 0f, 2f);
-            float best = float.MinValue, bestShift = 0f;
-            foreach (float shift in (ReadOnlySpan<float>)[0f, -side, side])
+            // The line nearest to where the car is goes first, so a plan does not swap sides for a hair more room.
+            float here = p.X - line.X, best = float.MinValue, bestShift = 0f;
+            Span<float> shifts = [0f, -side, side];
+            for (int i = 1; i < shifts.Length; i++)
+                for (int j = i; j > 0 && MathF.Abs(shifts[j] - here) < MathF.Abs(shifts[j - 1] - here); j--)
+                    (shifts[j], shifts[j - 1]) = (shifts[j - 1], shifts[j]);
+            foreach (float shift in shifts)
             {
                 float room = Room(part, line.Y, p.X, line.X + shift, enter, leave);
                 if (room > best) (best, bestShift) = (room, shift);
+                if (room >= 0f) break;
             }
             least = MathF.Min(least, best);
             if (ahead < nearest) (nearest, plannedDodge, plannedDodgeZ) = (ahead, bestShift, now.Z);
