@@ -22,7 +22,8 @@ internal sealed class LevelDrive : IDisposable
         Context = new EngineContext(seed: 1, new JsonFilePrefsStorage(Path.Combine(folder, "prefs.json")), settingsFile: Path.Combine(folder, "settings.json"));
         GameContent.Register(Context);
         Host = new GameHost(Context, backend, frameTime);
-        Autopilot.DriveEveryLevel(Context.Scenes, skill: 1f, seed: 1);
+        // At the bench's old driver's speed, so the frame figures compare with those taken before.
+        Autopilot.DriveEveryLevel(Context.Scenes, skill: 1f, seed: 1, cruiseSpeed: 26f);
         Context.Prefs.SetString(LevelManager.SCENELOAD, scene);
         Context.Scenes.RequestLoad(scene);
         Host.RunFrame();

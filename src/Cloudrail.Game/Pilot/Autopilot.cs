@@ -50,12 +50,15 @@ public sealed partial class Autopilot : Behaviour, ICarControl
     }
 
     /// <summary>Drives the player's car in every level scene loaded from now on; each level gets the next seed.</summary>
-    public static void DriveEveryLevel(SceneDirector scenes, float skill, int seed)
+    /// <param name="cruiseSpeed">Fastest on open road, m/s; null keeps the autopilot's own.</param>
+    public static void DriveEveryLevel(SceneDirector scenes, float skill, int seed, float? cruiseSpeed = null)
     {
         int levels = 0;
         scenes.Loaded += _ =>
         {
-            if (FindFirstObjectByType<GameController>() is not null) Drive(skill, seed + levels++);
+            if (FindFirstObjectByType<GameController>() is null) return;
+            var autopilot = Drive(skill, seed + levels++);
+            if (cruiseSpeed is { } cruise) autopilot.CruiseSpeed = cruise;
         };
     }
 
