@@ -58,8 +58,7 @@ internal sealed class SoakRun
         // The runtime goes on compiling hotter code for the first ten minutes or so; memory counts after that.
         var result = new SoakResult { GameMinutes = gameMinutes, WarmUpMinutes = Math.Clamp(gameMinutes / 3, 0.25, 10) };
         using var world = new SoakWorld(folder, seed, Plan[0]);
-        // A middling driver: long runs, and now and then a hammer that counts toward its task.
-        Autopilot.DriveEveryLevel(world.Context.Scenes, skill: 0.6f, seed);
+        Autopilot.DriveEveryLevel(world.Context.Scenes, skill: 1f, seed);
         new SoakRun(world, result).Loop((int)(gameMinutes * FramesPerMinute));
         return result;
     }
