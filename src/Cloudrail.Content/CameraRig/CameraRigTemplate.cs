@@ -11,7 +11,7 @@ namespace Cloudrail.Content.CameraRig;
 /// and pitch joints, the camera, and one pair of pose anchors per preset. Presets cycle in the
 /// order close chase, far chase, high view.
 /// </summary>
-public static class CameraRigTemplate
+internal static class CameraRigTemplate
 {
     /// <summary>Physics layers that hide the car from the camera: the world's own (layer 0).</summary>
     public const int WorldLayer = 0;
@@ -58,6 +58,8 @@ public static class CameraRigTemplate
         EnableRotation = true,
         VelocityMultiplier = look.LookAhead,
         SetRotationSpeed = look.TurnRate,
+        // A sliding or spun car keeps the camera on its nose rather than on its way of travel.
+        AdditionalRotationMultiplier = 1f,
         // A car alone (about 4.3 m) takes the near pose, a car with its trailer (about 7.8 m) the far one.
         MinTargetVehicleSize = 4.5f,
         MaxTargetVehicleSize = 8f,
