@@ -16,6 +16,16 @@ public sealed partial class Autopilot
     [NotCopied] private CarController? measured;
     [NotCopied] private float wheelbase = 2.5f, halfWidth = 1f, halfLength = 2.2f, height = 1.5f;
 
+    /// <summary>The curvature full lock gives at each whole speed in m/s, 1/m, for the car measured.</summary>
+    [NotCopied] private readonly float[] tightest = new float[80];
+
+    // The steering lock narrows with speed: the bend a car can still make at full lock.
+    private float TightestBend(CarController car, float speed)
+    {
+        float limit = car.Steer.EnableSteerLimit ? car.Steer.SteerLimitCurve.Evaluate(speed) : 1f;
+        return MathF.Tan(car.Steer.MaxSteerAngle * MathF.Max(0.05f, limit) * MathF.PI / 180f) / wheelbase;
+    }
+
     private void Drive(CarController car)
     {
         Measure(car);
@@ -28,6 +38,7 @@ public sealed partial class Autopilot
         answers[step % DelayLine] = pedals with { Steer = forward < -0.3f ? Reverse(car, p) : Steer(car, p, speed) };
         int delay = Math.Min(DelayLine - 1, (int)MathF.Round(DriverSkill.ReactionSeconds / MathF.Max(Time.DeltaTime, 1e-3f)));
         var answer = step >= delay ? answers[(step - delay) % DelayLine] : default;
+        if (!car.VehicleIsGrounded) answer = InTheAir(car, answer);
         Acceleration = answer.Throttle;
         BrakeReverse = answer.Brake;
         HandBrake = answer.Hold;
@@ -55,6 +66,14 @@ public sealed partial class Autopilot
         if (stuck < StuckSeconds) return target;
         (stuck, backing) = (0f, BackSeconds);
         return -1f;
+    }
+
+    // In the air the pedals tip the car: throttle lowers the nose, the brake lifts it. They hold it
+    // a little nose down, to meet a landing ramp on all four wheels.
+    private static Answer InTheAir(CarController car, Answer answer)
+    {
+        float pitch = car.Transform.Forward.Y + 0.05f;
+        return answer with { Throttle = Math.Clamp(4f * pitch, 0f, 1f), Brake = Math.Clamp(-4f * pitch, 0f, 1f), Hold = false };
     }
 
     // Throttle and brake toward a speed (negative while the car rolls backward); a stop for a
@@ -143,6 +162,7 @@ public sealed partial class Autopilot
             (front, back) = (MathF.Max(front, z), MathF.Min(back, z));
         }
         if (front > back) wheelbase = MathF.Max(1f, front - back);
+        for (int v = 0; v < tightest.Length; v++) tightest[v] = TightestBend(car, v);
         var size = car.Bounds.Size;
         (halfWidth, halfLength, height) = (size.X * 0.5f, size.Z * 0.5f, size.Y);
     }

@@ -47,8 +47,18 @@ public sealed partial class Autopilot
         // Sliding slabs lie on straight stretches: their steps sideways are no bend to brake for.
         if (!a.Found || !c.Found || a.Mover is not null || row.Mover is not null || c.Mover is not null) return allowed;
         float bend = Curvature(a.MiddleIn(0f), row.MiddleIn(0f), c.MiddleIn(0f));
-        return bend < 1e-4f ? allowed : MathF.Min(allowed, MathF.Sqrt(Grip / bend));
+        return bend < 1e-4f ? allowed : MathF.Min(allowed, MathF.Min(MathF.Sqrt(Grip / bend), LockSpeed(bend)));
     }
+
+    // The fastest whole speed at which the bend takes no more than a share of the steering lock left there.
+    private float LockSpeed(float bend)
+    {
+        int v = 1;
+        while (v < tightest.Length && tightest[v] * LockShare >= bend) v++;
+        return v - 1;
+    }
+
+    private const float LockShare = 0.35f;
 
     // A narrow road leaves little room for a wobble: about 22 m/s on a beam as wide as two cars.
     private static float WidthSpeed(float width) => 12f + 2.5f * width;
