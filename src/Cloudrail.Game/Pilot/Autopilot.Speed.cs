@@ -60,8 +60,8 @@ public sealed partial class Autopilot
 
     private const float LockShare = 0.35f;
 
-    // A narrow road leaves little room for a wobble: about 22 m/s on a beam as wide as two cars.
-    private static float WidthSpeed(float width) => 12f + 2.5f * width;
+    // A narrow road leaves little room for a wobble: about 19 m/s on a beam as wide as two cars.
+    private static float WidthSpeed(float width) => 9f + 2.5f * width;
 
     private static float Curvature(Vector3 a, Vector3 b, Vector3 c)
     {
