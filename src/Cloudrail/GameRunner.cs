@@ -1,9 +1,10 @@
-using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Screens;
+using Cloudrail.Content;
 using Cloudrail.Engine;
 using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
@@ -63,6 +64,7 @@ internal static class GameRunner
 
         if (options.Daily) DailyRun.Begin(Platform.UtcToday);
         if (course is not null) CourseRun.Begin(course);
+        if (options.Autopilot is { } skill) Autopilot.DriveEveryLevel(context.Scenes, skill, options.Seed);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();
