@@ -6,14 +6,14 @@ namespace Cloudrail.Bench;
 
 /// <summary>
 /// `-- report campaign`: each course's length, par time and coin target, and how the drivers of
-/// known skill do on it, every course driven on a thread of its own: the throttle held, and how
-/// many of the 21 each driver finishes.
+/// known skill do on it, every course driven on a thread of its own: the throttle held, the
+/// autopilot careful and sloppy, and how many of the 21 each finishes against its goal.
 /// </summary>
 internal static class CampaignReport
 {
     private const string Group = "campaign";
 
-    private static readonly (string Name, float? Skill)[] Drivers = [("throttle only", null)];
+    private static readonly (string Name, float? Skill)[] Drivers = [("throttle only", null), ("autopilot, skill 1", 1f), ("autopilot, skill 0.3", 0.3f)];
 
     public static void Register() => Reports.RegisterTable(Group, Figures);
 
@@ -25,11 +25,10 @@ internal static class CampaignReport
             results[i / courses.Count, i % courses.Count] = CourseTrial.Drive(courses[i % courses.Count], Drivers[i / courses.Count].Skill));
         for (int level = 0; level < courses.Count; level++)
             yield return Figure.Info(Group, Row(courses[level]), string.Join("; ", Enumerable.Range(0, Drivers.Length).Select(d => $"{Drivers[d].Name} {Outcome(results[d, level])}")));
-        for (int d = 0; d < Drivers.Length; d++)
-        {
-            int finished = Enumerable.Range(0, courses.Count).Count(level => results[d, level].Finished);
-            yield return Figure.Info(Group, $"{Drivers[d].Name}: courses finished", $"{finished} of {courses.Count}");
-        }
+        int Finished(int driver, int from = 0) => Enumerable.Range(from, courses.Count - from).Count(level => results[driver, level].Finished);
+        yield return Figure.AtMost(Group, "throttle only: courses past the second finished", Finished(0, from: 2), 0, "", "F0");
+        yield return Figure.Within(Group, "autopilot, skill 1: courses finished", Finished(1), courses.Count, courses.Count, "", "F0");
+        yield return Figure.Within(Group, "autopilot, skill 0.3: courses finished", Finished(2), 5, 15, "", "F0");
     }
 
     private static string Row(Course course) =>

@@ -3,6 +3,7 @@ using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Content;
@@ -18,6 +19,13 @@ public static class CourseTrial
     public readonly record struct Result(bool Finished, float Seconds, int Coins, int Distance);
 
     public const float Step = 0.02f;
+
+    /// <summary>A course's par time is the careful autopilot's time times this, and its coin target this share of its coins.</summary>
+    public const float ParShare = 1.15f, CoinShare = 0.7f;
+
+    /// <summary>The par time (rounded up to a tenth) and coin target (at least one) a careful finish sets.</summary>
+    public static (float Par, int Coins) Targets(Result careful) =>
+        (MathF.Ceiling(careful.Seconds * ParShare * 10f) / 10f, Math.Max(1, (int)(careful.Coins * CoinShare)));
 
     /// <summary>A drive that lasts this long without an end is stopped, seconds.</summary>
     public const float MaxSeconds = 600f;
@@ -38,6 +46,7 @@ public static class CourseTrial
         host.RunFrame();
         var generator = EngineObject.FindFirstObjectByType<LevelGenerator>()!;
         var finish = EngineObject.FindFirstObjectByType<CourseFinish>()!;
+        if (skill is { } careful) Autopilot.Drive(careful, seed);
         var throttle = skill is null ? new HeldThrottle() : null;
         int best = int.MinValue, bestFrame = 0;
         for (int frame = 0; frame * Step < MaxSeconds && !generator.isDialogOpen && (frame - bestFrame) * Step < StuckSeconds; frame++)

@@ -46,6 +46,25 @@ public sealed class CampaignCommandLineTests : IDisposable
         Assert.Equal(-1, first.GetProperty("prefs").GetProperty(LevelManager.LEVEL + "0-1").GetInt32());
     }
 
+    [Fact]
+    public void The_autopilot_drives_a_locked_level_to_its_finish_and_the_finish_unlocks_the_next()
+    {
+        string report = folder.File("autopilot.json");
+        var options = CommandLineParser.Parse(
+            ["--headless", "--level", "3", "--autopilot", "--frames", "2000", "--frame-time", "0.02", "--prefs", folder.File("prefs.json"), "--report", report, "--offline"],
+            TextWriter.Null, TextWriter.Null, out _)!;
+        var result = HeadlessRun.Report(options);
+
+        var course = result.GetProperty("course");
+        Assert.True(course.GetProperty("finished").GetBoolean(), course.ToString());
+        Assert.InRange(course.GetProperty("stars").GetInt32(), 2, 3);
+        var prefs = result.GetProperty("prefs");
+        Assert.Equal(course.GetProperty("stars").GetInt32(), prefs.GetProperty(LevelManager.LEVEL + "0-2").GetInt32());
+        Assert.Equal(0, prefs.GetProperty(LevelManager.LEVEL + "0-3").GetInt32());
+        Assert.Equal(-1, prefs.GetProperty(LevelManager.LEVEL + "0-1").GetInt32());
+        Assert.True(File.Exists(folder.File("level-03-ghost.bin")));
+    }
+
     [Theory]
     [InlineData(new[] { "--level", "0" }, "cloudrail: --level takes a level from 1 to 21, not 0.")]
     [InlineData(new[] { "--level", "22" }, "cloudrail: --level takes a level from 1 to 21, not 22.")]
