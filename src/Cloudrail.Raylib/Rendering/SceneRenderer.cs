@@ -157,6 +157,8 @@ internal sealed partial class SceneRenderer : IDisposable
         lit.Set(lit.LightColor, sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * Math.Clamp(sun.Intensity, 0f, 8f));
         lit.Set(lit.AmbientSky, Colors.Rgb(s.AmbientSky));
         lit.Set(lit.AmbientGround, Colors.Rgb(s.AmbientGround));
+        lit.Set(lit.SkyTop, Colors.Rgb(s.SkyTop));
+        lit.Set(lit.SkyHorizon, Colors.Rgb(s.SkyHorizon));
         lit.Set(lit.FogColor, Colors.Rgb(s.FogColor));
         lit.Set(lit.FogDensity, s.FogEnabled ? Math.Clamp(s.FogDensity, 0f, 0.1f) : 0f);
         lit.Set(lit.ViewPos, view.Position);
