@@ -13,24 +13,14 @@ public static partial class LevelScene
         new(80, 35, 420), new(-60, 30, -120), new(190, 45, 360),
     ];
 
-    private static void BuildSky()
+    private static void BuildSky(SkyLight look)
     {
-        EngineContext.Current.Rendering.Settings = new RenderSettings
-        {
-            AmbientSky = Color.FromHex("#9CC7F0"),
-            AmbientGround = Color.FromHex("#6B7A8A"),
-            SkyTop = Color.FromHex("#4A90D9"),
-            SkyHorizon = Color.FromHex("#BFE3F7"),
-            FogColor = Color.FromHex("#BFE3F7"),
-            FogDensity = 0.0045f,
-            CloudSeaHeight = 10f,
-            ShadowDistance = 90f,
-        };
+        EngineContext.Current.Rendering.Settings = look.Look();
         var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-35f * MathF.PI / 180f, 45f * MathF.PI / 180f, 0f);
+        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(look.SunYaw * MathF.PI / 180f, look.SunPitch * MathF.PI / 180f, 0f);
         var light = sun.AddComponent<Light>();
-        light.Color = Color.FromHex("#FFF3DD");
-        light.Intensity = 1.05f;
+        light.Color = look.SunColor;
+        light.Intensity = look.SunIntensity;
         light.ShadowStrength = 0.7f;
         var white = new Material("Cloud", Color.White);
         for (int i = 0; i < CloudSpots.Length; i++)

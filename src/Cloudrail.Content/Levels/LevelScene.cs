@@ -25,7 +25,7 @@ public static partial class LevelScene
     {
         ManagersTemplate.Place();
         ChunkLayers.Configure();
-        BuildSky();
+        BuildSky(layout.Light ?? SkyLight.Noon);
         var first = EngineObject.Instantiate(layout.FirstChunk(), layout.FirstChunkRoot, System.Numerics.Quaternion.Identity);
         layout.Furnish?.Invoke(layout.FirstChunkRoot);
         var templates = Array.ConvertAll(layout.Templates, build => build());
