@@ -39,6 +39,7 @@ public static class LevelHud
         var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
+        EdgeFlashHud.Build(root);
         var (mobile, menu, help) = MobileStrip(ui, root);
         return new Parts(canvas, timeScale, mobile, menu, help);
     }

@@ -3,6 +3,7 @@ using Cloudrail.Content.Daily;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
+using Cloudrail.Game.Effects;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Ui;
@@ -50,6 +51,7 @@ public static partial class LevelScene
         focus.generator = generator;
         focus.dialogCanvas = dialog.Canvas;
         level.AddComponent<ParkedCars>();
+        level.AddComponent<FallSlowMotion>().RoadHeight = TrackHeight;
         return generator;
     }
 }

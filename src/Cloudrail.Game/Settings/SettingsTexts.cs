@@ -26,6 +26,9 @@ public static class SettingsTexts
     public static readonly IReadOnlyDictionary<string, string> Hud =
         Table("HUD", "Anzeigen", "Indicatori", "Indicadores", "Indicadores", "Indicateurs", "Индикаторы");
 
+    public static readonly IReadOnlyDictionary<string, string> SlowFall =
+        Table("Slow motion at a fall", "Zeitlupe beim Sturz", "Rallentatore alla caduta", "Cámara lenta al caer", "Câmera lenta na queda", "Ralenti à la chute", "Замедление при падении");
+
     public static readonly IReadOnlyDictionary<string, string> FieldOfView =
         Table("Field of view", "Sichtfeld", "Campo visivo", "Campo de visión", "Campo de visão", "Champ de vision", "Угол обзора");
 
