@@ -8,8 +8,8 @@ namespace Cloudrail.Game.Effects;
 /// <summary>
 /// A slow-motion beat when the driven car drops off the track: once it is a few metres below the
 /// road and falling, the game slows for a moment of real time, then runs on to the run's dialog.
-/// Space, Enter or a click cuts it short; the settings can switch it off. The time scale the
-/// player had is given back.
+/// Space, Enter or a click cuts it short; the settings can switch it off, and a run without a
+/// window (nobody to see it) never slows. The time scale the player had is given back.
 /// </summary>
 public sealed class FallSlowMotion : Behaviour
 {
@@ -36,7 +36,7 @@ public sealed class FallSlowMotion : Behaviour
             if (left <= 0f || Skipped() || generator is { isDialogOpen: true }) End();
             return;
         }
-        if (done || !MomentSettings.SlowFall || generator is not { isTrainMode: false, isDialogOpen: false }) return;
+        if (done || !EngineContext.Current.Platform.HasWindow || !MomentSettings.SlowFall || generator is not { isTrainMode: false, isDialogOpen: false }) return;
         if (GameController.Instance?.PlayerCar is not { } car || !car.Exists() || car.Rigidbody is not { } body) return;
         if (car.Transform.Position.Y > RoadHeight - Below || body.Velocity.Y > -2f) return;
         done = true;

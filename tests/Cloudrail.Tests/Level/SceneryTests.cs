@@ -1,0 +1,43 @@
+using Cloudrail.Content.Levels;
+using Cloudrail.Engine;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Tests.Level;
+
+public sealed class SceneryTests
+{
+    [Theory]
+    [InlineData(LevelScenes.Parkour1)]
+    [InlineData(LevelScenes.Parkour2)]
+    [InlineData(LevelScenes.TrainZone1)]
+    public void EveryChunkTemplateHasSceneryAndNoneOfItReachesThePhysicsWorld(string scene)
+    {
+        using var level = new LevelWorld(scene);
+
+        foreach (var template in level.Generator.chunks)
+        {
+            var scenery = Assert.Single(template.GetComponentsInChildren<Scenery>());
+            Assert.NotEmpty(scenery.pieces);
+            Assert.Empty(scenery.GetComponentsInChildren<Collider>());
+            Assert.Empty(scenery.GetComponentsInChildren<Rigidbody>());
+        }
+    }
+
+    [Fact]
+    public void ScatteringACopyDrawsOnlyOnTheCosmeticStreamAndPlacesEachCopyAfresh()
+    {
+        using var scattered = new LevelWorld(LevelScenes.Parkour1, seed: 5);
+        using var plain = new LevelWorld(LevelScenes.Parkour1, seed: 5);
+        var template = scattered.Generator.chunks[0];
+
+        scattered.Context.MakeCurrent();
+        var first = EngineObject.Instantiate(template).GetComponentInChildren<Scenery>()!;
+        var second = EngineObject.Instantiate(template).GetComponentInChildren<Scenery>()!;
+        float afterScatter = GameRandom.Value;
+        plain.Context.MakeCurrent();
+        float untouched = GameRandom.Value;
+
+        Assert.Equal(untouched, afterScatter);
+        Assert.NotEqual(first.pieces[0].LocalPosition, second.pieces[0].LocalPosition);
+    }
+}
