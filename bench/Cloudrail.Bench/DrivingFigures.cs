@@ -6,7 +6,7 @@ namespace Cloudrail.Bench;
 /// Minutes of driving "Parkour 1" headless on the autopilot, frame by frame: the bytes each frame
 /// allocates (plain frames, frames with a chunk spawn, frames in which the store changed: a coin,
 /// a ring, a hammer), gen-0 collections per minute, the frame time, and what a chunk spawn adds to
-/// its frame. The frame after an event counts with it: what the event left behind (a taken coin's
+/// its frame; then where the frame's time goes, part by part, and the physics step's. The frame after an event counts with it: what the event left behind (a taken coin's
 /// body) goes at the start of the next one.
 /// </summary>
 internal static class DrivingFigures
@@ -17,6 +17,8 @@ internal static class DrivingFigures
     {
         using var drive = new LevelDrive(new HeadlessBackend());
         drive.Frames(WarmUpFrames);
+        drive.Host.Phases.Clear();
+        drive.Context.Physics.Phases.Clear();
         var plain = new Tally();
         var spawn = new Tally();
         var pickup = new Tally();
@@ -47,6 +49,8 @@ internal static class DrivingFigures
             Figure.AtMost(group, "chunk spawn: its frame over a plain frame, median", spawn.Times.MedianMs - plain.Times.MedianMs, 2, "ms"),
             Figure.AtMost(group, "chunk spawn: slowest spawn frame", spawn.Slowest, 33, "ms"),
             Figure.AtMost(group, "most chunks at once", mostChunks, 3, "", "F0"),
+            .. PhaseFigures.Of($"parts of that frame, {plain.Count + spawn.Count + pickup.Count} frames (p99 floor 0.010 ms)", drive.Host.Phases),
+            .. PhaseFigures.Of("parts of its physics step, one sample a step", drive.Context.Physics.Phases),
         ];
     }
 

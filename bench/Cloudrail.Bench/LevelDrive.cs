@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Cloudrail.Content;
-using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Bench;
@@ -18,7 +18,7 @@ internal sealed class LevelDrive : IDisposable
     private readonly Autopilot autopilot = new();
     private readonly string folder = Directory.CreateTempSubdirectory("cloudrail-bench-level").FullName;
 
-    public LevelDrive(IBackend backend, string scene = LevelScenes.Parkour1, float frameTime = 1f / 60f)
+    public LevelDrive(IBackend backend, string scene = SceneNames.Parkour1, float frameTime = 1f / 60f)
     {
         Context = new EngineContext(seed: 1, new JsonFilePrefsStorage(Path.Combine(folder, "prefs.json")), settingsFile: Path.Combine(folder, "settings.json"));
         GameContent.Register(Context);

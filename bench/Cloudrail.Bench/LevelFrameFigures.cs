@@ -43,12 +43,14 @@ internal static class LevelFrameFigures
     /// <summary>
     /// Drives until some chunks spawned: the slowest frame in which one spawned, or the frame after
     /// it (its meshes reach the GPU there at the latest), and the bytes of plain frames apart from
-    /// those of events (a spawn, a coin, ring or hammer in the store), each with the frame after it.
+    /// those of events (a spawn, a coin, ring or hammer in the store), each with the frame after it;
+    /// and where those frames' time went, part by part.
     /// </summary>
     private static IEnumerable<Figure> SpawnFrames(LevelDrive drive, int wanted)
     {
         const int mostFramesPerSpawn = 900, warmUpFrames = 60;
         drive.Frames(warmUpFrames);
+        drive.Host.Phases.Clear();
         double slowest = 0, slowestPlain = 0;
         long spawnBytes = 0, pickupBytes = 0, plainBytes = 0;
         int spawns = 0, frames = 0, pickups = 0, plains = 0;
@@ -84,6 +86,7 @@ internal static class LevelFrameFigures
             Figure.Info(Group, "allocated by a coin, ring or hammer frame", pickups == 0 ? "no pickup" : Figure.Show(pickupBytes / 1024.0 / pickups, "KiB", "F2")),
             Figure.Info(Group, "allocated by a spawn (its frame and the next)", spawns == 0 ? "no spawn" : Figure.Show(spawnBytes / 1024.0 / spawns, "KiB", "F0")),
             spawns == 0 ? Figure.Skip(Group, "chunk spawn: slowest frame", "<= 33.00 ms", "no spawn happened") : Figure.AtMost(Group, "chunk spawn: slowest frame", slowest, 33, "ms", "F1"),
+            .. PhaseFigures.Of($"parts of the medium tier's frame in the window while driving, {frames} frames", drive.Host.Phases),
         ];
     }
 }

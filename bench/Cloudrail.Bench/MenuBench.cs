@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Cloudrail.Content;
 using Cloudrail.Engine;
-using Cloudrail.Game.Ui;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Bench;
 

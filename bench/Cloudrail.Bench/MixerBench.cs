@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Bench;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Bench;
 
@@ -6,7 +7,7 @@ namespace Cloudrail.Bench;
 internal sealed record StartupTarget(string Name, string File, bool IsGame, string[] Prefix)
 {
     /// <summary>The scene whose first frame ends a start.</summary>
-    public const string MenuScene = "MenuMain";
+    public const string MenuScene = SceneNames.MenuMain;
 
     /// <summary>The command line: the game runs its splash and the main menu's first frame and reports when it showed each.</summary>
     public string[] Arguments(string folder) => IsGame

@@ -52,7 +52,7 @@ public static class GameRunner
         if (script is not null) context.Input.Play(script);
         // Only a run that makes sound reads the sound's settings.
         if (!options.Headless || options.AudioOutFile is not null)
-            context.Audio.MasterVolume = context.Settings.GetFloat(AudioWorld.MasterVolumeSetting, 1f);
+            context.Audio.MasterVolume = SoundSettings.Volume;
         if (!TryStartRecording(options.AudioOutFile, context, error, out var recorder)) return CommandLineParser.UsageError;
         using var recording = recorder;
 

@@ -6,7 +6,7 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail;
 
-/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, the car, the run and its ghost, labels and frame times.</summary>
+/// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, the car, the run and its ghost, labels, frame times and the time of each part of a frame.</summary>
 public static class RunReport
 {
     /// <summary>Null when a report can be written at the path; otherwise why not, for one line before the run.</summary>
@@ -69,6 +69,7 @@ public static class RunReport
         WriteGhost(json);
         WriteLabels(json);
         WriteFrameTimes(json, host);
+        WritePhases(json, host);
         json.WriteEndObject();
     }
 
@@ -188,6 +189,30 @@ public static class RunReport
     {
         json.WriteNumber("firstFrameMs", Math.Round((shown - processStart).TotalMilliseconds, 1));
         json.WriteNumber("firstFrameUnixMs", Math.Round((shown - DateTime.UnixEpoch).TotalMilliseconds, 1));
+    }
+
+    /// <summary>Each part of the frame, and of the physics step, with its mean and 99th percentile (the percentile's floor is 10 µs).</summary>
+    private static void WritePhases(Utf8JsonWriter json, GameHost host)
+    {
+        json.WriteStartObject("phases");
+        WritePhaseTable(json, "frame", host.Phases);
+        WritePhaseTable(json, "physicsStep", host.Context.Physics.Phases);
+        json.WriteEndObject();
+    }
+
+    private static void WritePhaseTable<TPhase>(Utf8JsonWriter json, string name, PhaseTimes<TPhase> phases) where TPhase : struct, Enum
+    {
+        json.WriteStartObject(name);
+        foreach (var phase in PhaseTimes<TPhase>.Phases)
+        {
+            var sample = phases[phase];
+            if (sample.Count == 0) continue;
+            json.WriteStartObject(JsonNamingPolicy.CamelCase.ConvertName(phase.ToString()));
+            json.WriteNumber("meanMs", Math.Round(sample.MeanMs, 4));
+            json.WriteNumber("p99Ms", Math.Round(sample.P99Ms, 4));
+            json.WriteEndObject();
+        }
+        json.WriteEndObject();
     }
 
     private static void WriteSample(Utf8JsonWriter json, string name, FrameTimeSample sample)

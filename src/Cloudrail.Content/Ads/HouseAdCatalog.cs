@@ -12,12 +12,9 @@ namespace Cloudrail.Content.Ads;
 /// </summary>
 public static class HouseAdCatalog
 {
-    private static readonly Dictionary<string, string> FromTheMakers = Table(
-        "From the makers of Cloudrail", "Von den Machern von Cloudrail", "Dai creatori di Cloudrail", "De los creadores de Cloudrail",
-        "Dos criadores de Cloudrail", "Par les créateurs de Cloudrail", "От создателей Cloudrail");
+    private static readonly IReadOnlyDictionary<string, string> FromTheMakers = new Translation { [EN] = "From the makers of Cloudrail", [DE] = "Von den Machern von Cloudrail", [IT] = "Dai creatori di Cloudrail", [ES] = "De los creadores de Cloudrail", [PT] = "Dos criadores de Cloudrail", [FR] = "Par les créateurs de Cloudrail", [RU] = "От создателей Cloudrail" };
 
-    private static readonly Dictionary<string, string> InTheGarage = Table(
-        "Now in the garage", "Jetzt in der Garage", "Ora nel box auto", "Ya en el garaje", "Já na garagem", "Maintenant au garage", "Уже в гараже");
+    private static readonly IReadOnlyDictionary<string, string> InTheGarage = new Translation { [EN] = "Now in the garage", [DE] = "Jetzt in der Garage", [IT] = "Ora nel box auto", [ES] = "Ya en el garaje", [PT] = "Já na garagem", [FR] = "Maintenant au garage", [RU] = "Уже в гараже" };
 
     /// <summary>Garage positions of the cars the catalogue promotes.</summary>
     private static readonly int[] PromotedCars = [10, 8, 3];
@@ -41,7 +38,7 @@ public static class HouseAdCatalog
             ads.Add(new HouseAd(games[i], FromTheMakers, playThisGame, i + 1, Color.FromHex(gameColours[i])));
             var car = CarCatalog.Cars[PromotedCars[i]];
             // A name reads the same in every language; lookups fall back to English.
-            ads.Add(new HouseAd(new Dictionary<string, string> { [EN] = car.Name }, InTheGarage, null, 0, Color.FromHex(car.BodyColour)));
+            ads.Add(new HouseAd(Translation.Same(car.Name), InTheGarage, null, 0, Color.FromHex(car.BodyColour)));
         }
         return [.. ads];
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Content.Cars;
 

@@ -29,7 +29,7 @@ public static class ChunkScenery
     /// <summary>Scenery along a chunk's centre line, kept <paramref name="clearance"/> metres further out than for a sky road (a wide floor).</summary>
     public static void Add(Transform chunk, CentreLine line, float clearance = 0f)
     {
-        var scenery = new GameObject("Scenery", chunk).AddComponent<Scenery>();
+        var scenery = new GameObject("Scenery", chunk).AddComponent<Game.Level.Scenery>();
         var pieces = new List<Transform>();
         var places = new List<SceneryPlace>();
         foreach (var (meshes, count, place) in Kinds)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cloudrail.Content.Chunks;
+using Cloudrail.Content.Scenery;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Levels;
@@ -13,21 +13,14 @@ public static partial class LevelScene
         new(80, 35, 420), new(-60, 30, -120), new(190, 45, 360),
     ];
 
-    private static void BuildSky(SkyLight look)
+    private static void BuildSky(SkyLight look) => new SkyBuilder
     {
-        EngineContext.Current.Rendering.Settings = look.Look();
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(look.SunYaw * MathF.PI / 180f, look.SunPitch * MathF.PI / 180f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = look.SunColor;
-        light.Intensity = look.SunIntensity;
-        light.ShadowStrength = 0.7f;
-        var white = new Material("Cloud", Color.White);
-        for (int i = 0; i < CloudSpots.Length; i++)
-        {
-            var cloud = new GameObject($"Cloud {i}");
-            cloud.Transform.Position = CloudSpots[i];
-            Road.Draw(cloud, CloudMesh.Puff(i + 31, 30f + 8f * (i % 3)), white).CastShadows = false;
-        }
-    }
+        Look = look.Look(),
+        SunYaw = look.SunYaw,
+        SunPitch = look.SunPitch,
+        SunColor = look.SunColor,
+        SunIntensity = look.SunIntensity,
+        CloudSpots = CloudSpots,
+        CloudSeed = 31,
+    }.Build();
 }

@@ -3,18 +3,15 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.Levels;
 
 /// <summary>The three level scenes: two endless sky runs and the walled training zone.</summary>
 public static class LevelScenes
 {
-    public const string Parkour1 = "Parkour 1";
-    public const string Parkour2 = "Parkour 2";
-    public const string TrainZone1 = LevelGenerator.TrainZoneScene;
-
     /// <summary>Every level scene's name, in menu order.</summary>
-    public static readonly IReadOnlyList<string> Names = [Parkour1, Parkour2, TrainZone1];
+    public static readonly IReadOnlyList<string> Names = [SceneNames.Parkour1, SceneNames.Parkour2, SceneNames.TrainZone1];
 
     /// <summary>Where a sky run starts: the distance reads 0 there.</summary>
     private static readonly Vector3 RunStart = new(0, LevelScene.TrackHeight, -LevelGenerator.DistanceOffset);
@@ -30,7 +27,7 @@ public static class LevelScenes
     ];
 
     private static LevelLayout Parkour1Layout => new(
-        Parkour1, TextTranslations.MenuParkour1,
+        SceneNames.Parkour1, TextTranslations.MenuParkour1,
         () => StartChunk.Build(TrackStyles.Wide), RunStart - new Vector3(0, 0, RunUp),
         [
             () => CoinRunChunk.Build(TrackStyles.Wide),
@@ -46,7 +43,7 @@ public static class LevelScenes
         RunStart);
 
     private static LevelLayout Parkour2Layout => new(
-        Parkour2, TextTranslations.MenuParkour2,
+        SceneNames.Parkour2, TextTranslations.MenuParkour2,
         () => StartChunk.Build(TrackStyles.Narrow), RunStart - new Vector3(0, 0, RunUp),
         [
             () => RollersChunk.Build(TrackStyles.Narrow),
@@ -64,7 +61,7 @@ public static class LevelScenes
 
     // The field is both the first chunk and the only template; the generator never copies it in train mode.
     private static LevelLayout TrainZoneLayout => new(
-        TrainZone1, TextTranslations.MenuTrainZone1,
+        SceneNames.TrainZone1, TextTranslations.MenuTrainZone1,
         TrainingFieldChunk.Build, TrainingFieldRoot,
         [TrainingFieldChunk.Build],
         TrainingFieldRoot + TrainingFieldChunk.StartSpot,

@@ -20,7 +20,7 @@ public static class IslandMesh
     /// <summary>An island about twice <paramref name="radius"/> across and as deep below its top.</summary>
     public static Mesh Island(int seed, float radius, int trees, string name = "Island")
     {
-        var random = new Random(seed);
+        var random = new SeededRandom(seed);
         var b = new MeshBuilder();
         const int sides = 9;
         var top = Ring(random, sides, radius, 0f, 0.12f);
@@ -45,7 +45,7 @@ public static class IslandMesh
     /// <summary>A spire <paramref name="height"/> metres tall from its foot (in the clouds) to its grassy top, about <paramref name="radius"/> wide at the foot.</summary>
     public static Mesh Spire(int seed, float radius, float height, string name = "Spire")
     {
-        var random = new Random(seed);
+        var random = new SeededRandom(seed);
         var b = new MeshBuilder();
         const int sides = 7, levels = 5;
         var top = Ring(random, sides, radius * 0.42f, 0f, 0.1f);
@@ -65,7 +65,7 @@ public static class IslandMesh
     }
 
     // Corners of an irregular polygon at a height, anticlockwise seen from above; an earlier ring's angles when given, so bands stay untwisted.
-    private static Vector3[] Ring(Random random, int sides, float radius, float y, float roughness, Vector3[]? follow = null)
+    private static Vector3[] Ring(SeededRandom random, int sides, float radius, float y, float roughness, Vector3[]? follow = null)
     {
         var ring = new Vector3[sides];
         for (int i = 0; i < sides; i++)
@@ -77,13 +77,13 @@ public static class IslandMesh
         return ring;
     }
 
-    private static void Cap(MeshBuilder b, Vector3[] ring, Vector3 centre, Color paint, Random random)
+    private static void Cap(MeshBuilder b, Vector3[] ring, Vector3 centre, Color paint, SeededRandom random)
     {
         for (int i = 0; i < ring.Length; i++)
             Face(b, centre, ring[i], ring[(i + 1) % ring.Length], Vector3.UnitY, Shade(paint, random));
     }
 
-    private static void Band(MeshBuilder b, Vector3[] upper, Vector3[] lower, Color paint, Random random)
+    private static void Band(MeshBuilder b, Vector3[] upper, Vector3[] lower, Color paint, SeededRandom random)
     {
         for (int i = 0; i < upper.Length; i++)
         {
@@ -94,7 +94,7 @@ public static class IslandMesh
         }
     }
 
-    private static void Cone(MeshBuilder b, Vector3[] ring, Vector3 tip, Random random)
+    private static void Cone(MeshBuilder b, Vector3[] ring, Vector3 tip, SeededRandom random)
     {
         for (int i = 0; i < ring.Length; i++)
         {
@@ -138,9 +138,9 @@ public static class IslandMesh
         Shapes.AddTriangle(b, p0, p1, p2);
     }
 
-    private static Color Shade(Color paint, Random random) => Shade(paint, 1f + Jitter(random, 0.06f));
+    private static Color Shade(Color paint, SeededRandom random) => Shade(paint, 1f + Jitter(random, 0.06f));
 
     private static Color Shade(Color paint, float shade) => new(paint.R * shade, paint.G * shade, paint.B * shade, paint.A);
 
-    private static float Jitter(Random random, float most) => ((float)random.NextDouble() * 2f - 1f) * most;
+    private static float Jitter(SeededRandom random, float most) => ((float)random.NextDouble() * 2f - 1f) * most;
 }

@@ -1,4 +1,6 @@
+using Cloudrail.Content.Players;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.ProvingGround;
 
@@ -8,7 +10,7 @@ namespace Cloudrail.Content.ProvingGround;
 /// </summary>
 public static partial class ProvingGroundScene
 {
-    public const string Name = "Proving Ground";
+    public const string Name = SceneNames.ProvingGround;
 
     /// <summary>The scene for the build list.</summary>
     public static SceneDefinition Definition => new(Name, Build);
@@ -22,6 +24,6 @@ public static partial class ProvingGroundScene
         var start = BuildStart();
         var ui = BuildUi();
         BuildVehicles();
-        BuildController(start, ui);
+        ControllerRig.Build(start, ui);
     }
 }

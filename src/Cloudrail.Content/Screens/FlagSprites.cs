@@ -1,45 +1,41 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
 using static Cloudrail.Content.Ui.IconShapes;
 
 namespace Cloudrail.Content.Screens;
 
-/// <summary>The seven languages' flags, simple and flat, drawn once each on first use.</summary>
+/// <summary>The languages' flags, simple and flat, drawn once each on first use.</summary>
 internal static class FlagSprites
 {
     private const int Width = 192;
     private const int Height = 128;
 
-    /// <summary>The flags in the language button's order: EN, IT, FR, ES, PT, RU, DE.</summary>
-    public static readonly string[] FlagOrder = ["EN", "IT", "FR", "ES", "PT", "RU", "DE"];
+    private static readonly Lazy<Sprite[]> Flags = new(() => [.. Languages.InFlagOrder.Select(Draw)]);
 
-    private static readonly Lazy<Sprite[]> Flags = new(() => [.. FlagOrder.Select(Draw)]);
-
-    /// <summary>The flags in the language button's order.</summary>
+    /// <summary>The flags in the row of flags (<see cref="Languages.InFlagOrder"/>).</summary>
     public static Sprite[] All => Flags.Value;
 
-    /// <summary>The flag of a language code of <see cref="FlagOrder"/>.</summary>
-    public static Sprite For(string code) => All[Array.IndexOf(FlagOrder, code)];
+    /// <summary>The flag of a language.</summary>
+    public static Sprite For(Language language) => All[language.Position];
 
-    private static Sprite Draw(string code)
+    private static Sprite Draw(Language language)
     {
         var canvas = new PaintCanvas(Width, Height);
         float w = canvas.HalfWidth;
-        switch (code)
+        string[] colours = language.Flag.Colours;
+        switch (language.Flag.Pattern)
         {
-            case "EN": Union(canvas, w); break;
-            case "IT": Bands(canvas, w, vertical: true, "#009246", "#F4F4F4", "#CE2B37"); break;
-            case "FR": Bands(canvas, w, vertical: true, "#0055A4", "#F4F4F4", "#EF4135"); break;
-            case "ES": Spain(canvas, w); break;
-            case "PT": Portugal(canvas, w); break;
-            case "RU": Bands(canvas, w, vertical: false, "#F4F4F4", "#0039A6", "#D52B1E"); break;
-            default: Bands(canvas, w, vertical: false, "#1A1A1A", "#DD0000", "#FFCE00"); break;
+            case FlagPattern.Union: Union(canvas, w, colours); break;
+            case FlagPattern.WideMiddleBand: WideMiddleBand(canvas, w, colours); break;
+            case FlagPattern.HoistBand: HoistBand(canvas, w, colours); break;
+            default: Bands(canvas, w, language.Flag.Pattern == FlagPattern.VerticalBands, colours); break;
         }
-        return canvas.ToSprite($"Flag {code}");
+        return canvas.ToSprite($"Flag {language.Code}");
     }
 
     /// <summary>Three equal bands, left to right or top to bottom.</summary>
-    private static void Bands(PaintCanvas canvas, float w, bool vertical, params string[] colours)
+    private static void Bands(PaintCanvas canvas, float w, bool vertical, string[] colours)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -49,11 +45,11 @@ internal static class FlagSprites
         }
     }
 
-    private static void Union(PaintCanvas canvas, float w)
+    private static void Union(PaintCanvas canvas, float w, string[] colours)
     {
-        var white = Color.FromHex("#F4F4F4");
-        var red = Color.FromHex("#C8102E");
-        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 1f)), Color.FromHex("#012169"));
+        var white = Color.FromHex(colours[1]);
+        var red = Color.FromHex(colours[2]);
+        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 1f)), Color.FromHex(colours[0]));
         canvas.Paint(Segment(new Vector2(-w, -1f), new Vector2(w, 1f), 0.4f), white);
         canvas.Paint(Segment(new Vector2(-w, 1f), new Vector2(w, -1f), 0.4f), white);
         canvas.Paint(Segment(new Vector2(-w, -1f), new Vector2(w, 1f), 0.14f), red);
@@ -64,18 +60,18 @@ internal static class FlagSprites
         canvas.Paint(Box(Vector2.Zero, new Vector2(0.2f, 1f)), red);
     }
 
-    private static void Spain(PaintCanvas canvas, float w)
+    private static void WideMiddleBand(PaintCanvas canvas, float w, string[] colours)
     {
-        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 1f)), Color.FromHex("#AA151B"));
-        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 0.5f)), Color.FromHex("#F1BF00"));
+        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 1f)), Color.FromHex(colours[0]));
+        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 0.5f)), Color.FromHex(colours[1]));
     }
 
-    private static void Portugal(PaintCanvas canvas, float w)
+    private static void HoistBand(PaintCanvas canvas, float w, string[] colours)
     {
         float split = -w + 2f * w * 0.4f;
-        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 1f)), Color.FromHex("#FF0000"));
-        canvas.Paint(Box(new Vector2((-w + split) / 2f, 0f), new Vector2((split + w) / 2f, 1f)), Color.FromHex("#006600"));
-        canvas.Paint(Ring(new Vector2(split, 0f), 0.42f, 0.12f), Color.FromHex("#FFCC00"));
-        canvas.Paint(Box(new Vector2(split, -0.05f), new Vector2(0.2f, 0.24f), 0.08f), Color.FromHex("#F4F4F4"));
+        canvas.Paint(Box(Vector2.Zero, new Vector2(w, 1f)), Color.FromHex(colours[1]));
+        canvas.Paint(Box(new Vector2((-w + split) / 2f, 0f), new Vector2((split + w) / 2f, 1f)), Color.FromHex(colours[0]));
+        canvas.Paint(Ring(new Vector2(split, 0f), 0.42f, 0.12f), Color.FromHex(colours[2]));
+        canvas.Paint(Box(new Vector2(split, -0.05f), new Vector2(0.2f, 0.24f), 0.08f), Color.FromHex(colours[3]));
     }
 }

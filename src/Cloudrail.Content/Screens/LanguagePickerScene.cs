@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
@@ -13,9 +14,6 @@ public static class LanguagePickerScene
 
     private static readonly Vector2 CardSize = new(340, 220);
 
-    /// <summary>Each language in its own words, in the flag order.</summary>
-    public static readonly string[] NativeNames = ["English", "Italiano", "Français", "Español", "Português", "Русский", "Deutsch"];
-
     public static SceneDefinition Definition => new(Name, Build);
 
     public static void Build()
@@ -24,17 +22,16 @@ public static class LanguagePickerScene
         var pick = new GameObject("LanguagePick").AddComponent<LanguagePick>();
         var grid = MenuScreen.Ui.Grid(body, "LanguageGrid", UiPlace.Fill(), CardSize, 4);
         grid.ChildAlignment = TextAlignment.MiddleCenter;
-        Action[] picks = [pick.PickEn, pick.PickIt, pick.PickFr, pick.PickEs, pick.PickPt, pick.PickRu, pick.PickDe];
-        for (int i = 0; i < picks.Length; i++) Card(grid.Transform, i).OnClick.AddListener(picks[i]);
+        foreach (var language in Languages.InFlagOrder) Card(grid.Transform, language).OnClick.AddListener(() => pick.Pick(language));
     }
 
-    private static Button Card(Transform grid, int position)
+    private static Button Card(Transform grid, Language language)
     {
         var ui = MenuScreen.Ui;
-        string code = FlagSprites.FlagOrder[position];
+        string code = language.Code;
         var card = ui.Card(grid, "Language" + code, UiPlace.Sized(CardSize.X, CardSize.Y));
-        UiBuilder.Image(card.Transform, "Flag" + code, UiPlace.At(UiPlace.Top, new Vector2(0, -28), new Vector2(150, 100)), FlagSprites.For(code), Color.White, 10f).RaycastTarget = false;
-        ui.Label(card.Transform, "LanguageName" + code, NativeNames[position], UiPlace.At(UiPlace.Bottom, new Vector2(0, 20), new Vector2(CardSize.X - 32, 64)), TextRole.Body, TextAlignment.MiddleCenter).Bold = true;
+        UiBuilder.Image(card.Transform, "Flag" + code, UiPlace.At(UiPlace.Top, new Vector2(0, -28), new Vector2(150, 100)), FlagSprites.For(language), Color.White, 10f).RaycastTarget = false;
+        ui.Label(card.Transform, "LanguageName" + code, language.NativeName, UiPlace.At(UiPlace.Bottom, new Vector2(0, 20), new Vector2(CardSize.X - 32, 64)), TextRole.Body, TextAlignment.MiddleCenter).Bold = true;
         return card;
     }
 }

@@ -3,7 +3,7 @@ using Cloudrail.Content.Managers;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
-using Cloudrail.Game.Progress;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Content.Screens;
 
@@ -13,7 +13,7 @@ namespace Cloudrail.Content.Screens;
 /// </summary>
 public static class LoaderScene
 {
-    public const string Name = LevelManager.LoaderScene;
+    public const string Name = SceneNames.Loader;
 
     public static SceneDefinition Definition => new(Name, Build);
 

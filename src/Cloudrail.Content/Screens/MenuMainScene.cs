@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Progress;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;

@@ -4,7 +4,6 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
@@ -36,8 +35,8 @@ public static partial class SettingsScreen
         IReadOnlyDictionary<string, string> auto = SettingsTexts.Auto;
         Choice(page, "Quality", SettingsTexts.Quality, [auto, SettingsTexts.Low, SettingsTexts.Medium, SettingsTexts.High], GraphicsSettings.Quality.IndexIn(settings), GraphicsSettings.SetQuality);
         Choice(page, "Shadows", SettingsTexts.Shadows, [auto, SettingsTexts.Off, SettingsTexts.On], GraphicsSettings.Shadows.IndexIn(settings), GraphicsSettings.SetShadows);
-        Choice(page, "ShadowDetail", SettingsTexts.ShadowDetail, [auto, Same("512"), Same("1024"), Same("2048")], GraphicsSettings.ShadowResolution.IndexIn(settings), GraphicsSettings.SetShadowResolution);
-        Choice(page, "Antialiasing", SettingsTexts.Antialiasing, [auto, SettingsTexts.Off, Same("2×"), Same("4×")], GraphicsSettings.Antialiasing.IndexIn(settings), GraphicsSettings.SetAntialiasing);
+        Choice(page, "ShadowDetail", SettingsTexts.ShadowDetail, [auto, Translation.Same("512"), Translation.Same("1024"), Translation.Same("2048")], GraphicsSettings.ShadowResolution.IndexIn(settings), GraphicsSettings.SetShadowResolution);
+        Choice(page, "Antialiasing", SettingsTexts.Antialiasing, [auto, SettingsTexts.Off, Translation.Same("2×"), Translation.Same("4×")], GraphicsSettings.Antialiasing.IndexIn(settings), GraphicsSettings.SetAntialiasing);
         var scale = Slider(page, "Resolution", SettingsTexts.Resolution, GraphicsOptions.MinResolutionScale, 1f, GraphicsSettings.ResolutionScaleStep, GraphicsSettings.ResolutionScale, Percent);
         scale.ValueChanged += GraphicsSettings.SetResolutionScale;
         scale.ValueCommitted += SettingsStore.Save;
@@ -100,8 +99,6 @@ public static partial class SettingsScreen
         return slider;
     }
 
-    /// <summary>A caption that reads the same in every language (the lookup falls back to the English entry).</summary>
-    private static Dictionary<string, string> Same(string text) => new() { [TextTranslations.EN] = text };
 
     private static string Percent(float share) => MathF.Round(share * 100f).ToString(CultureInfo.InvariantCulture) + " %";
 

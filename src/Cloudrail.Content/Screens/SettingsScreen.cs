@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
@@ -12,7 +13,7 @@ namespace Cloudrail.Content.Screens;
 /// </summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
+    public const string Name = SceneNames.Splash;
 
     public static SceneDefinition Definition => new(Name, Build);
 

@@ -4,7 +4,7 @@ namespace Cloudrail.Engine;
 
 /// <summary>
 /// Turns the audio model into stereo samples, block by block on the main thread: clips of the
-/// sources, one-shots and engine notes, each placed toward the listener, then the master volume and
+/// sources, one-shots and procedural voices, each placed toward the listener, then the master volume and
 /// a soft limiter. What it makes depends only on the model and the frame times it is given, so a
 /// run under a fixed frame time always gives the same samples. Gains glide across each block, so
 /// nothing clicks when a sound moves, starts fading or is muted. Allocates nothing while mixing.
@@ -54,7 +54,7 @@ public sealed partial class AudioMixer
         ear = world.Listener is { } listener ? new ListenerPose(listener.Transform.Position, listener.Transform.Right) : null;
         MixSources(block, frames, scene);
         MixOneShots(block, frames, scene);
-        MixEngines(block, frames, scene);
+        MixVoices(block, frames, scene);
         ApplyMaster(block, frames);
         var outputs = world.Outputs;
         for (int i = 0; i < outputs.Count; i++) outputs[i].Write(block);

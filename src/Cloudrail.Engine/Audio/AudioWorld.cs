@@ -1,18 +1,15 @@
 namespace Cloudrail.Engine;
 
 /// <summary>
-/// What one engine has to play: the listener, the sources and the engine sounds, the master
+/// What one engine has to play: the listener, the sources and the procedural voices, the master
 /// volume and mute, and the outputs that hear the mix. The host mixes one frame's share of sound
 /// every frame (see <see cref="Advance"/>).
 /// </summary>
 public sealed class AudioWorld
 {
-    /// <summary>Setting that holds the master volume, 0..1.</summary>
-    public const string MasterVolumeSetting = "masterVolume";
-
     private readonly List<AudioListener> listeners = [];
     private readonly List<AudioSource> sources = [];
-    private readonly List<EngineSound> engines = [];
+    private readonly List<ProceduralVoice> voices = [];
     private readonly List<IAudioOutput> outputs = [];
     private float masterVolume = 1f;
 
@@ -24,8 +21,8 @@ public sealed class AudioWorld
     /// <summary>Enabled sources.</summary>
     public IReadOnlyList<AudioSource> Sources => sources;
 
-    /// <summary>Enabled engine sounds.</summary>
-    public IReadOnlyList<EngineSound> EngineSounds => engines;
+    /// <summary>Enabled procedural voices.</summary>
+    public IReadOnlyList<ProceduralVoice> Voices => voices;
 
     /// <summary>Master volume, 0..1; values outside are clamped, and a value that is not a number is ignored.</summary>
     public float MasterVolume
@@ -79,6 +76,6 @@ public sealed class AudioWorld
     internal void Remove(AudioListener listener) => listeners.Remove(listener);
     internal void Add(AudioSource source) => sources.Add(source);
     internal void Remove(AudioSource source) => sources.Remove(source);
-    internal void Add(EngineSound engine) => engines.Add(engine);
-    internal void Remove(EngineSound engine) => engines.Remove(engine);
+    internal void Add(ProceduralVoice voice) => voices.Add(voice);
+    internal void Remove(ProceduralVoice voice) => voices.Remove(voice);
 }

@@ -9,6 +9,9 @@ public sealed class EngineContext : IDisposable
 {
     [ThreadStatic] private static EngineContext? current;
 
+    private readonly Dictionary<Type, object> services = [];
+    private readonly List<IDisposable> disposableServices = [];
+
     /// <summary>
     /// A new engine. Without a storage the preferences live in memory only, and without a settings
     /// file so do the settings; a read-only preferences storage makes the settings read-only too (the
@@ -71,7 +74,7 @@ public sealed class EngineContext : IDisposable
     /// <summary>Cameras, lights, renderers, particles and the scene-wide look, for the backend to draw.</summary>
     public RenderWorld Rendering { get; }
 
-    /// <summary>The listener, sound sources and engine sounds, for the backend to play.</summary>
+    /// <summary>The listener, sound sources and procedural voices, for the backend to play.</summary>
     public AudioWorld Audio { get; }
 
     /// <summary>The window's pixel size; the backend sets it, headless runs keep 1280x720.</summary>
@@ -102,12 +105,26 @@ public sealed class EngineContext : IDisposable
     /// <summary>Live objects in creation order.</summary>
     public IEnumerable<GameObject> AllObjects => Objects.All;
 
+    /// <summary>This engine's one <typeparamref name="T"/>, made on first use; a disposable one is disposed with the engine.</summary>
+    public T Service<T>() where T : class, IEngineService<T>
+    {
+        if (services.TryGetValue(typeof(T), out var found)) return (T)found;
+        var made = T.Create(this);
+        services.Add(typeof(T), made);
+        if (made is IDisposable disposable) disposableServices.Add(disposable);
+        return made;
+    }
+
     /// <summary>Makes this engine current on the calling thread.</summary>
     public void MakeCurrent() => current = this;
 
     public void Dispose()
     {
         if (current == this) current = null;
+        // Last made, first gone: a service may lean on one made before it.
+        for (int i = disposableServices.Count - 1; i >= 0; i--) disposableServices[i].Dispose();
+        disposableServices.Clear();
+        services.Clear();
         Physics.Dispose();
         Log.Dispose();
     }

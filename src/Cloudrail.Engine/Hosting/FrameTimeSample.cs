@@ -3,7 +3,7 @@ namespace Cloudrail.Engine;
 /// <summary>
 /// Frame times kept as a fixed-size histogram: buckets 1 % wide from 10 µs to about 80 s, so
 /// a run of any length holds a few kilobytes and still answers its median and 99th percentile
-/// to within half a per cent.
+/// to within half a per cent; the mean is exact.
 /// </summary>
 public sealed class FrameTimeSample
 {
@@ -12,9 +12,13 @@ public sealed class FrameTimeSample
     private const int BucketCount = 1600;
     private static readonly double LogGrowth = Math.Log(Growth);
     private readonly int[] buckets = new int[BucketCount];
+    private double totalMs;
 
     /// <summary>Frames recorded since the last <see cref="Clear"/>.</summary>
     public long Count { get; private set; }
+
+    /// <summary>Mean in milliseconds; 0 before the first frame.</summary>
+    public double MeanMs => Count == 0 ? 0 : totalMs / Count;
 
     /// <summary>Median in milliseconds; 0 before the first frame.</summary>
     public double MedianMs => Percentile(0.5);
@@ -26,6 +30,7 @@ public sealed class FrameTimeSample
     public void Add(double milliseconds)
     {
         buckets[BucketOf(milliseconds)]++;
+        totalMs += milliseconds;
         Count++;
     }
 
@@ -33,6 +38,7 @@ public sealed class FrameTimeSample
     public void Add(FrameTimeSample other)
     {
         for (int i = 0; i < BucketCount; i++) buckets[i] += other.buckets[i];
+        totalMs += other.totalMs;
         Count += other.Count;
     }
 
@@ -54,6 +60,7 @@ public sealed class FrameTimeSample
     public void Clear()
     {
         Array.Clear(buckets);
+        totalMs = 0;
         Count = 0;
     }
 

@@ -4,7 +4,7 @@ namespace Cloudrail.Engine;
 
 /// <summary>
 /// Runs frames in the engine's fixed order: devices and input, pending scene load, Start,
-/// fixed steps (FixedUpdate, physics, contacts), Update, routines, LateUpdate, drawing,
+/// fixed steps (FixedUpdate, physics, contacts), Update, routines, LateUpdate, the UI layout, drawing,
 /// end-of-frame routines, removal of destroyed objects.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -35,6 +35,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Wall-clock milliseconds from the start of one frame to the start of the next, the cap's wait included.</summary>
     public FrameTimeSample FrameIntervals { get; } = new();
+
+    /// <summary>Milliseconds of each part of the frame, one sample a frame; the physics step's own parts are on <see cref="PhysicsWorld.Phases"/>.</summary>
+    public PhaseTimes<FramePhase> Phases { get; } = new();
 
     /// <summary>When the first frame was done (drawn and shown), in UTC; null before it.</summary>
     public DateTime? FirstFrameDoneUtc { get; private set; }
@@ -74,22 +77,34 @@ public sealed class GameHost : IDisposable
         int steps = clock.BeginFrame(seconds);
         var objects = Context.Objects;
 
+        long t = start;
         Context.MainThread.Drain();
         backend.PollDevices(Context);
         Context.Input.Update(clock.FrameCount);
+        t = Phases.Lap(FramePhase.Input, t);
         Context.Input.FeedPointers(Context.Ui.Pointers);
         Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
         Context.Ui.ProcessNavigation(Context.Input, clock.UnscaledDeltaTime);
+        t = Phases.Lap(FramePhase.Ui, t);
         Context.Scenes.ApplyPending();
         objects.RunStarts();
+        t = Phases.Lap(FramePhase.Start, t);
         for (int i = 0; i < steps; i++) RunFixedStep();
+        t = Phases.Lap(FramePhase.FixedSteps, t);
         objects.Tick(BehaviourPhase.Update);
         Context.Coroutines.ResumeFrame();
         objects.Tick(BehaviourPhase.LateUpdate);
+        t = Phases.Lap(FramePhase.Update, t);
+        Context.Ui.Layout();
+        t = Phases.Lap(FramePhase.Layout, t);
         Context.Audio.Advance(clock);
+        t = Phases.Lap(FramePhase.Audio, t);
         backend.Render(Context);
+        t = Phases.Lap(FramePhase.Render, t);
         Context.Coroutines.ResumeEndOfFrame();
         objects.FlushDestroyed();
+        Phases.Lap(FramePhase.EndOfFrame, t);
+        Phases.Commit();
 
         FrameWork.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         FirstFrameDoneUtc ??= DateTime.UtcNow;

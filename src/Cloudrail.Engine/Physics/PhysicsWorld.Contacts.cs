@@ -99,6 +99,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     internal void DeliverContacts()
     {
+        long start = PhaseTimes<PhysicsPhase>.Now();
         for (int i = 0; i < events.Count; i++)
         {
             var e = events[i];
@@ -117,6 +118,8 @@ public sealed partial class PhysicsWorld
         }
         events.Clear();
         eventContacts.Clear();
+        Phases.Lap(PhysicsPhase.Contacts, start);
+        Phases.Commit();
     }
 
     private static void SendTrigger(Collider self, Collider other, bool enter)

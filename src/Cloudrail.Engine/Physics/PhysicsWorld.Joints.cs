@@ -5,10 +5,10 @@ namespace Cloudrail.Engine;
 // Joints are remade whenever either body was rebuilt, since a rebuild can move the body origin.
 public sealed partial class PhysicsWorld
 {
-    private readonly List<HitchJoint> joints = new(8);
+    private readonly List<BallJoint> joints = new(8);
     private bool jointsStale;
 
-    internal void QueueJoint(HitchJoint joint)
+    internal void QueueJoint(BallJoint joint)
     {
         jointsStale = true;
         changesQueued = true;
@@ -33,7 +33,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void SyncJoint(HitchJoint joint)
+    private void SyncJoint(BallJoint joint)
     {
         var own = joint.Live ? FindBody(joint.Transform) : null;
         var other = joint.Live && joint.ConnectedBody is { Live: true } connected ? connected.Body : null;

@@ -13,15 +13,19 @@ public sealed partial class PhysicsWorld
     private readonly List<SubstepEntry> substeppers = new(16);
     private readonly List<Rigidbody> forced = new(16);
     private bool substeppersHaveHoles;
+    private long substepTicks;
 
     private record struct SubstepEntry(Component? Component, IPhysicsSubstep Callback);
 
     /// <summary>Runs one fixed step of <paramref name="seconds"/>; callbacks wait for <see cref="DeliverContacts"/>.</summary>
     internal void Step(float seconds)
     {
+        long t = PhaseTimes<PhysicsPhase>.Now();
         QueueMovedColliders();
         FlushChanges();
         BodiesFollowTransforms(seconds);
+        t = Phases.Lap(PhysicsPhase.Prepare, t);
+        substepTicks = 0;
         InStep = true;
         try
         {
@@ -31,11 +35,16 @@ public sealed partial class PhysicsWorld
         {
             InStep = false;
         }
+        // The substep callbacks ran inside Jitter's step: they count on their own, the rest is the solver's.
+        Phases.Add(PhysicsPhase.Substeps, substepTicks);
+        t = Phases.Lap(PhysicsPhase.Solve, t + substepTicks);
         ClearForces();
         TransformsFollowBodies();
+        t = Phases.Lap(PhysicsPhase.WriteBack, t);
         UpdateOverlaps();
         if (contactsStale) PurgeContacts();
         if (substeppersHaveHoles) CompactSubsteppers();
+        Phases.Lap(PhysicsPhase.Overlaps, t);
     }
 
     internal void QueueForce(Rigidbody rigidbody) => forced.Add(rigidbody);
@@ -159,6 +168,7 @@ public sealed partial class PhysicsWorld
 
     private void OnPreSubStep(TimeStep step)
     {
+        long start = PhaseTimes<PhysicsPhase>.Now();
         float seconds = step.SubstepDt;
         int count = substeppers.Count;
         for (int i = 0; i < count; i++)
@@ -167,6 +177,7 @@ public sealed partial class PhysicsWorld
             if (entry.Component is not null) entry.Callback.OnPhysicsSubstep(seconds);
         }
         foreach (var rigidbody in forced) rigidbody.ApplyPendingForce(seconds);
+        substepTicks += PhaseTimes<PhysicsPhase>.Now() - start;
     }
 
     private void AddSubstepper(Component component, IPhysicsSubstep callback)

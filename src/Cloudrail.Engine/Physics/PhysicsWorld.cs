@@ -45,6 +45,9 @@ public sealed partial class PhysicsWorld : IDisposable
         set => world.SubstepCount = value >= 2 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Physics needs at least 2 substeps per step.");
     }
 
+    /// <summary>Milliseconds of each part of a physics step, one sample a step (ended by its contact callbacks).</summary>
+    public PhaseTimes<PhysicsPhase> Phases { get; } = new();
+
     /// <summary>Bodies in the world, static colliders' bodies included.</summary>
     public int BodyCount => bodies.Count;
 
@@ -65,7 +68,7 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             case Collider collider: QueueCollider(collider); break;
             case Rigidbody rigidbody: QueueRigidbody(rigidbody); break;
-            case HitchJoint joint: QueueJoint(joint); break;
+            case BallJoint joint: QueueJoint(joint); break;
         }
         if (component is IPhysicsSubstep && !component.Live) RemoveSubstepper(component);
     }

@@ -6,8 +6,8 @@ namespace Cloudrail.Engine;
 /// <summary>
 /// Places the active children of its element. It lays them out again only when something
 /// changed: a child came, went, was switched on or off or changed size, the element's own
-/// rectangle changed (the canvas fitting a new window), or a setting changed; the check runs in
-/// LateUpdate, before drawing. Children are laid out in sibling order.
+/// rectangle changed (the canvas fitting a new window), or a setting changed; the UI's layout
+/// pass checks after LateUpdate, before drawing. Children are laid out in sibling order.
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
@@ -16,6 +16,7 @@ public abstract class LayoutGroup : Behaviour
     private bool dirty = true;
     private bool layingOut;
     private int childrenStamp;
+    private UiSystem? system;
 
     /// <summary>Space between the element's edges and its children.</summary>
     public Padding Padding { get => padding; set => Set(ref padding, value); }
@@ -41,6 +42,9 @@ public abstract class LayoutGroup : Behaviour
     {
         if (!layingOut) dirty = true;
     }
+
+    /// <summary>True when something changed since the last layout.</summary>
+    internal bool NeedsLayout => dirty || childrenStamp != ChildrenStamp();
 
     /// <summary>Places the children; only active ones with a rectangle take part.</summary>
     protected abstract void Arrange(RectTransform rect);
@@ -92,11 +96,17 @@ public abstract class LayoutGroup : Behaviour
 
     protected override void Awake() => UiElement.RequireRect(this);
 
-    protected override void OnEnable() => dirty = true;
-
-    protected override void LateUpdate()
+    protected override void OnEnable()
     {
-        if (dirty || childrenStamp != ChildrenStamp()) Layout();
+        dirty = true;
+        system = EngineContext.Current.Ui;
+        system.Register(this);
+    }
+
+    protected override void OnDisable()
+    {
+        system?.Unregister(this);
+        system = null;
     }
 
     /// <summary>A fingerprint of which children there are, in which order, and which are on.</summary>

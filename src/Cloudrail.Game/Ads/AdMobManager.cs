@@ -1,5 +1,6 @@
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Ads;
@@ -17,19 +18,16 @@ public sealed class AdMobManager : Manager<AdMobManager>
     /// <summary>The ad network's published test interstitial unit.</summary>
     public const string InterAndroidTest = "ca-app-pub-3940256099942544/1033173712";
 
-    // The ad object and request of each running engine: parallel tests each run their own.
-    private static readonly ConditionalWeakTable<EngineContext, Prepared> PreparedAds = new();
-
     /// <summary>The game's interstitial ad unit, from the settings.</summary>
     public static string InterAndroidPub => AdSettings.ReadInterAndroidPub();
 
     /// <summary>The interstitial ad object, made once by <see cref="PrepareInterstitial"/>; null before.</summary>
-    public static InterstitialAd? interstitial => Current?.Ad;
+    public static InterstitialAd? interstitial => Current.Ad;
 
     /// <summary>The plain request every load sends, built once by <see cref="PrepareInterstitial"/>; null before.</summary>
-    public static AdRequest? request => Current?.Request;
+    public static AdRequest? request => Current.Request;
 
-    private static Prepared? Current => PreparedAds.TryGetValue(EngineContext.Current, out var prepared) ? prepared : null;
+    private static Prepared Current => EngineContext.Current.Service<Prepared>();
 
     /// <inheritdoc/>
     protected override void Initialize() => InitializeManager();
@@ -47,25 +45,27 @@ public sealed class AdMobManager : Manager<AdMobManager>
     /// </summary>
     public static void PrepareInterstitial()
     {
-        if (Current is not null) return;
+        var prepared = Current;
+        if (prepared.Ad is not null) return;
         var ad = new InterstitialAd(InterAndroidPub);
         ad.OnAdLoaded += OnMainThread<EventArgs>(HandleOnAdLoaded);
         ad.OnAdFailedToLoad += OnMainThread<AdFailedToLoadEventArgs>(HandleOnAdFailedToLoad);
         ad.OnAdOpening += OnMainThread<EventArgs>(HandleOnAdOpened);
         ad.OnAdClosed += OnMainThread<EventArgs>(HandleOnAdClosed);
         ad.OnAdLeavingApplication += OnMainThread<EventArgs>(HandleOnAdLeavingApplication);
-        PreparedAds.AddOrUpdate(EngineContext.Current, new Prepared(ad, new AdRequest()));
+        prepared.Ad = ad;
+        prepared.Request = new AdRequest();
     }
 
     /// <summary>Loads the interstitial with the request; before it was prepared there is nothing to load, which is an error line.</summary>
     public static void RequestInterstitial()
     {
-        if (Current is not { } prepared)
+        if (interstitial is not { } ad || request is not { } plain)
         {
             Log.Error("No interstitial to request: no AdMobManager has started.");
             return;
         }
-        prepared.Ad.LoadAd(prepared.Request);
+        ad.LoadAd(plain);
     }
 
     /// <summary>Shows the loaded ad at once.</summary>
@@ -94,7 +94,7 @@ public sealed class AdMobManager : Manager<AdMobManager>
     public static void HandleOnAdLeavingApplication(object? sender, EventArgs args) => Log.Info("HandleAdLeavingApplication event received");
 
     // "Loader" may have given up waiting and opened the level: a late answer must not cover it or open it again.
-    private static bool InLoader() => SceneManager.GetActiveScene().Name == LevelManager.LoaderScene;
+    private static bool InLoader() => SceneManager.GetActiveScene().Name == SceneNames.Loader;
 
     /// <summary>A handler for an SDK event that queues the call for the main thread of the engine running now.</summary>
     private static EventHandler<T> OnMainThread<T>(Action<object?, T> handler)
@@ -103,5 +103,12 @@ public sealed class AdMobManager : Manager<AdMobManager>
         return (sender, args) => mainThread.Post(() => handler(sender, args));
     }
 
-    private sealed record Prepared(InterstitialAd Ad, AdRequest Request);
+    // The ad object and request of the running engine, both null until prepared.
+    private sealed class Prepared : IEngineService<Prepared>
+    {
+        public InterstitialAd? Ad;
+        public AdRequest? Request;
+
+        public static Prepared Create(EngineContext engine) => new();
+    }
 }

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Ads;
 
@@ -9,7 +10,7 @@ internal static class AdService
     public static string? Unreachable()
     {
         if (Platform.IsOffline) return "the ad service cannot be reached: the game runs offline (--offline)";
-        if (AdSettings.ReadAdsOffline()) return $"the ad service cannot be reached: ads are set to offline (\"{AdSettings.AdsOffline}\" in the settings file)";
+        if (AdSettings.ReadAdsOffline()) return $"the ad service cannot be reached: ads are set to offline (\"{SettingsKeys.AdsOffline}\" in the settings file)";
         return null;
     }
 }

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Ads;
 
@@ -8,21 +9,6 @@ namespace Cloudrail.Game.Ads;
 /// </summary>
 public static class AdSettings
 {
-    /// <summary>Setting: the interstitial ad unit, "ca-app-pub-" publisher "/" unit.</summary>
-    public const string InterAndroidPub = "InterAndroidPub";
-
-    /// <summary>Setting: the game's identifier at the video-ad service, seven digits.</summary>
-    public const string GameId = "gameId";
-
-    /// <summary>Setting: the maker's developer name at the app store.</summary>
-    public const string DeveloperId = "DeveloperId";
-
-    /// <summary>Setting prefix: the store identifier of promoted game 1, 2 or 3 ("PromotedGame1"...).</summary>
-    public const string PromotedGame = "PromotedGame";
-
-    /// <summary>Setting: true makes every ad load fail, as without a network.</summary>
-    public const string AdsOffline = "AdsOffline";
-
     public const string DefaultInterAndroidPub = "ca-app-pub-0000000000000001/0000000001";
     public const string DefaultGameId = "2700001";
     public const string DefaultDeveloperId = "Cloudrail Games";
@@ -31,14 +17,14 @@ public static class AdSettings
     public static readonly string[] DefaultPromotedGames =
         ["games.cloudrail.skyharbour", "games.cloudrail.canyonrally", "games.cloudrail.mountaintrucks"];
 
-    public static string ReadInterAndroidPub() => SettingsStore.GetString(InterAndroidPub, DefaultInterAndroidPub);
+    public static string ReadInterAndroidPub() => SettingsStore.GetString(SettingsKeys.InterAndroidPub, DefaultInterAndroidPub);
 
-    public static string ReadGameId() => SettingsStore.GetString(GameId, DefaultGameId);
+    public static string ReadGameId() => SettingsStore.GetString(SettingsKeys.GameId, DefaultGameId);
 
-    public static string ReadDeveloperId() => SettingsStore.GetString(DeveloperId, DefaultDeveloperId);
+    public static string ReadDeveloperId() => SettingsStore.GetString(SettingsKeys.DeveloperId, DefaultDeveloperId);
 
     /// <summary>The store identifier of promoted game 1, 2 or 3.</summary>
-    public static string ReadPromotedGame(int number) => SettingsStore.GetString(PromotedGame + number, DefaultPromotedGames[number - 1]);
+    public static string ReadPromotedGame(int number) => SettingsStore.GetString(SettingsKeys.PromotedGame + number, DefaultPromotedGames[number - 1]);
 
-    public static bool ReadAdsOffline() => SettingsStore.GetBool(AdsOffline, false);
+    public static bool ReadAdsOffline() => SettingsStore.GetBool(SettingsKeys.AdsOffline, false);
 }

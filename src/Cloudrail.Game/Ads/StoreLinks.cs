@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Ads;
 
@@ -37,7 +38,7 @@ public static partial class StoreLinks
     public static bool OpenGameMarket(int number)
     {
         if (number is < 1 or > 3) throw new ArgumentOutOfRangeException(nameof(number), number, "Promoted games are numbered 1 to 3.");
-        return OpenDetails(AdSettings.ReadPromotedGame(number), $"the setting \"{AdSettings.PromotedGame}{number}\"");
+        return OpenDetails(AdSettings.ReadPromotedGame(number), $"the setting \"{SettingsKeys.PromotedGame}{number}\"");
     }
 
     private static bool OpenDetails(string identifier, string source)
@@ -54,7 +55,7 @@ public static partial class StoreLinks
     {
         if (!DeveloperNameForm().IsMatch(name))
         {
-            Log.Error($"The developer page is not opened: the setting \"{AdSettings.DeveloperId}\" is not a developer name (1 to 64 letters, digits, spaces, dots, underscores or hyphens).");
+            Log.Error($"The developer page is not opened: the setting \"{SettingsKeys.DeveloperId}\" is not a developer name (1 to 64 letters, digits, spaces, dots, underscores or hyphens).");
             return false;
         }
         return Platform.OpenLink(DeveloperPage + Uri.EscapeDataString(name));

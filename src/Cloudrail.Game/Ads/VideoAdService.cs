@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Cloudrail.Engine;
 
@@ -8,9 +7,8 @@ namespace Cloudrail.Game.Ads;
 /// The video-ad SDK of one running engine. Calls come on the main thread; listeners are told on
 /// a worker thread. Readiness is written by the worker and read by the main thread.
 /// </summary>
-internal sealed partial class VideoAdService
+internal sealed partial class VideoAdService : IEngineService<VideoAdService>
 {
-    private static readonly ConditionalWeakTable<EngineContext, VideoAdService> Services = new();
     private static readonly string[] Placements = [VideoAds.RewardedPlacement, VideoAds.DefaultPlacement];
 
     private readonly EngineContext engine;
@@ -22,7 +20,9 @@ internal sealed partial class VideoAdService
     private VideoAdService(EngineContext engine) => this.engine = engine;
 
     /// <summary>The SDK of the engine running on this thread.</summary>
-    public static VideoAdService Current => Services.GetValue(EngineContext.Current, e => new VideoAdService(e));
+    public static VideoAdService Current => EngineContext.Current.Service<VideoAdService>();
+
+    static VideoAdService IEngineService<VideoAdService>.Create(EngineContext engine) => new(engine);
 
     public bool IsInitialized { get; private set; }
 

@@ -1,18 +1,14 @@
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Game.Control;
 
 /// <summary>
 /// A scene component of which one instance per running engine is registered. A second instance
-/// removes its own component at creation; a destroyed instance reads as absent, so the first
-/// one created after its scene was unloaded takes its place.
+/// removes its own component at creation (its object stays); a destroyed instance reads as absent,
+/// so the first one created after its scene was unloaded takes its place.
 /// </summary>
-public abstract class Singleton<T> : Behaviour where T : Singleton<T>
+public abstract class Singleton<T> : SceneSingleton<T> where T : Singleton<T>
 {
-    // One registration per engine: parallel tests each run their own.
-    private static readonly ConditionalWeakTable<EngineContext, T> Registered = new();
-
     /// <summary>When true, the registered instance's scene object survives scene loads.</summary>
     public bool dontDestroyOnLoad;
 
@@ -20,23 +16,15 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
     public static T? Instance => _Instance;
 
     /// <summary>The registered instance; an instance whose scene object was destroyed reads as null.</summary>
-    protected static T? _Instance
-    {
-        get => Registered.TryGetValue(EngineContext.Current, out var found) && found.GameObject.Exists() ? found : null;
-        private set => Registered.AddOrUpdate(EngineContext.Current, value!);
-    }
+    protected static T? _Instance => Registered;
 
-    /// <summary>Registers the instance when none is, else removes this duplicate component.</summary>
-    protected sealed override void Awake()
+    protected sealed override bool SurvivesLoads => dontDestroyOnLoad;
+
+    protected sealed override bool DuplicateTakesObject => false;
+
+    protected sealed override void OnAwake(bool registered)
     {
-        if (_Instance is not null)
-        {
-            Destroy(this);
-            return;
-        }
-        _Instance = (T)this;
-        if (dontDestroyOnLoad) DontDestroyOnLoad(this);
-        AwakeSingleton();
+        if (registered) AwakeSingleton();
     }
 
     /// <summary>Runs once, right after this instance was registered.</summary>

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Daily;
 
@@ -8,18 +9,16 @@ namespace Cloudrail.Game.Daily;
 /// </summary>
 public static class DailyBest
 {
-    public const string DateKey = "dailyRouteDate", DistanceKey = "dailyRouteBest";
-
     /// <summary>The day's best distance in metres; 0 when that day has none.</summary>
     public static int Get(DateOnly date) =>
-        SettingsStore.GetString(DateKey, "") == DailyRoute.Format(date) ? Math.Max(0, SettingsStore.GetInt(DistanceKey, 0)) : 0;
+        SettingsStore.GetString(SettingsKeys.DailyRouteDate, "") == DailyRoute.Format(date) ? Math.Max(0, SettingsStore.GetInt(SettingsKeys.DailyRouteBest, 0)) : 0;
 
     /// <summary>Keeps the distance when it beats the day's best, and saves; true when it did.</summary>
     public static bool Offer(DateOnly date, int distance)
     {
         if (distance <= Get(date)) return false;
-        SettingsStore.SetString(DateKey, DailyRoute.Format(date));
-        SettingsStore.SetInt(DistanceKey, distance);
+        SettingsStore.SetString(SettingsKeys.DailyRouteDate, DailyRoute.Format(date));
+        SettingsStore.SetInt(SettingsKeys.DailyRouteBest, distance);
         SettingsStore.Save();
         return true;
     }

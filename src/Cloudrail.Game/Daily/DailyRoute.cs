@@ -1,7 +1,7 @@
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Game.Daily;
 

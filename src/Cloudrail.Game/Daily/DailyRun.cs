@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Progress;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Daily;
 
@@ -42,5 +42,5 @@ public sealed class DailyRun : Behaviour
         if (!InRouteScene) Destroy(GameObject);
     }
 
-    private static bool InRouteScene => SceneManager.GetActiveScene().Name is LevelManager.LoaderScene or DailyRoute.Scene;
+    private static bool InRouteScene => SceneManager.GetActiveScene().Name is SceneNames.Loader or DailyRoute.Scene;
 }

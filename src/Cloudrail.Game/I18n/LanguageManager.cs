@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cloudrail.Engine;
-using Cloudrail.Game.Progress;
+using Cloudrail.Game.Core;
 using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.I18n;
@@ -33,21 +33,12 @@ public sealed class LanguageManager : Manager<LanguageManager>
     /// <summary>The stored language code; "" when none is stored.</summary>
     public static string GetLanguage() => PrefsStore.GetString(LANGUAGE);
 
-    /// <summary>The stored language's place in the row of flags: EN 0, IT 1, FR 2, ES 3, PT 4, RU 5, DE 6; any other code 0.</summary>
-    public static int GetLanguagePosition() => GetLanguage() switch
-    {
-        IT => 1,
-        FR => 2,
-        ES => 3,
-        PT => 4,
-        RU => 5,
-        DE => 6,
-        _ => 0,
-    };
+    /// <summary>The stored language's place in the row of flags (<see cref="Language.Position"/>); 0 for any other code.</summary>
+    public static int GetLanguagePosition() => Languages.Find(GetLanguage())?.Position ?? 0;
 
     /// <summary>The table's text in the stored language; English for a code the table lacks (a store edited by hand).</summary>
     public static string GetString(IReadOnlyDictionary<string, string> getstring) =>
-        getstring.TryGetValue(GetLanguage(), out var text) ? text : getstring[EN];
+        getstring.TryGetValue(GetLanguage(), out var text) ? text : getstring[Languages.English.Code];
 
     /// <summary>The table's text in the stored language with {0} replaced by the number in decimal.</summary>
     public static string GetString(IReadOnlyDictionary<string, string> getstring, int argument) =>

@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Ui;
+using Cloudrail.Game.Names;
 using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.I18n;
@@ -18,9 +18,12 @@ public sealed class LanguagePick : Behaviour
     /// <summary>Back to the main menu.</summary>
     public void LoadMenu() => SceneManager.LoadScene(SceneNames.MenuMain);
 
-    private void Pick(string language)
+    /// <summary>Stores the language and returns to the main menu in it.</summary>
+    public void Pick(Language language) => Pick(language.Code);
+
+    private void Pick(string code)
     {
-        LanguageManager.SetLanguage(language);
+        LanguageManager.SetLanguage(code);
         LoadMenu();
     }
 }

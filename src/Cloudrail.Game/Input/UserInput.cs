@@ -1,6 +1,6 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
+using Cloudrail.Game.Control;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
@@ -12,16 +12,15 @@ namespace Cloudrail.Game.Input;
 /// </summary>
 public sealed partial class UserInput : PlayerInitializer, ICarControl
 {
-    // Live instances in creation order, one list per running engine.
-    private static readonly ConditionalWeakTable<EngineContext, List<UserInput>> Registry = new();
-
     /// <summary>Steering slew rate, units per second, 0.1..100: 10 takes 0.1 s from centre to full lock.</summary>
     public float HorizontalChangeSpeed = 10f;
 
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private float TargetHorizontal;
     private CarLights? lights;
     private P1Input? PlayerInputActions;
     private readonly GameEvent OnDestroyAction = new();
+    #pragma warning restore IDE1006
 
     /// <summary>Smoothed steering, -1 full left .. +1 full right.</summary>
     public float Horizontal { get; private set; }
@@ -53,7 +52,7 @@ public sealed partial class UserInput : PlayerInitializer, ICarControl
     /// <summary>Live input components of the running engine, in creation order.</summary>
     public static IReadOnlyList<UserInput> Inputs => LiveInputs;
 
-    private static List<UserInput> LiveInputs => Registry.GetOrCreateValue(EngineContext.Current);
+    private static List<UserInput> LiveInputs => EngineContext.Current.Service<Live>().Inputs;
 
     /// <summary>At creation registers itself; binding to a car is left to the player binding.</summary>
     protected override void Awake() => LiveInputs.Add(this);
@@ -82,5 +81,13 @@ public sealed partial class UserInput : PlayerInitializer, ICarControl
         LiveInputs.Remove(this);
         PlayerInputActions?.Disable();
         OnDestroyAction.Raise();
+    }
+
+    // Live instances of the running engine, in creation order.
+    private sealed class Live : IEngineService<Live>
+    {
+        public readonly List<UserInput> Inputs = [];
+
+        public static Live Create(EngineContext engine) => new();
     }
 }

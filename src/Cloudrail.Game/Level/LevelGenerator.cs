@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Level;
@@ -15,9 +16,6 @@ public sealed partial class LevelGenerator : Behaviour
 
     /// <summary>The distance is the car's z plus this many metres.</summary>
     public const int DistanceOffset = 25;
-
-    /// <summary>The level scene in which the generator stays idle.</summary>
-    public const string TrainZoneScene = "TrainZone 1";
 
     /// <summary>Names of the labels and the dialog the generator finds at start.</summary>
     public const string DistanceTextName = "DistanceText", DialogBoxName = "DialogBox", DistanceValueName = "DistanceValue", BestValueName = "BestValue";
@@ -73,7 +71,7 @@ public sealed partial class LevelGenerator : Behaviour
         dialogBestDistance = GameObject.Find(BestValueName)?.GetComponent<Text>();
         TasksManager.UpdateTask(TasksManager.TASKPLAY, 1);
         currentCar = CarIndex(ShopManager.GetCurrentItemPos());
-        isTrainMode = PrefsStore.GetString(LevelManager.SCENELOAD) == TrainZoneScene;
+        isTrainMode = PrefsStore.GetString(LevelManager.SCENELOAD) == SceneNames.TrainZone1;
     }
 
     // A stored position the scene has no car for drives car 0, as the game controller does.

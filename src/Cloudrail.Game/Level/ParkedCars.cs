@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Sound;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Level;

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Progress;
 
@@ -20,9 +22,6 @@ public sealed class LevelManager : Manager<LevelManager>
 
     /// <summary>Store key of the level scene to open after "Loader".</summary>
     public const string SCENELOAD = "SCENELOAD";
-
-    /// <summary>The scene that runs between the menu and a level.</summary>
-    public const string LoaderScene = "Loader";
 
     /// <summary>Progress of a level that is locked.</summary>
     public const int Locked = -1;
@@ -93,11 +92,11 @@ public sealed class LevelManager : Manager<LevelManager>
     public static void LoadLevel(string levelName)
     {
         PrefsStore.SetString(SCENELOAD, levelName);
-        SceneManager.LoadScene(LoaderScene);
+        SceneManager.LoadScene(SceneNames.Loader);
     }
 
     /// <summary>The scene opened instead when no level scene is remembered, or the remembered one is not in the game.</summary>
-    public const string FallbackScene = "MenuMain";
+    public const string FallbackScene = SceneNames.MenuMain;
 
     /// <summary>
     /// Opens the remembered level scene. With none remembered, or a name no scene of the game has

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Settings;
 
@@ -9,20 +10,18 @@ namespace Cloudrail.Game.Settings;
 /// </summary>
 public static class GraphicsSettings
 {
-    public const string ResolutionScaleKey = "resolutionScale", FullscreenKey = "fullscreen";
-
     /// <summary>Steps of the resolution scale, as a share of the window.</summary>
     public const float ResolutionScaleStep = 0.05f;
 
     /// <summary>The tier; "" (none stored) leaves it to the window, which picks one for the graphics driver.</summary>
     public static readonly SettingChoices<RenderQuality?> Quality =
-        new("quality", ("", null), ("low", RenderQuality.Low), ("medium", RenderQuality.Medium), ("high", RenderQuality.High));
+        new(SettingsKeys.Quality, ("", null), ("low", RenderQuality.Low), ("medium", RenderQuality.Medium), ("high", RenderQuality.High));
 
-    public static readonly SettingChoices<bool?> Shadows = new("shadows", ("auto", null), ("off", false), ("on", true));
+    public static readonly SettingChoices<bool?> Shadows = new(SettingsKeys.Shadows, ("auto", null), ("off", false), ("on", true));
 
-    public static readonly SettingChoices<int?> ShadowResolution = new("shadowResolution", ("auto", null), ("512", 512), ("1024", 1024), ("2048", 2048));
+    public static readonly SettingChoices<int?> ShadowResolution = new(SettingsKeys.ShadowResolution, ("auto", null), ("512", 512), ("1024", 1024), ("2048", 2048));
 
-    public static readonly SettingChoices<int?> Antialiasing = new("antialiasing", ("auto", null), ("off", 0), ("2x", 2), ("4x", 4));
+    public static readonly SettingChoices<int?> Antialiasing = new(SettingsKeys.Antialiasing, ("auto", null), ("off", 0), ("2x", 2), ("4x", 4));
 
     private static SettingsFile Settings => EngineContext.Current.Settings;
 
@@ -46,13 +45,13 @@ public static class GraphicsSettings
         options.ShadowResolution = ShadowResolution.Read(settings, log);
         options.Antialiasing = Antialiasing.Read(settings, log);
         options.ResolutionScale = StoredResolutionScale(settings);
-        options.Fullscreen = settings.GetBool(FullscreenKey, false);
+        options.Fullscreen = settings.GetBool(SettingsKeys.Fullscreen, false);
     }
 
     /// <summary>The stored resolution scale, kept within its range.</summary>
     public static float ResolutionScale => StoredResolutionScale(Settings);
 
-    public static bool Fullscreen => Settings.GetBool(FullscreenKey, false);
+    public static bool Fullscreen => Settings.GetBool(SettingsKeys.Fullscreen, false);
 
     public static void SetQuality(int index) => Choose(Quality, index, static (options, value) => options.Quality = value);
 
@@ -66,13 +65,13 @@ public static class GraphicsSettings
     public static void SetResolutionScale(float scale)
     {
         scale = Math.Clamp(scale, GraphicsOptions.MinResolutionScale, 1f);
-        Settings.SetFloat(ResolutionScaleKey, scale);
+        Settings.SetFloat(SettingsKeys.ResolutionScale, scale);
         Options.ResolutionScale = scale;
     }
 
     public static void SetFullscreen(bool fullscreen)
     {
-        Settings.SetBool(FullscreenKey, fullscreen);
+        Settings.SetBool(SettingsKeys.Fullscreen, fullscreen);
         Options.Fullscreen = fullscreen;
     }
 
@@ -84,5 +83,5 @@ public static class GraphicsSettings
     }
 
     private static float StoredResolutionScale(SettingsFile settings) =>
-        Math.Clamp(settings.GetFloat(ResolutionScaleKey, 1f), GraphicsOptions.MinResolutionScale, 1f);
+        Math.Clamp(settings.GetFloat(SettingsKeys.ResolutionScale, 1f), GraphicsOptions.MinResolutionScale, 1f);
 }

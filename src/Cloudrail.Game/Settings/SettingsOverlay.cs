@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Game.Settings;
@@ -10,14 +9,14 @@ namespace Cloudrail.Game.Settings;
 /// </summary>
 public sealed class SettingsOverlay : Behaviour
 {
-    private sealed class State
+    // How many pages show in the running engine, and the frame the last one closed.
+    private sealed class State : IEngineService<State>
     {
         public int Showing;
         public int ClosedFrame = -1;
-    }
 
-    // How many pages show in each running engine, and the frame the last one closed.
-    private static readonly ConditionalWeakTable<EngineContext, State> States = new();
+        public static State Create(EngineContext engine) => new();
+    }
 
     /// <summary>The menu's box of buttons, hidden while the page shows.</summary>
     public GameObject? MenuBox;
@@ -29,9 +28,16 @@ public sealed class SettingsOverlay : Behaviour
     /// True while a settings page shows over the level, so Escape and B are the page's; also in the
     /// frame it closed, since the press that closed it must not close the menu as well.
     /// </summary>
-    public static bool IsOpen => States.TryGetValue(EngineContext.Current, out var state) && (state.Showing > 0 || state.ClosedFrame == Time.FrameCount);
+    public static bool IsOpen
+    {
+        get
+        {
+            var state = Current;
+            return state.Showing > 0 || state.ClosedFrame == Time.FrameCount;
+        }
+    }
 
-    private static State Current => States.GetOrCreateValue(EngineContext.Current);
+    private static State Current => EngineContext.Current.Service<State>();
 
     /// <summary>Shows the page over the menu.</summary>
     public void Open() => GameObject.SetActive(true);

@@ -1,138 +1,139 @@
+using Cloudrail.Game.I18n;
 using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.Settings;
 
-/// <summary>The settings screen's words in the seven languages (EN, DE, IT, ES, PT, FR, RU); {0} and {1} stand for names.</summary>
+/// <summary>The settings screen's words in every language; {0} and {1} stand for names.</summary>
 public static class SettingsTexts
 {
     public static readonly IReadOnlyDictionary<string, string> Title =
-        Table("Settings", "Einstellungen", "Impostazioni", "Ajustes", "Configurações", "Paramètres", "Настройки");
+        new Translation { [EN] = "Settings", [DE] = "Einstellungen", [IT] = "Impostazioni", [ES] = "Ajustes", [PT] = "Configurações", [FR] = "Paramètres", [RU] = "Настройки" };
 
     public static readonly IReadOnlyDictionary<string, string> General =
-        Table("General", "Allgemein", "Generale", "General", "Geral", "Général", "Общие");
+        new Translation { [EN] = "General", [DE] = "Allgemein", [IT] = "Generale", [ES] = "General", [PT] = "Geral", [FR] = "Général", [RU] = "Общие" };
 
     public static readonly IReadOnlyDictionary<string, string> Graphics =
-        Table("Graphics", "Grafik", "Grafica", "Gráficos", "Gráficos", "Graphismes", "Графика");
+        new Translation { [EN] = "Graphics", [DE] = "Grafik", [IT] = "Grafica", [ES] = "Gráficos", [PT] = "Gráficos", [FR] = "Graphismes", [RU] = "Графика" };
 
     public static readonly IReadOnlyDictionary<string, string> Controls =
-        Table("Controls", "Steuerung", "Comandi", "Controles", "Controles", "Commandes", "Управление");
+        new Translation { [EN] = "Controls", [DE] = "Steuerung", [IT] = "Comandi", [ES] = "Controles", [PT] = "Controles", [FR] = "Commandes", [RU] = "Управление" };
 
     public static readonly IReadOnlyDictionary<string, string> Volume =
-        Table("Volume", "Lautstärke", "Volume", "Volumen", "Volume", "Volume", "Громкость");
+        new Translation { [EN] = "Volume", [DE] = "Lautstärke", [IT] = "Volume", [ES] = "Volumen", [PT] = "Volume", [FR] = "Volume", [RU] = "Громкость" };
 
     public static readonly IReadOnlyDictionary<string, string> Sound =
-        Table("Sound", "Ton", "Audio", "Sonido", "Som", "Son", "Звук");
+        new Translation { [EN] = "Sound", [DE] = "Ton", [IT] = "Audio", [ES] = "Sonido", [PT] = "Som", [FR] = "Son", [RU] = "Звук" };
 
     public static readonly IReadOnlyDictionary<string, string> Hud =
-        Table("HUD", "Anzeigen", "Indicatori", "Indicadores", "Indicadores", "Indicateurs", "Индикаторы");
+        new Translation { [EN] = "HUD", [DE] = "Anzeigen", [IT] = "Indicatori", [ES] = "Indicadores", [PT] = "Indicadores", [FR] = "Indicateurs", [RU] = "Индикаторы" };
 
     public static readonly IReadOnlyDictionary<string, string> SlowFall =
-        Table("Slow motion at a fall", "Zeitlupe beim Sturz", "Rallentatore alla caduta", "Cámara lenta al caer", "Câmera lenta na queda", "Ralenti à la chute", "Замедление при падении");
+        new Translation { [EN] = "Slow motion at a fall", [DE] = "Zeitlupe beim Sturz", [IT] = "Rallentatore alla caduta", [ES] = "Cámara lenta al caer", [PT] = "Câmera lenta na queda", [FR] = "Ralenti à la chute", [RU] = "Замедление при падении" };
 
     public static readonly IReadOnlyDictionary<string, string> FieldOfView =
-        Table("Field of view", "Sichtfeld", "Campo visivo", "Campo de visión", "Campo de visão", "Champ de vision", "Угол обзора");
+        new Translation { [EN] = "Field of view", [DE] = "Sichtfeld", [IT] = "Campo visivo", [ES] = "Campo de visión", [PT] = "Campo de visão", [FR] = "Champ de vision", [RU] = "Угол обзора" };
 
     public static readonly IReadOnlyDictionary<string, string> Quality =
-        Table("Quality", "Qualität", "Qualità", "Calidad", "Qualidade", "Qualité", "Качество");
+        new Translation { [EN] = "Quality", [DE] = "Qualität", [IT] = "Qualità", [ES] = "Calidad", [PT] = "Qualidade", [FR] = "Qualité", [RU] = "Качество" };
 
     public static readonly IReadOnlyDictionary<string, string> Shadows =
-        Table("Shadows", "Schatten", "Ombre", "Sombras", "Sombras", "Ombres", "Тени");
+        new Translation { [EN] = "Shadows", [DE] = "Schatten", [IT] = "Ombre", [ES] = "Sombras", [PT] = "Sombras", [FR] = "Ombres", [RU] = "Тени" };
 
     public static readonly IReadOnlyDictionary<string, string> ShadowDetail =
-        Table("Shadow detail", "Schattendetails", "Dettaglio ombre", "Detalle de sombras", "Detalhe das sombras", "Détail des ombres", "Детализация теней");
+        new Translation { [EN] = "Shadow detail", [DE] = "Schattendetails", [IT] = "Dettaglio ombre", [ES] = "Detalle de sombras", [PT] = "Detalhe das sombras", [FR] = "Détail des ombres", [RU] = "Детализация теней" };
 
     public static readonly IReadOnlyDictionary<string, string> Antialiasing =
-        Table("Anti-aliasing", "Kantenglättung", "Anti-aliasing", "Antialiasing", "Antisserrilhamento", "Anticrénelage", "Сглаживание");
+        new Translation { [EN] = "Anti-aliasing", [DE] = "Kantenglättung", [IT] = "Anti-aliasing", [ES] = "Antialiasing", [PT] = "Antisserrilhamento", [FR] = "Anticrénelage", [RU] = "Сглаживание" };
 
     public static readonly IReadOnlyDictionary<string, string> Resolution =
-        Table("Resolution", "Auflösung", "Risoluzione", "Resolución", "Resolução", "Résolution", "Разрешение");
+        new Translation { [EN] = "Resolution", [DE] = "Auflösung", [IT] = "Risoluzione", [ES] = "Resolución", [PT] = "Resolução", [FR] = "Résolution", [RU] = "Разрешение" };
 
     public static readonly IReadOnlyDictionary<string, string> Fullscreen =
-        Table("Fullscreen", "Vollbild", "Schermo intero", "Pantalla completa", "Tela cheia", "Plein écran", "Полный экран");
+        new Translation { [EN] = "Fullscreen", [DE] = "Vollbild", [IT] = "Schermo intero", [ES] = "Pantalla completa", [PT] = "Tela cheia", [FR] = "Plein écran", [RU] = "Полный экран" };
 
     public static readonly IReadOnlyDictionary<string, string> On =
-        Table("On", "An", "Attivo", "Activado", "Ligado", "Activé", "Вкл.");
+        new Translation { [EN] = "On", [DE] = "An", [IT] = "Attivo", [ES] = "Activado", [PT] = "Ligado", [FR] = "Activé", [RU] = "Вкл." };
 
     public static readonly IReadOnlyDictionary<string, string> Off =
-        Table("Off", "Aus", "Spento", "Desactivado", "Desligado", "Désactivé", "Выкл.");
+        new Translation { [EN] = "Off", [DE] = "Aus", [IT] = "Spento", [ES] = "Desactivado", [PT] = "Desligado", [FR] = "Désactivé", [RU] = "Выкл." };
 
     public static readonly IReadOnlyDictionary<string, string> Shown =
-        Table("Shown", "Sichtbar", "Visibili", "Visibles", "Visíveis", "Affichés", "Показаны");
+        new Translation { [EN] = "Shown", [DE] = "Sichtbar", [IT] = "Visibili", [ES] = "Visibles", [PT] = "Visíveis", [FR] = "Affichés", [RU] = "Показаны" };
 
     public static readonly IReadOnlyDictionary<string, string> Hidden =
-        Table("Hidden", "Ausgeblendet", "Nascosti", "Ocultos", "Ocultos", "Masqués", "Скрыты");
+        new Translation { [EN] = "Hidden", [DE] = "Ausgeblendet", [IT] = "Nascosti", [ES] = "Ocultos", [PT] = "Ocultos", [FR] = "Masqués", [RU] = "Скрыты" };
 
     public static readonly IReadOnlyDictionary<string, string> Auto =
-        Table("Auto", "Auto", "Auto", "Auto", "Auto", "Auto", "Авто");
+        new Translation { [EN] = "Auto", [DE] = "Auto", [IT] = "Auto", [ES] = "Auto", [PT] = "Auto", [FR] = "Auto", [RU] = "Авто" };
 
     public static readonly IReadOnlyDictionary<string, string> Low =
-        Table("Low", "Niedrig", "Bassa", "Baja", "Baixa", "Basse", "Низкое");
+        new Translation { [EN] = "Low", [DE] = "Niedrig", [IT] = "Bassa", [ES] = "Baja", [PT] = "Baixa", [FR] = "Basse", [RU] = "Низкое" };
 
     public static readonly IReadOnlyDictionary<string, string> Medium =
-        Table("Medium", "Mittel", "Media", "Media", "Média", "Moyenne", "Среднее");
+        new Translation { [EN] = "Medium", [DE] = "Mittel", [IT] = "Media", [ES] = "Media", [PT] = "Média", [FR] = "Moyenne", [RU] = "Среднее" };
 
     public static readonly IReadOnlyDictionary<string, string> High =
-        Table("High", "Hoch", "Alta", "Alta", "Alta", "Haute", "Высокое");
+        new Translation { [EN] = "High", [DE] = "Hoch", [IT] = "Alta", [ES] = "Alta", [PT] = "Alta", [FR] = "Haute", [RU] = "Высокое" };
 
     public static readonly IReadOnlyDictionary<string, string> Action =
-        Table("Action", "Aktion", "Azione", "Acción", "Ação", "Action", "Действие");
+        new Translation { [EN] = "Action", [DE] = "Aktion", [IT] = "Azione", [ES] = "Acción", [PT] = "Ação", [FR] = "Action", [RU] = "Действие" };
 
     public static readonly IReadOnlyDictionary<string, string> Keyboard =
-        Table("Keyboard", "Tastatur", "Tastiera", "Teclado", "Teclado", "Clavier", "Клавиатура");
+        new Translation { [EN] = "Keyboard", [DE] = "Tastatur", [IT] = "Tastiera", [ES] = "Teclado", [PT] = "Teclado", [FR] = "Clavier", [RU] = "Клавиатура" };
 
     public static readonly IReadOnlyDictionary<string, string> Gamepad =
-        Table("Gamepad", "Gamepad", "Gamepad", "Mando", "Controle", "Manette", "Геймпад");
+        new Translation { [EN] = "Gamepad", [DE] = "Gamepad", [IT] = "Gamepad", [ES] = "Mando", [PT] = "Controle", [FR] = "Manette", [RU] = "Геймпад" };
 
     public static readonly IReadOnlyDictionary<string, string> Touch =
-        Table("Touch", "Touch", "Touch", "Táctil", "Toque", "Tactile", "Сенсор");
+        new Translation { [EN] = "Touch", [DE] = "Touch", [IT] = "Touch", [ES] = "Táctil", [PT] = "Toque", [FR] = "Tactile", [RU] = "Сенсор" };
 
     public static readonly IReadOnlyDictionary<string, string> ResetDefaults =
-        Table("Reset to defaults", "Standard wiederherstellen", "Ripristina predefiniti", "Restablecer", "Restaurar padrão", "Rétablir par défaut", "По умолчанию");
+        new Translation { [EN] = "Reset to defaults", [DE] = "Standard wiederherstellen", [IT] = "Ripristina predefiniti", [ES] = "Restablecer", [PT] = "Restaurar padrão", [FR] = "Rétablir par défaut", [RU] = "По умолчанию" };
 
     public static readonly IReadOnlyDictionary<string, string> DefaultsRestored =
-        Table("The game's own keys and buttons are back.", "Die Standardbelegung ist wiederhergestellt.", "Tasti e pulsanti predefiniti ripristinati.", "Se han restablecido las teclas y botones.", "Teclas e botões padrão restaurados.", "Touches et boutons par défaut rétablis.", "Клавиши и кнопки по умолчанию восстановлены.");
+        new Translation { [EN] = "The game's own keys and buttons are back.", [DE] = "Die Standardbelegung ist wiederhergestellt.", [IT] = "Tasti e pulsanti predefiniti ripristinati.", [ES] = "Se han restablecido las teclas y botones.", [PT] = "Teclas e botões padrão restaurados.", [FR] = "Touches et boutons par défaut rétablis.", [RU] = "Клавиши и кнопки по умолчанию восстановлены." };
 
     public static readonly IReadOnlyDictionary<string, string> PickBinding =
-        Table("Pick a key or button to change it.", "Wähle eine Belegung, um sie zu ändern.", "Scegli un tasto o pulsante per cambiarlo.", "Elige una tecla o botón para cambiarlo.", "Escolha uma tecla ou botão para mudá-lo.", "Choisissez une touche ou un bouton à changer.", "Выберите клавишу или кнопку, чтобы изменить её.");
+        new Translation { [EN] = "Pick a key or button to change it.", [DE] = "Wähle eine Belegung, um sie zu ändern.", [IT] = "Scegli un tasto o pulsante per cambiarlo.", [ES] = "Elige una tecla o botón para cambiarlo.", [PT] = "Escolha uma tecla ou botão para mudá-lo.", [FR] = "Choisissez une touche ou un bouton à changer.", [RU] = "Выберите клавишу или кнопку, чтобы изменить её." };
 
     public static readonly IReadOnlyDictionary<string, string> PressKey =
-        Table("Press a key for {0}", "Taste für {0} drücken", "Premi un tasto per {0}", "Pulsa una tecla para {0}", "Pressione uma tecla para {0}", "Appuyez sur une touche pour {0}", "Нажмите клавишу: {0}");
+        new Translation { [EN] = "Press a key for {0}", [DE] = "Taste für {0} drücken", [IT] = "Premi un tasto per {0}", [ES] = "Pulsa una tecla para {0}", [PT] = "Pressione uma tecla para {0}", [FR] = "Appuyez sur une touche pour {0}", [RU] = "Нажмите клавишу: {0}" };
 
     public static readonly IReadOnlyDictionary<string, string> PressButton =
-        Table("Press a gamepad button for {0}", "Gamepad-Taste für {0} drücken", "Premi un pulsante del gamepad per {0}", "Pulsa un botón del mando para {0}", "Pressione um botão do controle para {0}", "Appuyez sur un bouton de la manette pour {0}", "Нажмите кнопку геймпада: {0}");
+        new Translation { [EN] = "Press a gamepad button for {0}", [DE] = "Gamepad-Taste für {0} drücken", [IT] = "Premi un pulsante del gamepad per {0}", [ES] = "Pulsa un botón del mando para {0}", [PT] = "Pressione um botão do controle para {0}", [FR] = "Appuyez sur un bouton de la manette pour {0}", [RU] = "Нажмите кнопку геймпада: {0}" };
 
     public static readonly IReadOnlyDictionary<string, string> CancelHint =
-        Table("Esc or B: cancel", "Esc oder B: abbrechen", "Esc o B: annulla", "Esc o B: cancelar", "Esc ou B: cancelar", "Échap ou B : annuler", "Esc или B — отмена");
+        new Translation { [EN] = "Esc or B: cancel", [DE] = "Esc oder B: abbrechen", [IT] = "Esc o B: annulla", [ES] = "Esc o B: cancelar", [PT] = "Esc ou B: cancelar", [FR] = "Échap ou B : annuler", [RU] = "Esc или B — отмена" };
 
     public static readonly IReadOnlyDictionary<string, string> Cancel =
-        Table("Cancel", "Abbrechen", "Annulla", "Cancelar", "Cancelar", "Annuler", "Отмена");
+        new Translation { [EN] = "Cancel", [DE] = "Abbrechen", [IT] = "Annulla", [ES] = "Cancelar", [PT] = "Cancelar", [FR] = "Annuler", [RU] = "Отмена" };
 
     public static readonly IReadOnlyDictionary<string, string> TakenByAction =
-        Table("{0} is already used by {1}. Press another.", "{0} ist schon mit {1} belegt. Drücke eine andere.", "{0} è già usato per {1}. Premine un altro.", "{0} ya se usa para {1}. Pulsa otra.", "{0} já é usado por {1}. Pressione outra.", "{0} est déjà utilisé par {1}. Appuyez sur une autre.", "{0} уже занята: {1}. Нажмите другую.");
+        new Translation { [EN] = "{0} is already used by {1}. Press another.", [DE] = "{0} ist schon mit {1} belegt. Drücke eine andere.", [IT] = "{0} è già usato per {1}. Premine un altro.", [ES] = "{0} ya se usa para {1}. Pulsa otra.", [PT] = "{0} já é usado por {1}. Pressione outra.", [FR] = "{0} est déjà utilisé par {1}. Appuyez sur une autre.", [RU] = "{0} уже занята: {1}. Нажмите другую." };
 
     public static readonly IReadOnlyDictionary<string, string> KeptByGame =
-        Table("{0} is kept for {1}. Press another.", "{0} ist für {1} reserviert. Drücke eine andere.", "{0} è riservato a {1}. Premine un altro.", "{0} está reservado para {1}. Pulsa otra.", "{0} está reservado para {1}. Pressione outra.", "{0} est réservé à {1}. Appuyez sur une autre.", "{0} зарезервирована: {1}. Нажмите другую.");
+        new Translation { [EN] = "{0} is kept for {1}. Press another.", [DE] = "{0} ist für {1} reserviert. Drücke eine andere.", [IT] = "{0} è riservato a {1}. Premine un altro.", [ES] = "{0} está reservado para {1}. Pulsa otra.", [PT] = "{0} está reservado para {1}. Pressione outra.", [FR] = "{0} est réservé à {1}. Appuyez sur une autre.", [RU] = "{0} зарезервирована: {1}. Нажмите другую." };
 
     /// <summary>The actions' names the level's help has no words for, by the action's name.</summary>
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> ActionNames = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal)
     {
-        ["NextGear"] = Table("Gear up", "Gang hoch", "Marcia su", "Subir marcha", "Subir marcha", "Rapport +", "Передача вверх"),
-        ["PrevGear"] = Table("Gear down", "Gang runter", "Marcia giù", "Bajar marcha", "Descer marcha", "Rapport -", "Передача вниз"),
-        ["LeftTurnSignal"] = Table("Left signal", "Blinker links", "Freccia sinistra", "Intermitente izquierdo", "Pisca esquerdo", "Clignotant gauche", "Левый поворотник"),
-        ["RightTurnSignal"] = Table("Right signal", "Blinker rechts", "Freccia destra", "Intermitente derecho", "Pisca direito", "Clignotant droit", "Правый поворотник"),
-        ["Alarm"] = Table("Hazard lights", "Warnblinker", "Luci di emergenza", "Luces de emergencia", "Pisca-alerta", "Feux de détresse", "Аварийка"),
+        ["NextGear"] = new Translation { [EN] = "Gear up", [DE] = "Gang hoch", [IT] = "Marcia su", [ES] = "Subir marcha", [PT] = "Subir marcha", [FR] = "Rapport +", [RU] = "Передача вверх" },
+        ["PrevGear"] = new Translation { [EN] = "Gear down", [DE] = "Gang runter", [IT] = "Marcia giù", [ES] = "Bajar marcha", [PT] = "Descer marcha", [FR] = "Rapport -", [RU] = "Передача вниз" },
+        ["LeftTurnSignal"] = new Translation { [EN] = "Left signal", [DE] = "Blinker links", [IT] = "Freccia sinistra", [ES] = "Intermitente izquierdo", [PT] = "Pisca esquerdo", [FR] = "Clignotant gauche", [RU] = "Левый поворотник" },
+        ["RightTurnSignal"] = new Translation { [EN] = "Right signal", [DE] = "Blinker rechts", [IT] = "Freccia destra", [ES] = "Intermitente derecho", [PT] = "Pisca direito", [FR] = "Clignotant droit", [RU] = "Правый поворотник" },
+        ["Alarm"] = new Translation { [EN] = "Hazard lights", [DE] = "Warnblinker", [IT] = "Luci di emergenza", [ES] = "Luces de emergencia", [PT] = "Pisca-alerta", [FR] = "Feux de détresse", [RU] = "Аварийка" },
     };
 
-    /// <summary>What the game keeps its own keys for (see <see cref="ReservedControls"/>), by the English words.</summary>
+    /// <summary>What the game keeps its own keys for (see <see cref="Input.ReservedControls"/>), by the English words.</summary>
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> GameUses = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal)
     {
-        ["Menu"] = Table("the menu", "das Menü", "il menu", "el menú", "o menu", "le menu", "меню"),
-        ["Help"] = Table("the help", "die Hilfe", "l'aiuto", "la ayuda", "a ajuda", "l'aide", "помощь"),
-        ["New car"] = Table("a new car", "ein neues Auto", "una nuova auto", "un coche nuevo", "um carro novo", "une nouvelle voiture", "новая машина"),
-        ["Next car"] = Table("the next car", "das nächste Auto", "l'auto successiva", "el siguiente coche", "o próximo carro", "la voiture suivante", "следующая машина"),
-        ["Restart"] = Table("restarting", "den Neustart", "ricominciare", "reiniciar", "reiniciar", "recommencer", "перезапуск"),
-        ["Time scale"] = Table("the time scale", "die Zeitlupe", "la velocità del tempo", "la escala de tiempo", "a escala de tempo", "la vitesse du temps", "скорость времени"),
-        ["Fullscreen"] = Table("fullscreen", "das Vollbild", "lo schermo intero", "la pantalla completa", "a tela cheia", "le plein écran", "полный экран"),
-        ["Screenshot"] = Table("screenshots", "Bildschirmfotos", "gli screenshot", "las capturas", "as capturas de tela", "les captures d'écran", "скриншоты"),
+        ["Menu"] = new Translation { [EN] = "the menu", [DE] = "das Menü", [IT] = "il menu", [ES] = "el menú", [PT] = "o menu", [FR] = "le menu", [RU] = "меню" },
+        ["Help"] = new Translation { [EN] = "the help", [DE] = "die Hilfe", [IT] = "l'aiuto", [ES] = "la ayuda", [PT] = "a ajuda", [FR] = "l'aide", [RU] = "помощь" },
+        ["New car"] = new Translation { [EN] = "a new car", [DE] = "ein neues Auto", [IT] = "una nuova auto", [ES] = "un coche nuevo", [PT] = "um carro novo", [FR] = "une nouvelle voiture", [RU] = "новая машина" },
+        ["Next car"] = new Translation { [EN] = "the next car", [DE] = "das nächste Auto", [IT] = "l'auto successiva", [ES] = "el siguiente coche", [PT] = "o próximo carro", [FR] = "la voiture suivante", [RU] = "следующая машина" },
+        ["Restart"] = new Translation { [EN] = "restarting", [DE] = "den Neustart", [IT] = "ricominciare", [ES] = "reiniciar", [PT] = "reiniciar", [FR] = "recommencer", [RU] = "перезапуск" },
+        ["Time scale"] = new Translation { [EN] = "the time scale", [DE] = "die Zeitlupe", [IT] = "la velocità del tempo", [ES] = "la escala de tiempo", [PT] = "a escala de tempo", [FR] = "la vitesse du temps", [RU] = "скорость времени" },
+        ["Fullscreen"] = new Translation { [EN] = "fullscreen", [DE] = "das Vollbild", [IT] = "lo schermo intero", [ES] = "la pantalla completa", [PT] = "a tela cheia", [FR] = "le plein écran", [RU] = "полный экран" },
+        ["Screenshot"] = new Translation { [EN] = "screenshots", [DE] = "Bildschirmfotos", [IT] = "gli screenshot", [ES] = "las capturas", [PT] = "as capturas de tela", [FR] = "les captures d'écran", [RU] = "скриншоты" },
     };
 }

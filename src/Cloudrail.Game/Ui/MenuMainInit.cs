@@ -10,7 +10,7 @@ namespace Cloudrail.Game.Ui;
 /// </summary>
 public sealed class MenuMainInit : Behaviour
 {
-    /// <summary>The flags in the order EN, IT, FR, ES, PT, RU, DE, shown on the language button.</summary>
+    /// <summary>The flags in the row of flags (<see cref="Languages.InFlagOrder"/>), shown on the language button.</summary>
     public Sprite[] langs = [];
 
     /// <summary>Fills the flag and the titles by object name.</summary>

@@ -1,52 +1,53 @@
+using Cloudrail.Game.I18n;
 using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.Ui;
 
-/// <summary>The screens' own words in the seven languages, beside the game's tables, in the same fill order.</summary>
+/// <summary>The screens' own words in every language, beside the game's tables.</summary>
 public static class ScreenTexts
 {
     /// <summary>The level select's button and title.</summary>
     public static readonly IReadOnlyDictionary<string, string> Levels =
-        Table("Levels", "Level", "Livelli", "Niveles", "Níveis", "Niveaux", "Уровни");
+        new Translation { [EN] = "Levels", [DE] = "Level", [IT] = "Livelli", [ES] = "Niveles", [PT] = "Níveis", [FR] = "Niveaux", [RU] = "Уровни" };
 
     /// <summary>The task list's button and title.</summary>
     public static readonly IReadOnlyDictionary<string, string> Tasks =
-        Table("Tasks", "Aufgaben", "Missioni", "Tareas", "Tarefas", "Missions", "Задания");
+        new Translation { [EN] = "Tasks", [DE] = "Aufgaben", [IT] = "Missioni", [ES] = "Tareas", [PT] = "Tarefas", [FR] = "Missions", [RU] = "Задания" };
 
     /// <summary>The shop's button and title.</summary>
     public static readonly IReadOnlyDictionary<string, string> Shop =
-        Table("Shop", "Laden", "Negozio", "Tienda", "Loja", "Boutique", "Магазин");
+        new Translation { [EN] = "Shop", [DE] = "Laden", [IT] = "Negozio", [ES] = "Tienda", [PT] = "Loja", [FR] = "Boutique", [RU] = "Магазин" };
 
     /// <summary>The rewarded video's short button.</summary>
     public static readonly IReadOnlyDictionary<string, string> Video =
-        Table("Video", "Video", "Video", "Vídeo", "Vídeo", "Vidéo", "Видео");
+        new Translation { [EN] = "Video", [DE] = "Video", [IT] = "Video", [ES] = "Vídeo", [PT] = "Vídeo", [FR] = "Vidéo", [RU] = "Видео" };
 
     /// <summary>The rewarded video's button in the shop.</summary>
     public static readonly IReadOnlyDictionary<string, string> WatchVideo =
-        Table("Watch a video", "Video ansehen", "Guarda un video", "Ver un vídeo", "Ver um vídeo", "Regarder une vidéo", "Смотреть видео");
+        new Translation { [EN] = "Watch a video", [DE] = "Video ansehen", [IT] = "Guarda un video", [ES] = "Ver un vídeo", [PT] = "Ver um vídeo", [FR] = "Regarder une vidéo", [RU] = "Смотреть видео" };
 
     /// <summary>The shop's heading over the promoted games.</summary>
     public static readonly IReadOnlyDictionary<string, string> OtherGames =
-        Table("Our other games", "Unsere anderen Spiele", "I nostri altri giochi", "Nuestros otros juegos", "Nossos outros jogos", "Nos autres jeux", "Другие наши игры");
+        new Translation { [EN] = "Our other games", [DE] = "Unsere anderen Spiele", [IT] = "I nostri altri giochi", [ES] = "Nuestros otros juegos", [PT] = "Nossos outros jogos", [FR] = "Nos autres jeux", [RU] = "Другие наши игры" };
 
     /// <summary>The language picker's title.</summary>
     public static readonly IReadOnlyDictionary<string, string> Language =
-        Table("Language", "Sprache", "Lingua", "Idioma", "Idioma", "Langue", "Язык");
+        new Translation { [EN] = "Language", [DE] = "Sprache", [IT] = "Lingua", [ES] = "Idioma", [PT] = "Idioma", [FR] = "Langue", [RU] = "Язык" };
 
     public static readonly IReadOnlyDictionary<string, string> Back =
-        Table("Back", "Zurück", "Indietro", "Atrás", "Voltar", "Retour", "Назад");
+        new Translation { [EN] = "Back", [DE] = "Zurück", [IT] = "Indietro", [ES] = "Atrás", [PT] = "Voltar", [FR] = "Retour", [RU] = "Назад" };
 
     public static readonly IReadOnlyDictionary<string, string> Quit =
-        Table("Quit", "Beenden", "Esci", "Salir", "Sair", "Quitter", "Выход");
+        new Translation { [EN] = "Quit", [DE] = "Beenden", [IT] = "Esci", [ES] = "Salir", [PT] = "Sair", [FR] = "Quitter", [RU] = "Выход" };
 
     /// <summary>The question before quitting.</summary>
     public static readonly IReadOnlyDictionary<string, string> QuitQuestion =
-        Table("Quit Cloudrail?", "Cloudrail beenden?", "Uscire da Cloudrail?", "¿Salir de Cloudrail?", "Sair do Cloudrail?", "Quitter Cloudrail ?", "Выйти из Cloudrail?");
+        new Translation { [EN] = "Quit Cloudrail?", [DE] = "Cloudrail beenden?", [IT] = "Uscire da Cloudrail?", [ES] = "¿Salir de Cloudrail?", [PT] = "Sair do Cloudrail?", [FR] = "Quitter Cloudrail ?", [RU] = "Выйти из Cloudrail?" };
 
     /// <summary>Staying in the game, the answer beside quitting.</summary>
     public static readonly IReadOnlyDictionary<string, string> Stay =
-        Table("Stay", "Bleiben", "Resta", "Quedarse", "Ficar", "Rester", "Остаться");
+        new Translation { [EN] = "Stay", [DE] = "Bleiben", [IT] = "Resta", [ES] = "Quedarse", [PT] = "Ficar", [FR] = "Rester", [RU] = "Остаться" };
 
     public static readonly IReadOnlyDictionary<string, string> MainMenu =
-        Table("Main menu", "Hauptmenü", "Menu principale", "Menú principal", "Menu principal", "Menu principal", "Главное меню");
+        new Translation { [EN] = "Main menu", [DE] = "Hauptmenü", [IT] = "Menu principale", [ES] = "Menú principal", [PT] = "Menu principal", [FR] = "Menu principal", [RU] = "Главное меню" };
 }

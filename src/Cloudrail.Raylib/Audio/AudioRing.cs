@@ -9,7 +9,7 @@ namespace Cloudrail.Raylib;
 /// </summary>
 internal sealed class AudioRing
 {
-    private const int Capacity = 1 << 14;
+    internal const int Capacity = 1 << 14;
     private readonly float[] samples = new float[Capacity * 2];
     private long written;
     private long read;

@@ -8,8 +8,8 @@ namespace Cloudrail.Raylib;
 /// update. Only what changed since the previous reading is written, so scripted input that holds
 /// a key or a stick keeps holding it while the real device sits still. Positions become screen
 /// pixels from the bottom-left, y up; triggers 0..1; sticks up positive. In phone mode the mouse
-/// is reported absent and its left button drives touch slot 0 instead. Gamepads come and go with
-/// their slots.
+/// is reported absent and its left button drives touch slot 0 instead; otherwise the mouse turns up
+/// when the cursor first comes over the window. Gamepads come and go with their slots.
 /// </summary>
 internal sealed class DevicePoller
 {
@@ -43,9 +43,7 @@ internal sealed class DevicePoller
     {
         started = true;
         input.Keyboard.Present = true;
-        input.Mouse.Present = !mobile;
         if (mobile) input.Touchscreen.Present = true;
-        last.MousePosition = new Vector2(float.NaN);
     }
 
     private void ApplyKeys(DeviceReading now, Keyboard keyboard)
@@ -56,7 +54,15 @@ internal sealed class DevicePoller
 
     private void ApplyMouse(DeviceReading now, Vector2 position, Mouse mouse)
     {
-        if (now.MousePosition != last.MousePosition) mouse.Position.WriteVector(position);
+        // Before the cursor first comes over the window raylib reads it at the corner; the mouse
+        // turns up where the cursor is, so a pointer resting where the game opens has not moved.
+        if (!mouse.Present)
+        {
+            if (!now.CursorOnWindow) return;
+            mouse.Present = true;
+            mouse.Position.WriteVector(position);
+        }
+        else if (now.MousePosition != last.MousePosition) mouse.Position.WriteVector(position);
         if (now.MouseDelta != Vector2.Zero)
         {
             var scale = PixelsPerWindowUnit(now);

@@ -19,6 +19,9 @@ internal sealed class DeviceReading
     /// <summary>The cursor in window coordinates, from the top-left corner, y down.</summary>
     public Vector2 MousePosition;
 
+    /// <summary>True once the cursor is over the window; until it first is, its position is not known.</summary>
+    public bool CursorOnWindow = true;
+
     /// <summary>Cursor movement since the last frame, window coordinates, y down.</summary>
     public Vector2 MouseDelta;
 
@@ -40,6 +43,7 @@ internal sealed class DeviceReading
     {
         Array.Copy(other.Keys, Keys, Keys.Length);
         MousePosition = other.MousePosition;
+        CursorOnWindow = other.CursorOnWindow;
         MouseDelta = other.MouseDelta;
         Wheel = other.Wheel;
         Array.Copy(other.MouseButtons, MouseButtons, MouseButtonCount);

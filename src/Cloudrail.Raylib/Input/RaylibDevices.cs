@@ -21,6 +21,7 @@ internal static class RaylibDevices
         for (int k = 0; k < keys.Length; k++) reading.Keys[k] = IsKeyDown(keys[k]);
         ReadTaps(reading);
         reading.MousePosition = GetMousePosition();
+        reading.CursorOnWindow = IsCursorOnScreen();
         reading.MouseDelta = GetMouseDelta();
         reading.Wheel = GetMouseWheelMoveV();
         for (int b = 0; b < MouseButtons.Length; b++) reading.MouseButtons[b] = IsMouseButtonDown(MouseButtons[b]);

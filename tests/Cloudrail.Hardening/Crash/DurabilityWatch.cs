@@ -1,9 +1,8 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Hardening.Crash;
 
@@ -76,11 +75,11 @@ internal sealed class DurabilityWatch
         if (!bytes.AsSpan().SequenceEqual(settingsBytes)) Writes.SettingsSaves++;
         settingsBytes = bytes;
         var disk = new SettingsFile(Path.Combine(folder, DataPaths.SettingsFileName), new GameLog());
-        bool same = memory.GetBool(SoundSwitch.MutedSetting, false) == disk.GetBool(SoundSwitch.MutedSetting, false)
-            && memory.GetFloat(AudioWorld.MasterVolumeSetting, 1f) == disk.GetFloat(AudioWorld.MasterVolumeSetting, 1f)
-            && memory.GetBool(HudSettings.VisibleKey, true) == disk.GetBool(HudSettings.VisibleKey, true)
-            && memory.GetString(DailyBest.DateKey, "") == disk.GetString(DailyBest.DateKey, "")
-            && memory.GetInt(DailyBest.DistanceKey, 0) == disk.GetInt(DailyBest.DistanceKey, 0);
+        bool same = memory.GetBool(SettingsKeys.SoundMuted, false) == disk.GetBool(SettingsKeys.SoundMuted, false)
+            && memory.GetFloat(SettingsKeys.MasterVolume, 1f) == disk.GetFloat(SettingsKeys.MasterVolume, 1f)
+            && memory.GetBool(SettingsKeys.HudVisible, true) == disk.GetBool(SettingsKeys.HudVisible, true)
+            && memory.GetString(SettingsKeys.DailyRouteDate, "") == disk.GetString(SettingsKeys.DailyRouteDate, "")
+            && memory.GetInt(SettingsKeys.DailyRouteBest, 0) == disk.GetInt(SettingsKeys.DailyRouteBest, 0);
         if (!same) Faults.Add($"frame {frame}: a setting the play changed is not saved");
     }
 

@@ -1,4 +1,4 @@
-using Cloudrail.Content.Levels;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Hardening.Crash;
 
@@ -66,7 +66,7 @@ internal static class Plays
         """, 900);
 
     /// <summary>Four runs of a level: full throttle, off the road to the right after a while, and the dialog's restart.</summary>
-    public static readonly Play Parkour = new("parkour", LevelScenes.Parkour2, false, Runs, 1600);
+    public static readonly Play Parkour = new("parkour", SceneNames.Parkour2, false, Runs, 1600);
 
     /// <summary>The same four runs on the daily route: the day's best and its ghost are written as the runs improve.</summary>
     public static readonly Play Daily = new("daily", null, true, Runs, 1600);

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Hardening.Crash;
@@ -44,8 +45,8 @@ internal sealed partial class StoreAudit
         var prefs = new Preferences(new JsonFilePrefsStorage(Path.Combine(folder, "prefs.json")), log);
         _ = prefs.Entries;
         var settings = new SettingsFile(Path.Combine(folder, DataPaths.SettingsFileName), log);
-        string bestDay = settings.GetString(DailyBest.DateKey, "");
-        int dayBest = settings.GetInt(DailyBest.DistanceKey, 0);
+        string bestDay = settings.GetString(SettingsKeys.DailyRouteDate, "");
+        int dayBest = settings.GetInt(SettingsKeys.DailyRouteBest, 0);
         var ghost = ReadGhost(log);
         foreach (var entry in log.Entries) Faults.Add($"reading the folder: {entry.Message}");
         if (ghost is not null && DailyRoute.Format(ghost.Date) == bestDay && ghost.Distance > dayBest)

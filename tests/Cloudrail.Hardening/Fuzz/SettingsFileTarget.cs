@@ -1,5 +1,6 @@
 using System.Text;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Hardening.Fuzz;
 
@@ -19,11 +20,11 @@ internal sealed class SettingsFileTarget : StoreFileTarget
     protected override byte[] ValidFile(string path)
     {
         var written = new SettingsFile(path, new GameLog());
-        written.SetBool("soundMuted", true);
-        written.SetFloat("masterVolume", 0.8f);
-        written.SetString("dailyRouteDate", "2026-12-24");
-        written.SetInt("dailyRouteBest", 1500);
-        written.SetString("quality", "medium");
+        written.SetBool(SettingsKeys.SoundMuted, true);
+        written.SetFloat(SettingsKeys.MasterVolume, 0.8f);
+        written.SetString(SettingsKeys.DailyRouteDate, "2026-12-24");
+        written.SetInt(SettingsKeys.DailyRouteBest, 1500);
+        written.SetString(SettingsKeys.Quality, "medium");
         written.Save();
         string text = File.ReadAllText(path);
         return Encoding.UTF8.GetBytes(text.Insert(text.IndexOf('{') + 1, "\n  \"bindings\": { \"steer\": [\"a\", \"d\"], \"deep\": [[1, 2.5e3], { \"x\": null }] },"));
@@ -53,6 +54,6 @@ internal sealed class SettingsFileTarget : StoreFileTarget
     }
 
     private static string Describe(SettingsFile s) =>
-        $"soundMuted={s.GetBool("soundMuted", false)}, masterVolume={s.GetFloat("masterVolume", -1f)}, dailyRouteDate={s.GetString("dailyRouteDate", "-")}, " +
-        $"dailyRouteBest={s.GetInt("dailyRouteBest", -1)}, quality={s.GetString("quality", "-")}";
+        $"soundMuted={s.GetBool(SettingsKeys.SoundMuted, false)}, masterVolume={s.GetFloat(SettingsKeys.MasterVolume, -1f)}, dailyRouteDate={s.GetString(SettingsKeys.DailyRouteDate, "-")}, " +
+        $"dailyRouteBest={s.GetInt(SettingsKeys.DailyRouteBest, -1)}, quality={s.GetString(SettingsKeys.Quality, "-")}";
 }

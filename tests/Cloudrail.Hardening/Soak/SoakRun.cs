@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Hardening.Crash;
@@ -23,7 +23,7 @@ internal sealed class SoakRun
     public const int FramesPerMinute = 3000;
 
     // Two runs of each level in turn.
-    private static readonly string[] Plan = [LevelScenes.Parkour1, LevelScenes.Parkour1, LevelScenes.Parkour2, LevelScenes.Parkour2];
+    private static readonly string[] Plan = [SceneNames.Parkour1, SceneNames.Parkour1, SceneNames.Parkour2, SceneNames.Parkour2];
     private const int DialogFrames = 50;
     private const int StuckFrames = 400;
     private const int CheckEvery = 50;

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Tests.Ads;
@@ -14,8 +15,8 @@ public class InterstitialFlowTests
     public static TheoryData<string, Action<SettingsFile>?, string> NoAdCases => new()
     {
         { "--offline", null, "the ad service cannot be reached: the game runs offline (--offline)" },
-        { "setting", s => s.SetBool(AdSettings.AdsOffline, true), "the ad service cannot be reached: ads are set to offline (\"AdsOffline\" in the settings file)" },
-        { "bad unit", s => s.SetString(AdSettings.InterAndroidPub, "ca-app-pub-123/\n45"), "the ad unit identifier is not of the form ca-app-pub-<16 digits>/<10 digits>" },
+        { "setting", s => s.SetBool(SettingsKeys.AdsOffline, true), "the ad service cannot be reached: ads are set to offline (\"AdsOffline\" in the settings file)" },
+        { "bad unit", s => s.SetString(SettingsKeys.InterAndroidPub, "ca-app-pub-123/\n45"), "the ad unit identifier is not of the form ca-app-pub-<16 digits>/<10 digits>" },
     };
 
     [Theory]

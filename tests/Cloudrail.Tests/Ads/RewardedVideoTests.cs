@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Ads;
 
@@ -10,8 +11,8 @@ public class RewardedVideoTests
     public static TheoryData<string, Action<SettingsFile>?> NeverReady => new()
     {
         { "--offline", null },
-        { "setting", s => s.SetBool(AdSettings.AdsOffline, true) },
-        { "bad game id", s => s.SetString(AdSettings.GameId, "12345678") },
+        { "setting", s => s.SetBool(SettingsKeys.AdsOffline, true) },
+        { "bad game id", s => s.SetString(SettingsKeys.GameId, "12345678") },
     };
 
     [Theory]

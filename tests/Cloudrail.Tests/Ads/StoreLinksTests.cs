@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Ads;
@@ -32,8 +33,8 @@ public class StoreLinksTests
     public void Identifiers_from_the_settings_file_are_used()
     {
         using var engine = new TestEngine();
-        engine.Context.Settings.SetString(AdSettings.PromotedGame + 2, "com.example.Rally_2");
-        engine.Context.Settings.SetString(AdSettings.DeveloperId, "Sky-Works_Studio 2");
+        engine.Context.Settings.SetString(SettingsKeys.PromotedGame + 2, "com.example.Rally_2");
+        engine.Context.Settings.SetString(SettingsKeys.DeveloperId, "Sky-Works_Studio 2");
 
         StoreLinks.OpenGameMarket2();
         StoreLinks.MoreGamesButton();
@@ -60,7 +61,7 @@ public class StoreLinksTests
     public void A_bad_store_identifier_never_reaches_an_address(string identifier)
     {
         using var engine = new TestEngine();
-        engine.Context.Settings.SetString(AdSettings.PromotedGame + 1, identifier);
+        engine.Context.Settings.SetString(SettingsKeys.PromotedGame + 1, identifier);
 
         Assert.False(StoreLinks.OpenGameMarket1());
 
@@ -79,7 +80,7 @@ public class StoreLinksTests
     public void A_bad_developer_name_opens_nothing_and_the_button_still_logs(string name)
     {
         using var engine = new TestEngine();
-        engine.Context.Settings.SetString(AdSettings.DeveloperId, name);
+        engine.Context.Settings.SetString(SettingsKeys.DeveloperId, name);
 
         Assert.False(StoreLinks.MoreGamesButton());
 
@@ -92,7 +93,7 @@ public class StoreLinksTests
     public void An_identifier_longer_than_the_store_allows_is_refused()
     {
         using var engine = new TestEngine();
-        engine.Context.Settings.SetString(AdSettings.PromotedGame + 3, "games." + new string('a', 145));
+        engine.Context.Settings.SetString(SettingsKeys.PromotedGame + 3, "games." + new string('a', 145));
 
         Assert.False(StoreLinks.OpenGameMarket3());
         Assert.Empty(engine.Context.Platform.OpenedLinks);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Tests.Audio;
 
@@ -148,6 +149,46 @@ public class AudioMixerTests
         scene.Audio.PlayButtonClick();
         scene.Frames(3);
         Assert.True(Signal.Rms(scene.Capture.Left.Skip(pausedAt).ToArray()) > 0.01f);
+    }
+
+    /// <summary>A steady level that counts the samples it was asked for.</summary>
+    private sealed class Hum : ProceduralVoice
+    {
+        public int Asked;
+
+        public override void Fill(Span<float> output, int sampleRate)
+        {
+            Asked += output.Length;
+            output.Fill(0.25f);
+        }
+    }
+
+    [Theory]
+    [InlineData(2f, true, true)]
+    [InlineData(200f, true, false)]
+    [InlineData(2f, false, false)]
+    public void A_procedural_voice_is_asked_for_samples_only_while_it_can_be_heard(float distance, bool running, bool heard)
+    {
+        Hum? hum = null;
+        using var scene = new MixerScene(() =>
+        {
+            var go = new GameObject("Hum");
+            go.Transform.Position = new Vector3(0, 0, distance);
+            hum = go.AddComponent<Hum>();
+            hum.Running = running;
+        });
+        scene.Frames(10);
+        var late = scene.Capture.LeftSlice(0.1f, 0.15f);
+        if (heard)
+        {
+            Assert.Equal(scene.Capture.Left.Count, hum!.Asked);
+            Assert.True(Signal.Rms(late) > 0.1f);
+        }
+        else
+        {
+            Assert.Equal(0, hum!.Asked);
+            Assert.Equal(0f, Signal.Rms(late));
+        }
     }
 
     [Fact]

@@ -4,8 +4,8 @@ using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Sound;
-using Cloudrail.Game.Ui;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 
@@ -37,7 +37,7 @@ public sealed class DriveRecording : IDisposable
         var context = new EngineContext();
         GameContent.Register(context);
         // Muted as a player mutes: the stored choice, which the scene's sound switch applies as it wakes.
-        context.Settings.SetBool(SoundSwitch.MutedSetting, muted);
+        context.Settings.SetBool(SettingsKeys.SoundMuted, muted);
         using (var recorder = WavRecorder.Create(path))
         using (var host = new GameHost(context, new HeadlessBackend(), FrameTime))
         {

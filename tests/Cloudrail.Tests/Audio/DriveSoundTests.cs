@@ -1,5 +1,6 @@
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Tests.Audio;
 

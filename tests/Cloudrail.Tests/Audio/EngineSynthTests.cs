@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Tests.Audio;
 

@@ -58,6 +58,11 @@ public class RunReportTests
         Assert.Equal(12, root.GetProperty("prefs").GetProperty("COINS").GetInt32());
         Assert.Equal("EN", root.GetProperty("prefs").GetProperty("LANGUAGE").GetString());
         Assert.True(root.GetProperty("frameTime").GetProperty("medianMs").GetDouble() >= 0);
+        var phases = root.GetProperty("phases");
+        string[] Names(string table) => [.. phases.GetProperty(table).EnumerateObject().Select(p => p.Name)];
+        Assert.Equal(["input", "ui", "start", "fixedSteps", "update", "layout", "audio", "render", "endOfFrame"], Names("frame"));
+        Assert.Equal(["prepare", "substeps", "solve", "writeBack", "overlaps", "contacts"], Names("physicsStep"));
+        Assert.True(phases.GetProperty("physicsStep").GetProperty("solve").GetProperty("meanMs").GetDouble() > 0);
         Assert.Equal(["cloudrail.lock", "cloudrail.log", "prefs.json", "prefs.json.bak", "run.json"], folder.Names());
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
@@ -53,7 +54,7 @@ public sealed class DailyEndToEndTests : IDisposable
         Assert.True(second.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32() > 300);
         Assert.Equal(2, second.GetProperty("prefs").GetProperty(TasksManager.TASKPLAY + TasksManager.VALUE).GetInt32());
         using var settings = JsonDocument.Parse(File.ReadAllText(folder.File("settings.json")));
-        Assert.Equal(first.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32(), settings.RootElement.GetProperty(DailyBest.DistanceKey).GetInt32());
+        Assert.Equal(first.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32(), settings.RootElement.GetProperty(SettingsKeys.DailyRouteBest).GetInt32());
     }
 
     [Theory]

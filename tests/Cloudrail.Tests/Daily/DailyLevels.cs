@@ -3,8 +3,8 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Screens;
 

@@ -2,6 +2,7 @@ using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Screens;

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Cloudrail.Content.Daily;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
-using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Screens;
 
 namespace Cloudrail.Tests.Daily;

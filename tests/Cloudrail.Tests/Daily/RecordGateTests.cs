@@ -1,10 +1,10 @@
 using System.Numerics;
-using Cloudrail.Content.Daily;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Screens;
 using WorldPhysics = Cloudrail.Engine.Physics;
 

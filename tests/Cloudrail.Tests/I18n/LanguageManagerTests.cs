@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Progress;
@@ -11,13 +12,24 @@ namespace Cloudrail.Tests.I18n;
 
 public class LanguageManagerTests
 {
-    private static readonly string[] Codes = [EN, DE, IT, ES, PT, FR, RU];
+    private static readonly string[] Codes = [.. Languages.All.Select(language => language.Code)];
 
+    /// <summary>Every text of the game and its scenes, the side tables' (by key) included.</summary>
     public static TheoryData<string, IReadOnlyDictionary<string, string>> Tables()
     {
         var data = new TheoryData<string, IReadOnlyDictionary<string, string>>();
-        foreach (var field in typeof(TextTranslations).GetFields(BindingFlags.Public | BindingFlags.Static))
-            if (field.GetValue(null) is IReadOnlyDictionary<string, string> table) data.Add(field.Name, table);
+        foreach (var type in new[] { typeof(TextTranslations).Assembly, typeof(LevelTexts).Assembly }.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (type.ContainsGenericParameters) continue;
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            {
+                if (!field.IsInitOnly) continue;
+                string name = type.Name + "." + field.Name;
+                if (field.GetValue(null) is Translation table) data.Add(name, table);
+                else if (field.GetValue(null) is IEnumerable<KeyValuePair<string, IReadOnlyDictionary<string, string>>> tables)
+                    foreach (var (key, text) in tables.Where(pair => pair.Value is Translation)) data.Add($"{name}[{key}]", text);
+            }
+        }
         return data;
     }
 
@@ -101,14 +113,21 @@ public class LanguageManagerTests
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void Every_table_speaks_all_seven_languages_in_letters_the_font_has(string name, IReadOnlyDictionary<string, string> table)
+    public void Every_text_speaks_every_language_in_letters_the_font_has(string name, IReadOnlyDictionary<string, string> table)
     {
-        Assert.Equal(Codes, table.Keys);
+        Assert.True(Codes.SequenceEqual(table.Keys), $"{name} holds {string.Join(", ", table.Keys)}, not every language in order");
         var glyphs = new HashSet<int>(FontCharset.Codepoints);
         var missing = new StringBuilder();
         foreach (var text in table.Values)
             foreach (var rune in text.EnumerateRunes())
                 if (!glyphs.Contains(rune.Value)) missing.Append(rune.ToString());
         Assert.True(missing.Length == 0, $"{name}: no glyph for \"{missing}\"");
+    }
+
+    [Fact]
+    public void The_row_of_flags_holds_every_language_once()
+    {
+        Assert.Equal(Enumerable.Range(0, Languages.All.Count), Languages.InFlagOrder.Select(language => language.Position));
+        Assert.Equal(Languages.All.Count, Codes.Distinct(StringComparer.Ordinal).Count());
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Tests.Level;
@@ -103,7 +104,7 @@ public sealed class LevelGeneratorTests
     [Fact]
     public void TheTrainingZoneCountsItsStartButNeverWritesTheDistanceOrEndsTheRun()
     {
-        using var run = new RunScene(sceneLoad: LevelGenerator.TrainZoneScene);
+        using var run = new RunScene(sceneLoad: SceneNames.TrainZone1);
         run.DriveTo(new Vector3(0, Up, 500));
         run.DriveTo(new Vector3(0, 10, 500));
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Cloudrail.Content.Levels;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 
@@ -34,7 +34,7 @@ public sealed class LevelRunEndToEndTests : IDisposable
         var labels = fallen.GetProperty("labels");
         int distance = prefs.GetProperty(GameManager.DISTANCE).GetInt32();
 
-        Assert.Equal(LevelScenes.Parkour1, fallen.GetProperty("scene").GetString());
+        Assert.Equal(SceneNames.Parkour1, fallen.GetProperty("scene").GetString());
         Assert.True(level.GetProperty("spawned").GetArrayLength() >= 2);
         Assert.InRange(level.GetProperty("chunks").GetInt32(), 1, 3);
         Assert.True(fallen.GetProperty("car").GetProperty("position")[1].GetDouble() < LevelGenerator.FallHeight);
@@ -49,18 +49,18 @@ public sealed class LevelRunEndToEndTests : IDisposable
 
         var restarted = Run(frames: 960, "restarted");
         prefs = restarted.GetProperty("prefs");
-        Assert.Equal(LevelScenes.Parkour1, restarted.GetProperty("scene").GetString());
+        Assert.Equal(SceneNames.Parkour1, restarted.GetProperty("scene").GetString());
         Assert.Equal(0, restarted.GetProperty("level").GetProperty("spawned").GetArrayLength());
         Assert.Equal("0", restarted.GetProperty("labels").GetProperty(LevelGenerator.DistanceValueName).GetString());
         Assert.True(restarted.GetProperty("car").GetProperty("position")[1].GetDouble() > 99);
         Assert.Equal(distance, prefs.GetProperty(GameManager.DISTANCE).GetInt32());
         Assert.Equal(2, prefs.GetProperty(TasksManager.TASKPLAY + TasksManager.VALUE).GetInt32());
-        Assert.Equal(LevelScenes.Parkour1, prefs.GetProperty(LevelManager.SCENELOAD).GetString());
+        Assert.Equal(SceneNames.Parkour1, prefs.GetProperty(LevelManager.SCENELOAD).GetString());
     }
 
     [Theory]
-    [InlineData(LevelScenes.TrainZone1, LevelScenes.TrainZone1)]
-    [InlineData(LevelScenes.Parkour2, LevelScenes.Parkour2)]
+    [InlineData(SceneNames.TrainZone1, SceneNames.TrainZone1)]
+    [InlineData(SceneNames.Parkour2, SceneNames.Parkour2)]
     [InlineData("Proving Ground", null)]
     public void StartingALevelSceneDirectlyRemembersItAsTheMenuWould(string scene, string? remembered)
     {
@@ -72,7 +72,7 @@ public sealed class LevelRunEndToEndTests : IDisposable
     }
 
     /// <summary>One headless run from a fresh store, its report parsed.</summary>
-    private JsonElement Run(int frames, string name, string scene = LevelScenes.Parkour1, string drive = Drive)
+    private JsonElement Run(int frames, string name, string scene = SceneNames.Parkour1, string drive = Drive)
     {
         string script = Path.Combine(folder, name + ".txt");
         File.WriteAllText(script, drive);

@@ -2,20 +2,21 @@ using System.Numerics;
 using Cloudrail.Content;
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
-using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using WorldPhysics = Cloudrail.Engine.Physics;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Sound;
 
 namespace Cloudrail.Tests.Level;
 
 public sealed class LevelSceneTests
 {
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 9)]
-    [InlineData(LevelScenes.Parkour2, 9)]
-    [InlineData(LevelScenes.TrainZone1, 1)]
+    [InlineData(SceneNames.Parkour1, 9)]
+    [InlineData(SceneNames.Parkour2, 9)]
+    [InlineData(SceneNames.TrainZone1, 1)]
     public void ALevelSceneHoldsTwelveGarageCarsInOrderItsChunksAndEverythingTheRunFindsByName(string scene, int templates)
     {
         using var level = new LevelWorld(scene);
@@ -35,12 +36,12 @@ public sealed class LevelSceneTests
             Assert.NotNull(GameObject.Find(name));
         Assert.NotNull(level.Controller.MobileMenu);
         Assert.NotNull(TasksManager.instance);
-        Assert.Equal(scene == LevelScenes.TrainZone1, level.Generator.isTrainMode);
+        Assert.Equal(scene == SceneNames.TrainZone1, level.Generator.isTrainMode);
     }
 
     [Theory]
-    [InlineData(LevelScenes.Parkour1)]
-    [InlineData(LevelScenes.Parkour2)]
+    [InlineData(SceneNames.Parkour1)]
+    [InlineData(SceneNames.Parkour2)]
     public void TheParkourChunksHoldCoinsRingsAndHammersThatOnlyVehiclesMeet(string scene)
     {
         using var level = new LevelWorld(scene);
@@ -69,8 +70,8 @@ public sealed class LevelSceneTests
     }
 
     [Theory]
-    [InlineData(LevelScenes.Parkour1)]
-    [InlineData(LevelScenes.Parkour2)]
+    [InlineData(SceneNames.Parkour1)]
+    [InlineData(SceneNames.Parkour2)]
     public void EveryJointIsSeamlessAndEveryRoadRunsWellAboveTheFallHeight(string scene)
     {
         using var level = new LevelWorld(scene);
@@ -91,7 +92,7 @@ public sealed class LevelSceneTests
             }
     }
 
-    private static TrackStyle StyleOf(string scene) => scene == LevelScenes.Parkour1 ? TrackStyles.Wide : TrackStyles.Narrow;
+    private static TrackStyle StyleOf(string scene) => scene == SceneNames.Parkour1 ? TrackStyles.Wide : TrackStyles.Narrow;
 
     // Just before and just after a joint the road is there across its whole width and no further,
     // at the joint's height and lying flat, so no wheel meets a step, a lip or a change of lean.
@@ -121,7 +122,7 @@ public sealed class LevelSceneTests
     [Fact]
     public void TheCarsNobodyDrivesSleepOnTheirOwnPlatformFarFromTheRoadAndTheNextCarWakes()
     {
-        using var level = new LevelWorld(LevelScenes.Parkour1);
+        using var level = new LevelWorld(SceneNames.Parkour1);
         level.Frames(150);
 
         var driven = level.Controller.PlayerCar!;
@@ -134,7 +135,7 @@ public sealed class LevelSceneTests
             Assert.True(car.Transform.Position.Y > LevelGenerator.FallHeight);
         }
 
-        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.EngineSounds));
+        Assert.Same(driven.GetComponentInChildren<EngineSound>(), Assert.Single(level.Context.Audio.Voices));
 
         level.Controller.SetNextCar();
         level.Key(Key.W, 1);
@@ -145,7 +146,7 @@ public sealed class LevelSceneTests
     [Fact]
     public void AfterAResetTheRunFollowsTheFreshCar()
     {
-        using var level = new LevelWorld(LevelScenes.Parkour1);
+        using var level = new LevelWorld(SceneNames.Parkour1);
         level.Key(Key.W, 1);
         level.Frames(100);
         level.Controller.TryResetCar();
@@ -160,7 +161,7 @@ public sealed class LevelSceneTests
     [Fact]
     public void NoCarLeavesTheTrainingZoneHoweverItIsDriven()
     {
-        using var level = new LevelWorld(LevelScenes.TrainZone1);
+        using var level = new LevelWorld(SceneNames.TrainZone1);
         var field = level.Generator.firstChunk!.Transform.Position;
         var start = level.Controller.PlayerCar!.Transform.Position;
         float farthest = 0;

@@ -1,4 +1,4 @@
-using Cloudrail.Content.Levels;
+using Cloudrail.Game.Names;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
@@ -7,9 +7,9 @@ namespace Cloudrail.Tests.Level;
 public sealed class SceneryTests
 {
     [Theory]
-    [InlineData(LevelScenes.Parkour1)]
-    [InlineData(LevelScenes.Parkour2)]
-    [InlineData(LevelScenes.TrainZone1)]
+    [InlineData(SceneNames.Parkour1)]
+    [InlineData(SceneNames.Parkour2)]
+    [InlineData(SceneNames.TrainZone1)]
     public void EveryChunkTemplateHasSceneryAndNoneOfItReachesThePhysicsWorld(string scene)
     {
         using var level = new LevelWorld(scene);
@@ -26,8 +26,8 @@ public sealed class SceneryTests
     [Fact]
     public void ScatteringACopyDrawsOnlyOnTheCosmeticStreamAndPlacesEachCopyAfresh()
     {
-        using var scattered = new LevelWorld(LevelScenes.Parkour1, seed: 5);
-        using var plain = new LevelWorld(LevelScenes.Parkour1, seed: 5);
+        using var scattered = new LevelWorld(SceneNames.Parkour1, seed: 5);
+        using var plain = new LevelWorld(SceneNames.Parkour1, seed: 5);
         var template = scattered.Generator.chunks[0];
 
         scattered.Context.MakeCurrent();

@@ -2,6 +2,7 @@ using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Levels;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Level;
 
@@ -12,8 +13,8 @@ public sealed class TrackDriveTests
 
     // Seed 0 deals every template of both scenes within the first twenty chunks.
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 0)]
-    [InlineData(LevelScenes.Parkour2, 0)]
+    [InlineData(SceneNames.Parkour1, 0)]
+    [InlineData(SceneNames.Parkour2, 0)]
     public void TheDefaultCarDrivesTwentyChunksOfEachSkyTrackWithoutFalling(string scene, int seed)
     {
         using var level = new LevelWorld(scene, seed);
@@ -39,8 +40,8 @@ public sealed class TrackDriveTests
 
     // Speeds the car has after a short run-up from a standstill: the short hop wants little, the long leap a bit more.
     [Theory]
-    [InlineData(LevelScenes.Parkour1, 16f)]
-    [InlineData(LevelScenes.Parkour2, 22f)]
+    [InlineData(SceneNames.Parkour1, 16f)]
+    [InlineData(SceneNames.Parkour2, 22f)]
     public void TheGapJumpIsMadeAtASpeedAShortRunUpGives(string scene, float speed)
     {
         using var level = new LevelWorld(scene);

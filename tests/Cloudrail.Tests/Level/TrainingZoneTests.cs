@@ -1,9 +1,8 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
-using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Vehicle;
@@ -13,7 +12,7 @@ namespace Cloudrail.Tests.Level;
 /// <summary>The training zone's pieces tried one at a time with the default car: none of them keeps a car.</summary>
 public sealed class TrainingZoneTests : IDisposable
 {
-    private readonly LevelWorld level = new(LevelScenes.TrainZone1);
+    private readonly LevelWorld level = new(SceneNames.TrainZone1);
     private readonly FakeControl control = new();
 
     public TrainingZoneTests()

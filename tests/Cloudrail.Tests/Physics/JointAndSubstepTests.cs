@@ -7,16 +7,16 @@ namespace Cloudrail.Tests.Physics;
 public class JointAndSubstepTests
 {
     [Fact]
-    public void AHitchKeepsTwoBodiesTogetherUntilItIsSwitchedOff()
+    public void ABallJointKeepsTwoBodiesTogetherUntilItIsSwitchedOff()
     {
         Rigidbody? car = null, trailer = null;
-        HitchJoint? hitch = null;
+        BallJoint? hitch = null;
         using var engine = new TestEngine(() =>
         {
             car = Build.DynamicBox("Car", new Vector3(0, 0, 2), new Vector3(1, 1, 2), mass: 1000f);
             trailer = Build.DynamicBox("Trailer", new Vector3(0, 0, -0.5f), new Vector3(1, 1, 2), mass: 300f);
             car.UseGravity = trailer.UseGravity = false;
-            hitch = trailer.GameObject.AddComponent<HitchJoint>();
+            hitch = trailer.GameObject.AddComponent<BallJoint>();
             hitch.Anchor = new Vector3(0, 0, 1.25f);
             hitch.ConnectedBody = car;
         });
@@ -34,7 +34,7 @@ public class JointAndSubstepTests
             worstGap = MathF.Max(worstGap, gap);
         }
         // The sudden kick opens it by about a centimetre for a step; towing keeps it under a millimetre.
-        Assert.True(worstGap < 0.015f && gap < 0.002f, $"the hitch opened by {worstGap} m, {gap} m at the end");
+        Assert.True(worstGap < 0.015f && gap < 0.002f, $"the joint opened by {worstGap} m, {gap} m at the end");
         Assert.True(trailer!.Position.Z > 2f, $"trailer at {trailer.Position}");
 
         hitch.Enabled = false;

@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Progress;
+using Cloudrail.Game.Names;
 using static Cloudrail.Game.Progress.LevelManager;
 
 namespace Cloudrail.Tests.Progress;
@@ -67,12 +67,12 @@ public class LevelManagerTests
     {
         var storage = new MemoryPrefsStorage();
         using var engine = StoreScene.WithManagers(prefs: storage);
-        engine.Context.Scenes.Add(new SceneDefinition(LoaderScene, () => { }));
+        engine.Context.Scenes.Add(new SceneDefinition(SceneNames.Loader, () => { }));
         engine.Context.Scenes.Add(new SceneDefinition("Parkour 2", () => { }));
 
         LoadLevel("Parkour 2");
         engine.Frames(1);
-        Assert.Equal(LoaderScene, SceneManager.GetActiveScene().Name);
+        Assert.Equal(SceneNames.Loader, SceneManager.GetActiveScene().Name);
         Assert.Null(storage.Saved(SCENELOAD));
 
         LoadLevel();

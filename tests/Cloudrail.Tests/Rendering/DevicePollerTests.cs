@@ -67,6 +67,23 @@ public class DevicePollerTests
     }
 
     [Fact]
+    public void The_mouse_turns_up_where_the_cursor_first_comes_over_the_window()
+    {
+        using var rig = new PollingRig();
+        rig.Reading.CursorOnWindow = false;
+        rig.Frame();
+        Assert.False(rig.Input.Mouse.Present);
+        Assert.Equal(0, rig.Context.Ui.Pointers.Samples.Length);
+
+        rig.Reading.CursorOnWindow = true;
+        rig.Reading.MousePosition = new Vector2(640, 360);
+        rig.Frame();
+        Assert.True(rig.Input.Mouse.Present);
+        var pointer = Assert.Single(rig.Context.Ui.Pointers.Samples.ToArray());
+        Assert.Equal(new Vector2(640, 360), pointer.ScreenPosition);
+    }
+
+    [Fact]
     public void In_phone_mode_the_mouse_is_absent_and_its_button_is_finger_zero()
     {
         using var rig = new PollingRig(mobile: true);

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Rendering;
@@ -47,7 +48,7 @@ public sealed class RenderOptionsTests
     {
         var log = new GameLog();
         var settings = new SettingsFile(log);
-        if (stored.Length > 0) settings.SetString(QualitySetting.Key, stored);
+        if (stored.Length > 0) settings.SetString(SettingsKeys.Quality, stored);
         Assert.Equal(expected, QualitySetting.Read(settings, log));
         Assert.Equal(complains ? 1 : 0, log.Entries.Count(e => e.Level == LogLevel.Error));
     }

@@ -1,5 +1,6 @@
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 

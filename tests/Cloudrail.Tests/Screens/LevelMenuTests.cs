@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Tests.Screens;
 

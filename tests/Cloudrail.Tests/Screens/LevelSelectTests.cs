@@ -1,5 +1,5 @@
-using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 
@@ -50,7 +50,7 @@ public class LevelSelectTests
     public void An_unlocked_card_opens_its_level_through_the_loader_and_a_locked_one_does_nothing()
     {
         using var menu = new MenuRig(SceneNames.MenuLevels);
-        menu.EnsureScene(LevelManager.LoaderScene);
+        menu.EnsureScene(SceneNames.Loader);
         Assert.False(menu.Object(Card(1)).GetComponent<Button>()!.Interactable);
 
         menu.Click(Card(1));
@@ -58,7 +58,7 @@ public class LevelSelectTests
 
         menu.Click(Card(0));
         menu.Frames();
-        Assert.Equal(LevelManager.LoaderScene, menu.Scene);
+        Assert.Equal(SceneNames.Loader, menu.Scene);
         Assert.Equal(SceneNames.Parkour1, LevelManager.GetSceneToLoad());
     }
 }

@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Ui;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Screens;
 

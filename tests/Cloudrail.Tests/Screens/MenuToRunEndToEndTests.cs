@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Cloudrail.Content.Cars;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Screens;

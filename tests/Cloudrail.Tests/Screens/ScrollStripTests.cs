@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
 

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Tests.Screens;

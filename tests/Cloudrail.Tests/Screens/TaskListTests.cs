@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Ui;
 

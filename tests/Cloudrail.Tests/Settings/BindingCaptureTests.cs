@@ -1,7 +1,7 @@
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Screens;
 
 namespace Cloudrail.Tests.Settings;
@@ -37,7 +37,7 @@ public sealed class BindingCaptureTests : IDisposable
         Assert.False(Waiting);
         Assert.Equal("K", Caption("AccelerationKey1"));
         Assert.Equal("Throttle: K", menu.Text("BindingStatus"));
-        Assert.Contains("<Keyboard>/k", SettingsStore.GetString(KeyBindings.Setting, ""));
+        Assert.Contains("<Keyboard>/k", SettingsStore.GetString(SettingsKeys.BindingOverrides, ""));
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class BindingCaptureTests : IDisposable
         Assert.Equal("W", Caption("AccelerationKey1"));
         Assert.Equal("Y", Caption("ChangeViewPad"));
         Assert.Equal("The game's own keys and buttons are back.", menu.Text("BindingStatus"));
-        Assert.Equal("[]", SettingsStore.GetString(KeyBindings.Setting, ""));
+        Assert.Equal("[]", SettingsStore.GetString(SettingsKeys.BindingOverrides, ""));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
-using Cloudrail.Game.Settings;
+using Cloudrail.Game.Names;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Settings;
@@ -49,7 +49,7 @@ public sealed class KeyBindingsTests : IDisposable
         Assert.Equal(1f, ThrottleWith(Key.I));
         Assert.Equal(0f, ThrottleWith(Key.W));
         Assert.Equal(1f, ThrottleWith(Key.UpArrow));
-        Assert.Contains("<Keyboard>/i", SettingsStore.GetString(KeyBindings.Setting, ""));
+        Assert.Contains("<Keyboard>/i", SettingsStore.GetString(SettingsKeys.BindingOverrides, ""));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class KeyBindingsTests : IDisposable
         Assert.Equal(holder, outcome.Holder?.Name);
         Assert.Equal(gameUse, outcome.GameUse);
         Assert.Equal(before, target.Bindings[binding].EffectivePath);
-        Assert.Equal("", SettingsStore.GetString(KeyBindings.Setting, ""));
+        Assert.Equal("", SettingsStore.GetString(SettingsKeys.BindingOverrides, ""));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class KeyBindingsTests : IDisposable
         Bindings.Reset();
 
         Assert.All(Bindings.Map.SelectMany(a => a.Bindings), b => Assert.Equal(b.Path, b.EffectivePath));
-        Assert.Equal("[]", SettingsStore.GetString(KeyBindings.Setting, ""));
+        Assert.Equal("[]", SettingsStore.GetString(SettingsKeys.BindingOverrides, ""));
         Assert.Equal(1f, ThrottleWith(Key.W));
         Assert.Equal(0f, ThrottleWith(Key.I));
     }

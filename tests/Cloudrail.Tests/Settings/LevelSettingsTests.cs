@@ -2,9 +2,9 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Input;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Screens;
 
 namespace Cloudrail.Tests.Settings;

@@ -1,7 +1,8 @@
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Input;
+using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Screens;
 
@@ -200,7 +201,7 @@ public sealed class SettingsScreenTests
     [Fact]
     public void A_damaged_binding_text_in_the_settings_is_said_and_the_game_s_own_bindings_stay()
     {
-        using var menu = new MenuRig(SettingsScreen.Name, store: () => SettingsStore.SetString(KeyBindings.Setting, "[{\"id\": 3}"));
+        using var menu = new MenuRig(SettingsScreen.Name, store: () => SettingsStore.SetString(SettingsKeys.BindingOverrides, "[{\"id\": 3}"));
         menu.Click("TabControls");
         Assert.Equal("W", menu.Text("AccelerationKey1Text"));
         Assert.Contains(menu.Context.Log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("The setting \"bindingOverrides\": The binding overrides are not valid JSON", StringComparison.Ordinal));

@@ -111,4 +111,52 @@ public class LayoutGroupTests
             Assert.Equal(group.RectTransform.WorldRect.Max.X, GameObject.Find("Late")!.GetComponent<RectTransform>()!.WorldRect.Max.X, 3);
         }
     }
+    [Fact]
+    public void NestedFittedColumnsSettleInTheFrameTheyAreBuiltOrChanged()
+    {
+        // A page column holds a fitted section (a title and a fitted list of rows) and a footer;
+        // the outer groups exist before the inner ones, so laying out in creation order would measure stale sizes.
+        RectTransform? list = null;
+        var engine = new TestEngine(() =>
+        {
+            var page = UiScene.Box("Page", Canvas.Create().Transform, 0, 0, 400, 1000);
+            page.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = 10;
+            var section = UiScene.Box("Section", page, 0, 0, 400, 50);
+            section.GameObject.AddComponent<VerticalLayoutGroup>().FitContent = true;
+            UiScene.Box("Title", section, 0, 0, 400, 20);
+            list = UiScene.Box("List", section, 0, 0, 400, 50);
+            list.GameObject.AddComponent<VerticalLayoutGroup>().FitContent = true;
+            for (int i = 0; i < 5; i++) UiScene.Box($"Row{i}", list, 0, 0, 400, 40);
+            UiScene.Box("Footer", page, 0, 0, 400, 30);
+        });
+        using (engine)
+        {
+            string Column() => string.Join(" ", new[] { "Section", "List", "Row4", "Footer" }.Select(n => GameObject.Find(n)!.GetComponent<RectTransform>()!.WorldRect).Select(r => $"{r.Y},{r.Height}"));
+            engine.Frames(1);
+            // Section 220 tall from the top (1000) down; the footer 10 below it.
+            Assert.Equal("780,220 780,200 780,40 740,30", Column());
+
+            UiScene.Box("Row5", list!, 0, 0, 400, 40);
+            engine.Frames(1);
+            Assert.Equal("740,260 740,240 780,40 700,30", Column());
+        }
+    }
+    [Fact]
+    public void AParentAndAChildThatFightOverAWidthDoNotHoldUpTheFrame()
+    {
+        // The column stretches the row across itself; the row shrinks back to its children. Neither gives way.
+        var engine = new TestEngine(() =>
+        {
+            var column = UiScene.Box("Column", Canvas.Create().Transform, 0, 0, 400, 300);
+            column.GameObject.AddComponent<VerticalLayoutGroup>().FillBreadth = true;
+            var row = UiScene.Box("Row", column, 0, 0, 100, 50);
+            row.GameObject.AddComponent<HorizontalLayoutGroup>().FitContent = true;
+            UiScene.Box("Cell", row, 0, 0, 60, 50);
+        });
+        using (engine)
+        {
+            engine.Frames(3);
+            Assert.Contains(GameObject.Find("Row")!.GetComponent<RectTransform>()!.Size.X, new[] { 60f, 400f });
+        }
+    }
 }

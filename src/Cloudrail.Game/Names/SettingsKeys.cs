@@ -1,0 +1,56 @@
+namespace Cloudrail.Game.Names;
+
+/// <summary>
+/// Every name the game keeps a value under in its settings file. Saved files hold these names,
+/// so a name never changes once shipped.
+/// </summary>
+public static class SettingsKeys
+{
+    /// <summary>The master volume, 0..1.</summary>
+    public const string MasterVolume = "masterVolume";
+
+    /// <summary>True while the sound is off.</summary>
+    public const string SoundMuted = "soundMuted";
+
+    /// <summary>Whether the level shows its readouts.</summary>
+    public const string HudVisible = "hudVisible";
+
+    /// <summary>Degrees added to the chase camera's field of view.</summary>
+    public const string FieldOfViewOffset = "fieldOfViewOffset";
+
+    /// <summary>The rendering tier: "low", "medium" or "high"; none leaves it to the window.</summary>
+    public const string Quality = "quality";
+
+    public const string Shadows = "shadows";
+    public const string ShadowResolution = "shadowResolution";
+    public const string Antialiasing = "antialiasing";
+
+    /// <summary>The share of the window the 3D picture is drawn at.</summary>
+    public const string ResolutionScale = "resolutionScale";
+
+    public const string Fullscreen = "fullscreen";
+
+    /// <summary>The player's own bindings, as the input layer's override text.</summary>
+    public const string BindingOverrides = "bindingOverrides";
+
+    /// <summary>The interstitial ad unit, "ca-app-pub-" publisher "/" unit.</summary>
+    public const string InterAndroidPub = "InterAndroidPub";
+
+    /// <summary>The game's identifier at the video-ad service, seven digits.</summary>
+    public const string GameId = "gameId";
+
+    /// <summary>The maker's developer name at the app store.</summary>
+    public const string DeveloperId = "DeveloperId";
+
+    /// <summary>Prefix of the store identifier of promoted game 1, 2 or 3 ("PromotedGame1"...).</summary>
+    public const string PromotedGame = "PromotedGame";
+
+    /// <summary>True makes every ad load fail, as without a network.</summary>
+    public const string AdsOffline = "AdsOffline";
+
+    /// <summary>The day the daily route's best belongs to.</summary>
+    public const string DailyRouteDate = "dailyRouteDate";
+
+    /// <summary>The daily route's best distance that day, metres.</summary>
+    public const string DailyRouteBest = "dailyRouteBest";
+}
