@@ -11,11 +11,12 @@ namespace Cloudrail.Content.Chunks;
 public static class ChunkScenery
 {
     private const float SampleSpacing = 24f;
-    private static readonly Material Paint = new("Scenery", Color.White);
+    // Drawn after the track, whose pixels then never need shading twice.
+    private static readonly Material Paint = new("Scenery", Color.White) { RenderQueue = Material.OpaqueQueue + 500 };
     private static readonly Mesh[] NearIslands = [IslandMesh.Island(11, 16f, 4, "Island A"), IslandMesh.Island(12, 12f, 3, "Island B"), IslandMesh.Island(13, 19f, 5, "Island C")];
     private static readonly Mesh[] FarIslands = [IslandMesh.Island(21, 26f, 6, "Island D"), IslandMesh.Island(22, 21f, 4, "Island E")];
     private static readonly Mesh[] Spires = [IslandMesh.Spire(31, 14f, 130f, "Spire A"), IslandMesh.Spire(32, 10f, 120f, "Spire B")];
-    private static readonly Mesh[] Banks = [CloudMesh.Puff(41, 46f, "Cloud Bank A"), CloudMesh.Puff(42, 60f, "Cloud Bank B"), CloudMesh.Puff(43, 38f, "Cloud Bank C")];
+    private static readonly Mesh[] Banks = [CloudMesh.Puff(41, 46f, "Cloud Bank A", 5, 9), CloudMesh.Puff(42, 60f, "Cloud Bank B", 5, 9), CloudMesh.Puff(43, 38f, "Cloud Bank C", 5, 9)];
 
     // Reach and rise in metres from the road; the spires' tops rise near the road's height, their feet lie in the clouds.
     private static readonly (Mesh[] Meshes, int Count, SceneryPlace Place)[] Kinds =

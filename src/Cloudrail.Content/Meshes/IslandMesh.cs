@@ -11,8 +11,8 @@ namespace Cloudrail.Content;
 /// </summary>
 public static class IslandMesh
 {
-    private static readonly Color Grass = Color.FromHex("#7CC45A");
-    private static readonly Color GrassEdge = Color.FromHex("#5E9E45");
+    private static readonly Color Grass = Color.FromHex("#8CCB4A");
+    private static readonly Color GrassEdge = Color.FromHex("#6AA83A");
     private static readonly Color Leaves = Color.FromHex("#3F8F4A");
     private static readonly Color Bark = Color.FromHex("#6B4A32");
     private static readonly Color[] Rock = [Color.FromHex("#7A6A5C"), Color.FromHex("#8C7A68"), Color.FromHex("#66584D"), Color.FromHex("#94867A")];

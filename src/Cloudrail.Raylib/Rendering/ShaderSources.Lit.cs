@@ -129,7 +129,8 @@ internal static partial class ShaderSources
             return texture(shadowMap, near ? vShadow0 : vShadow1);
         }
 
-        float sunVisibility(float fade) { return mix(1.0 - shadowStrength * (1.0 - sunLit()), 1.0, fade); }
+        // Past the shadow's reach (the far road, the scenery) the map is not read at all.
+        float sunVisibility(float fade) { return fade >= 1.0 ? 1.0 : mix(1.0 - shadowStrength * (1.0 - sunLit()), 1.0, fade); }
         #endif
         #ifdef PER_PIXEL
         in vec3 vPos;
