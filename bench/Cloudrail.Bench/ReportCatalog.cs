@@ -11,6 +11,7 @@ internal static class ReportCatalog
         StartupReport.Register();
         GhostReport.Register();
         PortraitReport.Register();
+        FeelShots.Register();
         Reports.RegisterTable("driving", () => DrivingFigures.Measure(minutes: 3));
         Reports.RegisterTable("level-step", () => LevelStepFigures.Measure(blocks: 40));
         Reports.RegisterTable("level-frame", () => [.. LevelFrameFigures.Measure(rounds: 6, frames: 40, RenderReport.Tiers, spawns: 4, out _), LevelFrameFigures.LargeWindow(frames: 480)]);
@@ -18,5 +19,6 @@ internal static class ReportCatalog
         Reports.RegisterTable("store-save", () => StoreSaveFigures.Measure(saves: 400, goalMs: AllReport.SaveGoalMs));
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
+        RestartFarmingFigures.Register();
     }
 }

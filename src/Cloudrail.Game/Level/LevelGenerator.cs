@@ -56,6 +56,9 @@ public sealed partial class LevelGenerator : Behaviour
     /// <summary>The end-of-run dialog; moving it to its parent's origin shows it.</summary>
     public GameObject? dialogBox;
 
+    /// <summary>Raised once, when the run ends, after the dialog has its figures.</summary>
+    public GameEvent RunEndedAction = new();
+
     private readonly List<int> spawned = new();
 
     /// <summary>The template index of every chunk spawned so far, in order.</summary>
