@@ -5,15 +5,22 @@ using Cloudrail.Game.Effects;
 
 namespace Cloudrail.Content.Levels;
 
-/// <summary>The warm glow round the screen's edges that a ring of fire lights: two bands a side, the outer one stronger, so it fades toward the middle.</summary>
+/// <summary>
+/// The warm glow round the screen's edges that a ring of fire lights: four overlapping bands a
+/// side, each wider and fainter, so it fades softly toward the middle.
+/// </summary>
 public static class EdgeFlashHud
 {
-    private static readonly Color Outer = new(1f, 0.55f, 0.12f, 0.5f), Inner = new(1f, 0.75f, 0.3f, 0.22f);
+    private static readonly (float Width, Color Colour)[] Bands =
+    [
+        (28f, new Color(1f, 0.5f, 0.08f, 0.3f)), (70f, new Color(1f, 0.55f, 0.1f, 0.2f)),
+        (130f, new Color(1f, 0.62f, 0.15f, 0.12f)), (210f, new Color(1f, 0.7f, 0.2f, 0.07f)),
+    ];
 
     public static void Build(Transform canvas)
     {
         var images = new List<Image>();
-        foreach (var (band, colour) in ((float, Color)[])[(40f, Outer), (110f, Inner)])
+        foreach (var (band, colour) in Bands)
         {
             images.Add(Band(canvas, "Left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(band, 0), new Vector2(band * 0.5f, 0), colour));
             images.Add(Band(canvas, "Right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(band, 0), new Vector2(-band * 0.5f, 0), colour));

@@ -34,6 +34,8 @@ public static class LevelHud
         // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
         canvas.FocusNavigation = false;
         var root = canvas.Transform;
+        // First, so the readouts stay crisp over the flash.
+        EdgeFlashHud.Build(root);
         // The HUD setting hides the readouts, never the menus.
         var readouts = canvas.GameObject.AddComponent<HudVisibility>();
         var coins = CoinBadge(ui, root);
@@ -46,7 +48,6 @@ public static class LevelHud
         var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
-        EdgeFlashHud.Build(root);
         var (mobile, menu, help) = MobileStrip(ui, root);
         return new Parts(canvas, timeScale, mobile, menu, help, readouts, BackOnRoad(ui, root));
     }
