@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Chunks;
 /// Banners that mark the line: tall poles beside the road with a coloured flag, now and then along
 /// every road, and an arch with a chequered banner over the road for a start or a finish.
 /// </summary>
-public static class Banners
+internal static class Banners
 {
     /// <summary>Gap between banner poles, metres, alternating sides.</summary>
     public const float Spacing = 60f;

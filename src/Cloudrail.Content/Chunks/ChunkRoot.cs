@@ -5,7 +5,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The root of a chunk template: the chunk component, its anchors at the start, middle and end of its centre line, and the scenery around it.</summary>
-public static class ChunkRoot
+internal static class ChunkRoot
 {
     /// <param name="sceneryClearance">Metres the scenery keeps further out than beside a sky road (a wide floor).</param>
     public static Chunk Create(string name, CentreLine line, float sceneryClearance = 0f)

@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Chunks;
 /// The world beside every chunk: near and far floating islands, rock spires rising out of the sea
 /// of clouds and cloud banks under the road, scattered afresh each time the chunk is copied.
 /// </summary>
-public static class ChunkScenery
+internal static class ChunkScenery
 {
     private const float SampleSpacing = 24f;
     // Drawn after the track, whose pixels then never need shading twice.

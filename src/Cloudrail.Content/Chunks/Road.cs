@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Chunks;
 /// the picture, banners on tall poles now and then, and the steel underneath that makes it read
 /// as a bridge in the sky: cross girders, two long beams and a pylon down into the clouds.
 /// </summary>
-public static class Road
+internal static class Road
 {
     /// <summary>Gap between lamp posts along each edge, metres.</summary>
     public const float PostSpacing = 10f;

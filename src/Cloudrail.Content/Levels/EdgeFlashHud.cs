@@ -9,7 +9,7 @@ namespace Cloudrail.Content.Levels;
 /// The warm glow round the screen's edges that a ring of fire lights: four overlapping bands a
 /// side, each wider and fainter, so it fades softly toward the middle.
 /// </summary>
-public static class EdgeFlashHud
+internal static class EdgeFlashHud
 {
     private static readonly (float Width, Color Colour)[] Bands =
     [

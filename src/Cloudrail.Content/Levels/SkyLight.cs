@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Levels;
 /// The light of a sky run: the sky, ambient and fog colours and where the sun stands. Each run has
 /// its own, so a picture tells which run it is.
 /// </summary>
-public sealed record SkyLight(Func<RenderSettings> Look, float SunYaw, float SunPitch, Color SunColor, float SunIntensity)
+internal sealed record SkyLight(Func<RenderSettings> Look, float SunYaw, float SunPitch, Color SunColor, float SunIntensity)
 {
     /// <summary>A bright midday: the sun high behind the start, a warm bounce off the clouds below.</summary>
     public static readonly SkyLight Noon = new(() => new RenderSettings

@@ -6,7 +6,7 @@ namespace Cloudrail.Content;
 /// A coin standing on its edge, axle along x: a raised rounded rim around a sunken face with a
 /// star-like boss in the middle, shaded by vertex colours so it reads as a disc, not a ball.
 /// </summary>
-public static class CoinMesh
+internal static class CoinMesh
 {
     public static Mesh Build(float radius, float thickness, string name = "Coin")
     {

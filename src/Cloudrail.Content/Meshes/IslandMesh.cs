@@ -9,7 +9,7 @@ namespace Cloudrail.Content;
 /// rock spires rising out of the sea of clouds. Each shape comes from a seed of its own; the
 /// origin is the middle of the grass top (of the spire's top).
 /// </summary>
-public static class IslandMesh
+internal static class IslandMesh
 {
     private static readonly Color Grass = Color.FromHex("#8CCB4A");
     private static readonly Color GrassEdge = Color.FromHex("#6AA83A");
