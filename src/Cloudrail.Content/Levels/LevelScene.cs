@@ -56,7 +56,7 @@ internal static partial class LevelScene
         recovery.offer = ui.BackOnRoad.GameObject;
         ui.BackOnRoad.OnClick.AddListener(recovery.Recover);
         level.AddComponent<ParkedCars>();
-        level.AddComponent<FallSlowMotion>().RoadHeight = TrackHeight;
+        level.AddComponent<FallSlowMotion>();
         return generator;
     }
 }

@@ -6,18 +6,19 @@ using Cloudrail.Game.Settings;
 namespace Cloudrail.Game.Effects;
 
 /// <summary>
-/// A slow-motion beat when the driven car drops off the track: once it is a few metres below the
-/// road and falling, the game slows for a moment of real time, then runs on to the run's dialog.
+/// A slow-motion beat when the driven car drops off the track: once it is falling fast a few metres
+/// above the height that ends the run (below any deck a jump lands on), the game slows for a
+/// moment of real time, then runs on to the run's dialog.
 /// Space, Enter or a click cuts it short; the settings can switch it off, and a run without a
 /// window (nobody to see it) never slows. The time scale the player had is given back.
 /// </summary>
 public sealed class FallSlowMotion : Behaviour
 {
-    /// <summary>Metres below the road at which the beat begins.</summary>
-    public float Below = 3f;
+    /// <summary>Metres above the run's end height at which the beat begins.</summary>
+    public float Above = 5f;
 
-    /// <summary>The road's height, metres.</summary>
-    public float RoadHeight = 100f;
+    /// <summary>Speed of the drop from which the car counts as falling, m/s.</summary>
+    public float Falling = 6f;
 
     /// <summary>How slow the game runs during the beat, and for how many real seconds.</summary>
     public float Scale = 0.3f, Seconds = 1.1f;
@@ -38,7 +39,7 @@ public sealed class FallSlowMotion : Behaviour
         }
         if (done || !EngineContext.Current.Platform.HasWindow || !MomentSettings.SlowFall || generator is not { isTrainMode: false, isDialogOpen: false }) return;
         if (GameController.Instance?.PlayerCar is not { } car || !car.Exists() || car.Rigidbody is not { } body) return;
-        if (car.Transform.Position.Y > RoadHeight - Below || body.Velocity.Y > -2f) return;
+        if (car.Transform.Position.Y > LevelGenerator.FallHeight + Above || body.Velocity.Y > -Falling) return;
         done = true;
         given = Time.TimeScale;
         Time.TimeScale = MathF.Min(given, Scale);
