@@ -35,6 +35,8 @@ internal static class AllReport
         }
         Add("level fixed step", () => LevelStepFigures.Measure(blocks: 10 * scale));
         Add("driving", () => DrivingFigures.Measure(minutes: scale));
+        Add("difficulty", () => DifficultyReport.Measure(seeds: quick ? 10 : 50));
+        Add("templates", () => TemplateReport.Measure(seeds: quick ? 2 : 5));
         Add("restart farming", () => RestartFarmingFigures.Measure(minutes: 2 * scale));
         Add("physics layer", () => PhysicsStepReport.Figures(rounds: 3 * scale));
         Add("handling", () => HandlingReport.Figures(0));

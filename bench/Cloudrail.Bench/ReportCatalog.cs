@@ -19,6 +19,8 @@ internal static class ReportCatalog
         Reports.RegisterTable("store-save", () => StoreSaveFigures.Measure(saves: 400, goalMs: AllReport.SaveGoalMs));
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
+        DifficultyReport.Register();
+        TemplateReport.Register();
         RestartFarmingFigures.Register();
     }
 }
