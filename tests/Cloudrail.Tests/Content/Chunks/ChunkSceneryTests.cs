@@ -15,9 +15,10 @@ public sealed class ChunkSceneryTests
     {
         using var level = new LevelWorld(scene);
 
+        // A copy, as the generator lays it: its scenery is scattered when it is copied.
         foreach (var template in level.Generator.chunks)
         {
-            var scenery = Assert.Single(template.GetComponentsInChildren<Scenery>());
+            var scenery = Assert.Single(EngineObject.Instantiate(template).GetComponentsInChildren<Scenery>());
             Assert.NotEmpty(scenery.pieces);
             Assert.Empty(scenery.GetComponentsInChildren<Collider>());
             Assert.Empty(scenery.GetComponentsInChildren<Rigidbody>());
