@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Levels;
 
 /// <summary>
 /// What every level scene holds for the campaign's courses: the finish gate and its template, the
-/// finish with its dialog, and the course's clock on the HUD left of the distance. Off a course
+/// finish with its dialog, and the course's clock on the HUD under the distance. Off a course
 /// they stay idle and the clock hidden.
 /// </summary>
 internal static class CampaignParts
@@ -40,11 +40,10 @@ internal static class CampaignParts
 
     private static Text Clock(Transform hud)
     {
-        // The distance badge is 320 wide at the top centre; the clock sits just left of it.
-        const float width = 220f;
-        var badge = Ui.Panel(hud, "CourseClock", UiPlace.At(UiPlace.Top, new Vector2(-(160f + Ui.Style.Spacing + width * 0.5f), -LevelHud.BandMargin), new Vector2(width, LevelHud.BandHeight)));
+        // Under the distance badge: left of it the ghost's gap shows, right of it the restart button.
+        var badge = Ui.Panel(hud, "CourseClock", UiPlace.At(UiPlace.Top, new Vector2(0, -(LevelHud.BandMargin + LevelHud.BandHeight + 8f)), new Vector2(200f, 56f)));
         var clock = Ui.Label(badge, ClockName, "0:00.0", UiPlace.Fill(new Padding(12, 12, 0, 0)), TextRole.Title, TextAlignment.MiddleCenter);
-        clock.FontSize = 44f;
+        clock.FontSize = 40f;
         return clock;
     }
 }
