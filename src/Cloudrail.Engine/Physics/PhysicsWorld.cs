@@ -26,6 +26,7 @@ public sealed partial class PhysicsWorld : IDisposable
             SolverIterations = (4, 2),
             BroadPhaseFilter = layers,
         };
+        JitterReserve.ForWorld(world);
         world.NarrowPhaseFilter = new TriggerFilter(this);
         rayFilter = AcceptsProxy;
         sweepFilter = AcceptsProxy;
