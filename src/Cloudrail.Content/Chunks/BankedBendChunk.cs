@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Chunks;
 /// One big S: a steeply banked turn to one side, then back the other way to run on straight,
 /// coins on the inside of the banking and a ring where the turn changes hands.
 /// </summary>
-public static class BankedBendChunk
+internal static class BankedBendChunk
 {
     /// <summary>The bend runs between these distances along the chunk, metres.</summary>
     public const float BendFrom = 20f, BendTo = 220f;

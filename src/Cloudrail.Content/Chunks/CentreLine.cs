@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Chunks;
 /// banked S-bends and hills, each eased so it leaves and meets its neighbours level,
 /// straight and unbanked, so every chunk joins the next without a seam.
 /// </summary>
-public sealed class CentreLine
+internal sealed class CentreLine
 {
     /// <summary>Distance between samples along z, metres.</summary>
     public const float Step = 2f;

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A banked S out to one side and back, with coins on the racing line and a ring on the way back.</summary>
-public static class ChicaneChunk
+internal static class ChicaneChunk
 {
     public static Chunk Build(TrackStyle style, float shift)
     {

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A straight with coin lines weaving from the middle to either side.</summary>
-public static class CoinRunChunk
+internal static class CoinRunChunk
 {
     public static Chunk Build(TrackStyle style)
     {

@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A kicker at the edge of a gap in the road, a ring of fire over the gap and a ramp to land on beyond it.</summary>
-public static class GapJumpChunk
+internal static class GapJumpChunk
 {
     /// <summary>The gap starts this far along the chunk, metres.</summary>
     public const float GapFrom = 120f;

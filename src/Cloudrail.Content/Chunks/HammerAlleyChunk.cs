@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Three hammers swinging out of step across a straight, with coins in the gaps.</summary>
-public static class HammerAlleyChunk
+internal static class HammerAlleyChunk
 {
     public static Chunk Build(TrackStyle style)
     {

@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The road narrows to a bridge guarded by two hammers, with coins along the bridge and a ring after it.</summary>
-public static class HammerBridgeChunk
+internal static class HammerBridgeChunk
 {
     /// <summary>The bridge runs between these distances along the chunk, metres.</summary>
     public const float BridgeFrom = 60f, BridgeTo = 180f;

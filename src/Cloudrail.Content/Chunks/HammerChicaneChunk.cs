@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Four hammers close together, each a beat behind the one before, so a car has to pick its moment.</summary>
-public static class HammerChicaneChunk
+internal static class HammerChicaneChunk
 {
     public static Chunk Build(TrackStyle style)
     {

@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A kicker that throws the car through a ring of fire, with coins on the landing.</summary>
-public static class RingJumpChunk
+internal static class RingJumpChunk
 {
     /// <summary>Where the kicker starts along the chunk, metres.</summary>
     public const float KickerAt = 80f;

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Three small kickers in a row, each throwing the car through a ring of fire, with coins between them.</summary>
-public static class RingLineChunk
+internal static class RingLineChunk
 {
     public static Chunk Build(TrackStyle style)
     {

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Two long rollers, coins over each crest, and a hammer in the dip between them.</summary>
-public static class RollersChunk
+internal static class RollersChunk
 {
     public static Chunk Build(TrackStyle style)
     {

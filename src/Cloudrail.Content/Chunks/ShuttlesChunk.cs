@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Four slabs of road that slide from side to side out of step, each carrying coins, between two stretches of still road.</summary>
-public static class ShuttlesChunk
+internal static class ShuttlesChunk
 {
     /// <summary>The moving slabs run between these distances along the chunk, metres.</summary>
     public const float From = 60f, To = 180f;

@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Chunks;
 /// A suspension bridge with a gentle hump: two towers, cables sweeping down to the middle and
 /// hangers to the deck, rails along its edges, coins over the crest.
 /// </summary>
-public static class SkyBridgeChunk
+internal static class SkyBridgeChunk
 {
     /// <summary>The deck runs between these distances along the chunk, metres.</summary>
     public const float DeckFrom = 40f, DeckTo = 200f;

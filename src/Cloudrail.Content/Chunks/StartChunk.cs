@@ -5,7 +5,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The straight a run begins on: a chequered start line ahead of the car and a first line of coins.</summary>
-public static class StartChunk
+internal static class StartChunk
 {
     /// <summary>The start line lies this far along the chunk, metres.</summary>
     public const float StartLineAt = 44f;

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Two long, gently banked sweeps out to one side and back again, with coins on the inside of each.</summary>
-public static class SweepersChunk
+internal static class SweepersChunk
 {
     public static Chunk Build(TrackStyle style, float sideways)
     {

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The roads of the level scenes: dark blue-grey asphalt, red and white kerbs, a darker underside.</summary>
-public static class TrackStyles
+internal static class TrackStyles
 {
     private static readonly TrackStyle Sky = new()
     {
