@@ -72,6 +72,8 @@ public sealed class CourseFinish : Behaviour
         Outcome = CourseProgress.Finish(Course!, Seconds, RunCoins.Current.Taken);
         Log.Info($"Level {Course!.Number} finished in {CourseTime.Format(Seconds)} with {Outcome.Value.Coins} coins: {Outcome.Value.Stars} stars.");
         if (pause is not null) pause.Held = true;
+        // The dialog tells the time; the clock would only sit under a task notice the finish brings.
+        clock?.GameObject.SetActive(false);
         dialog?.Show(Course, Outcome.Value);
     }
 }

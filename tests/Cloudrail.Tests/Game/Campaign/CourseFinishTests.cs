@@ -82,6 +82,7 @@ public sealed class CourseFinishTests : IDisposable
         Assert.Equal("Next star: under the par time with 3 coins", dialog.nextStar!.Value);
         Assert.Equal([dialog.earnedStar, dialog.earnedStar, dialog.darkStar], dialog.stars.Select(s => s.Sprite));
         Assert.True(dialog.newBest!.ActiveSelf);
+        Assert.Null(GameObject.Find(CampaignParts.ClockName));
         Assert.Equal(FinishDialogUi.NextName, rig.Focus);
         rig.Tap(Key.RightArrow);
         Assert.Equal(FinishDialogUi.AgainName, rig.Focus);
@@ -139,8 +140,10 @@ public sealed class CourseFinishTests : IDisposable
     {
         using var rig = Open();
         rig.Frames(40);
+        Assert.Equal("0:00.8", rig.Text(CampaignParts.ClockName));
         rig.Tap(Key.Backspace);
         Assert.InRange(rig.Finish().Seconds, 0f, 0.05f);
+        Assert.Equal("0:00.0", rig.Text(CampaignParts.ClockName));
 
         rig.Devices.Keyboard[Key.Enter].Write(1f);
         rig.CrossLine();

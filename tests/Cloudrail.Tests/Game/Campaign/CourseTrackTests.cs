@@ -1,4 +1,5 @@
 using Cloudrail.Content.Campaign;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Campaign;
 using Cloudrail.Game.Names;
@@ -41,6 +42,7 @@ public sealed class CourseTrackTests
         Assert.Equal(generator.dist + CampaignCourses.All[7].CurveOffset, generator.CurveDistance);
         using var endless = DailyLevels.Open();
         Assert.Equal(0, endless.Generator().CurveOffset);
+        Assert.Null(GameObject.Find(CampaignParts.ClockName));
     }
 
     [Fact]
