@@ -16,7 +16,7 @@ namespace Cloudrail.Content.Levels;
 /// </summary>
 internal static class CampaignParts
 {
-    public const string ObjectName = "Course", ClockName = "CourseClockText";
+    public const string ObjectName = "Course", ClockName = "CourseClockText", ClockBadgeName = "CourseClock";
 
     /// <summary>The level HUD's canvas, which the clock joins.</summary>
     private const string HudName = "HUD";
@@ -35,13 +35,14 @@ internal static class CampaignParts
         finish.dialog = FinishDialogUi.Build(Ui);
         finish.pause = EngineObject.FindFirstObjectByType<LevelPause>();
         finish.clock = Clock(hud.Transform);
+        finish.clockBadge = finish.clock.Transform.Parent!.GameObject;
         if (EngineObject.FindFirstObjectByType<InstantRestart>() is { } restart) restart.PutBackAction += finish.StartOver;
     }
 
     private static Text Clock(Transform hud)
     {
         // Under the distance badge: left of it the ghost's gap shows, right of it the restart button.
-        var badge = Ui.Panel(hud, "CourseClock", UiPlace.At(UiPlace.Top, new Vector2(0, -(LevelHud.BandMargin + LevelHud.BandHeight + 8f)), new Vector2(200f, 56f)));
+        var badge = Ui.Panel(hud, ClockBadgeName, UiPlace.At(UiPlace.Top, new Vector2(0, -(LevelHud.BandMargin + LevelHud.BandHeight + 8f)), new Vector2(200f, 56f)));
         var clock = Ui.Label(badge, ClockName, "0:00.0", UiPlace.Fill(new Padding(12, 12, 0, 0)), TextRole.Title, TextAlignment.MiddleCenter);
         clock.FontSize = 40f;
         return clock;

@@ -21,8 +21,10 @@ public sealed class CourseFinish : Behaviour
     /// <summary>The level's pause, which holds the level still behind the dialog.</summary>
     public LevelPause? pause;
 
-    /// <summary>The HUD's clock of the course, shown only on a course.</summary>
+    /// <summary>The HUD's clock of the course, on its badge, which shows only on a course.</summary>
     public Text? clock;
+
+    public GameObject? clockBadge;
 
     private int steps;
     private int shownTenths = -1;
@@ -39,7 +41,7 @@ public sealed class CourseFinish : Behaviour
     protected override void Start()
     {
         Course = CourseRun.Current?.Course;
-        clock?.GameObject.SetActive(Course is not null);
+        clockBadge?.SetActive(Course is not null);
     }
 
     /// <summary>Every physics step while the run goes on: one step more on the clock, and the finish once the line is crossed.</summary>
@@ -73,7 +75,7 @@ public sealed class CourseFinish : Behaviour
         Log.Info($"Level {Course!.Number} finished in {CourseTime.Format(Seconds)} with {Outcome.Value.Coins} coins: {Outcome.Value.Stars} stars.");
         if (pause is not null) pause.Held = true;
         // The dialog tells the time; the clock would only sit under a task notice the finish brings.
-        clock?.GameObject.SetActive(false);
+        clockBadge?.SetActive(false);
         dialog?.Show(Course, Outcome.Value);
     }
 }

@@ -82,7 +82,7 @@ public sealed class CourseFinishTests : IDisposable
         Assert.Equal("Next star: under the par time with 3 coins", dialog.nextStar!.Value);
         Assert.Equal([dialog.earnedStar, dialog.earnedStar, dialog.darkStar], dialog.stars.Select(s => s.Sprite));
         Assert.True(dialog.newBest!.ActiveSelf);
-        Assert.Null(GameObject.Find(CampaignParts.ClockName));
+        Assert.Null(GameObject.Find(CampaignParts.ClockBadgeName));
         Assert.Equal(FinishDialogUi.NextName, rig.Focus);
         rig.Tap(Key.RightArrow);
         Assert.Equal(FinishDialogUi.AgainName, rig.Focus);

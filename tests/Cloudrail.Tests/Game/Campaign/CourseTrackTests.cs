@@ -42,7 +42,7 @@ public sealed class CourseTrackTests
         Assert.Equal(generator.dist + CampaignCourses.All[7].CurveOffset, generator.CurveDistance);
         using var endless = DailyLevels.Open();
         Assert.Equal(0, endless.Generator().CurveOffset);
-        Assert.Null(GameObject.Find(CampaignParts.ClockName));
+        Assert.Null(GameObject.Find(CampaignParts.ClockBadgeName));
     }
 
     [Fact]
