@@ -2,24 +2,23 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>
-/// One big S: a steeply banked turn to one side, then back the other way to run on straight,
-/// coins on the inside of the banking and a ring where the turn changes hands.
-/// </summary>
+/// <summary>One big banked bend that carries the road far out to one side, coins low on the inside of the banking.</summary>
 public static class BankedBendChunk
 {
-    /// <summary>The bend runs between these distances along the chunk, metres.</summary>
-    public const float BendFrom = 20f, BendTo = 220f;
+    public const string Skill = "brake: come into a big banked bend at the speed it holds";
 
-    public static Chunk Build(TrackStyle style, float sideways, float bankDegrees)
+    public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, sideways, bankDegrees).Straight(ChunkLength.Metres - BendTo);
+        float length = Plan.BendLength(step, 170f, 1.6f);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * step.Jog * 4f, step.Bank * 1.6f)
+            .Straight(ChunkLength.Metres - Plan.FirstFeature - length);
         var chunk = ChunkRoot.Create("Chunk BankedBend", line);
         Road.Lay(chunk.Transform, line, style);
-        float inside = style.Width * 0.25f * MathF.Sign(sideways);
-        Coins.Line(chunk.Transform, line, 50f, 6, spacing: 7f, sideways: inside);
-        FireRings.Place(chunk.Transform, line.At(120f), radius: 3.2f, centreHeight: 3.4f, style.Width);
-        Coins.Line(chunk.Transform, line, 150f, 6, spacing: 7f, sideways: -inside);
+        float inside = style.Width * 0.5f * step.RiskyCoins * side;
+        Coins.Line(chunk.Transform, line, Plan.FirstFeature + length * 0.2f, 6, spacing: 7f, sideways: inside);
+        FireRings.Place(chunk.Transform, line.At(Plan.FirstFeature + length * 0.5f), radius: 3.2f, centreHeight: 3.4f, style.Width);
+        Coins.Line(chunk.Transform, line, Plan.FirstFeature + length * 0.6f, 6, spacing: 7f, sideways: -inside);
+        new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
     }
 }

@@ -4,7 +4,10 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>The straight a run begins on: a chequered start line ahead of the car and a first line of coins.</summary>
+/// <summary>
+/// Where a run begins, and where it teaches: a chequered start line ahead of the car, a line of
+/// coins down the middle, a gentle bend to steer through and a small hop before the first chunk.
+/// </summary>
 public static class StartChunk
 {
     /// <summary>The start line lies this far along the chunk, metres.</summary>
@@ -12,15 +15,24 @@ public static class StartChunk
 
     private static readonly Material Chequer = new("StartLine", Color.White);
 
-    public static Chunk Build(TrackStyle style)
+    /// <summary>The gentle bend runs between these distances along the chunk, metres.</summary>
+    public const float BendFrom = 90f, BendTo = 180f;
+
+    /// <summary>The small hop's kicker starts here, metres.</summary>
+    public const float HopAt = 200f;
+
+    public static Chunk Build(TrackStyle style, DifficultyStep step)
     {
-        var line = new CentreLine().Straight(ChunkLength.Metres);
+        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, style.Width + 2f, 6f).Straight(ChunkLength.Metres - BendTo);
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
         Arch(chunk.Transform, style.Width);
-        Coins.Line(chunk.Transform, line, 90f, 6);
-        Coins.Line(chunk.Transform, line, 150f, 5, sideways: -style.Width * 0.22f);
+        Coins.Line(chunk.Transform, line, 66f, 5);
+        Coins.Line(chunk.Transform, line, BendFrom + 20f, 8, spacing: 7f);
+        Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 6f, height: 0.45f);
+        Coins.Line(chunk.Transform, line, HopAt + 12f, 3, spacing: 4f);
+        new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
     }
 

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Cloudrail.Engine;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Content.Chunks;
+
+/// <summary>
+/// The road splits round a striped pylon: a broad branch that swings the long way out to one side
+/// and a beam that runs short and straight along the other edge with the coins on it. Nothing lies
+/// between them, so a car that holds the middle drops through.
+/// </summary>
+public static class ForkChunk
+{
+    public const string Skill = "choose a line: the safe long way round or the short beam with the coins";
+
+    /// <summary>The branches run between these distances along the chunk, metres.</summary>
+    public const float SplitAt = 80f, JoinAt = 190f;
+
+    private const float PylonHeight = 8f;
+    private static readonly Color Stripe = Color.FromHex("#FFB020"), Dark = Color.FromHex("#1E2633");
+
+    public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
+    {
+        var line = new CentreLine().Straight(ChunkLength.Metres);
+        var chunk = ChunkRoot.Create("Chunk Fork", line);
+        var root = chunk.Transform;
+        float half = style.Width * 0.5f, riskyWidth = step.BeamWidth * 0.8f, safeWidth = step.DeckWidth * 0.6f;
+        float half2 = (JoinAt - SplitAt - 10f) * 0.5f;
+        var risky = new CentreLine(new Vector3(-side * (half - riskyWidth * 0.5f), 0, 0)).Straight(ChunkLength.Metres);
+        var safe = new CentreLine(new Vector3(side * (half - safeWidth * 0.5f), 0, 0)).Straight(SplitAt)
+            .Bend(half2, side * step.Jog, step.Bank).Straight(10f).Bend(half2, -side * step.Jog, step.Bank).Straight(ChunkLength.Metres - JoinAt);
+        Road.Lay(root, line, style, 0f, SplitAt, "Approach");
+        Road.Lay(root, risky, TrackStyles.Beam with { Width = riskyWidth }, SplitAt, JoinAt, "Short way");
+        Road.Lay(root, safe, style with { Width = safeWidth, Lanes = 1, KerbWidth = 0.6f }, SplitAt, JoinAt, "Long way");
+        Road.Lay(root, line, style, JoinAt, ChunkLength.Metres, "Exit");
+        Pylon(root, new Vector3((risky.At(SplitAt).X + riskyWidth * 0.5f * side + safe.At(SplitAt).X - safeWidth * 0.5f * side) * 0.5f, 0, SplitAt + 1f));
+        Coins.Line(root, line, 20f, 5);
+        Coins.Line(root, risky, SplitAt + 10f, 12, spacing: 8f);
+        new Warnings(line, style.Width, step).Narrowing(SplitAt).Place(root);
+        new Warnings(safe, safeWidth, step).Bends().Place(root);
+        return chunk;
+    }
+
+    // A tall striped pylon where the branches part, solid, so the split reads from far off.
+    private static void Pylon(Transform root, Vector3 foot)
+    {
+        var go = new GameObject("Pylon", root);
+        go.Transform.LocalPosition = foot;
+        var box = go.AddComponent<BoxCollider>();
+        box.Size = new Vector3(0.8f, PylonHeight, 0.8f);
+        box.Center = new Vector3(0, PylonHeight * 0.5f - 2f, 0);
+        var b = new MeshBuilder();
+        for (int k = 0; k < 8; k++)
+        {
+            b.Paint = k % 2 == 0 ? Stripe : Dark;
+            b.Box(new Vector3(0, -2f + (k + 0.5f) * PylonHeight / 8f, 0), new Vector3(0.8f, PylonHeight / 8f, 0.8f));
+        }
+        Road.Draw(go, b.Build("Fork Pylon"), Road.Paint);
+    }
+}

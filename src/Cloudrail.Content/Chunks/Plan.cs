@@ -1,0 +1,14 @@
+namespace Cloudrail.Content.Chunks;
+
+/// <summary>Lengths the sky chunks' centre lines are laid out in.</summary>
+public static class Plan
+{
+    /// <summary>Where a chunk's first bend, gap or hazard may start, metres: far enough in for its warning to stand before it in the same chunk.</summary>
+    public const float FirstFeature = 50f;
+
+    /// <summary>A length rounded to the centre line's sample spacing, so every chunk ends exactly at its length.</summary>
+    public static float Even(float metres) => CentreLine.Step * MathF.Round(metres / CentreLine.Step);
+
+    /// <summary>The step's bend length, no longer than a chunk leaves room for.</summary>
+    public static float BendLength(DifficultyStep step, float most, float share = 1f) => Even(MathF.Min(most, step.BendLength * share));
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Cloudrail.Game.Level;
+
+namespace Cloudrail.Content.Chunks;
+
+/// <summary>A kicker over a gap onto a long slab that slides from side to side, the road going on from its far end into a jog.</summary>
+public static class PlatformJumpChunk
+{
+    public const string Skill = "time a jump onto moving road: a slab sliding across the landing";
+
+    /// <summary>The gap starts this far along the chunk, and the slab is this long, metres.</summary>
+    public const float GapFrom = 100f, SlabLength = 40f;
+
+    private const float KickerLength = 12f, KickerHeight = 1.4f;
+
+    public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
+    {
+        float gap = Plan.Even(step.Gap * 0.6f), slabFrom = GapFrom + gap, slabTo = slabFrom + SlabLength;
+        float bendAt = slabTo + 14f, length = Plan.BendLength(step, ChunkLength.Metres - bendAt - 6f);
+        var line = new CentreLine().Straight(bendAt).Bend(length, side * step.Jog, step.Bank).Straight(ChunkLength.Metres - bendAt - length);
+        var chunk = ChunkRoot.Create("Chunk PlatformJump", line);
+        var root = chunk.Transform;
+        Road.Lay(root, line, style, 0f, GapFrom, "Run-up");
+        Road.Lay(root, line, style, slabTo, ChunkLength.Metres, "Exit");
+        Kicker.Place(root, line.At(GapFrom - KickerLength), style.Width - 2f * style.KerbWidth, KickerLength, KickerHeight);
+        float travel = step.PlatformTravel * style.Width / 12f;
+        var slab = Platforms.Shuttle(root, line, slabFrom, slabTo, Platforms.StyleFor(style), travel, step.PlatformPeriod, phase: 0f);
+        for (int k = 0; k < 4; k++) Coins.Place(slab.Transform, new Vector3(0, 0, 8f + k * 8f));
+        Coins.Line(root, line, 20f, 5);
+        float speed = GapJumpChunk.TakeOffSpeed(gap + 6f, -KickerHeight, KickerHeight / KickerLength);
+        new Warnings(line, style.Width, step).Gap(GapFrom - KickerLength, speed).Bends().Place(root);
+        return chunk;
+    }
+}
