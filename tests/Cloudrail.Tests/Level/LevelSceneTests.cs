@@ -14,8 +14,8 @@ namespace Cloudrail.Tests.Level;
 public sealed class LevelSceneTests
 {
     [Theory]
-    [InlineData(SceneNames.Parkour1, 9)]
-    [InlineData(SceneNames.Parkour2, 9)]
+    [InlineData(SceneNames.Parkour1, 15)]
+    [InlineData(SceneNames.Parkour2, 16)]
     [InlineData(SceneNames.TrainZone1, 1)]
     public void ALevelSceneHoldsTwelveGarageCarsInOrderItsChunksAndEverythingTheRunFindsByName(string scene, int templates)
     {
@@ -48,7 +48,9 @@ public sealed class LevelSceneTests
         var coins = new List<Coin>();
         var rings = new List<FireCircle>();
         var hammers = new List<Hammer>();
-        foreach (var template in level.Generator.chunks)
+        // Copies at the top step, where every hazard is out.
+        level.Generator.CurveOffset = 3000;
+        foreach (var template in level.Generator.chunks.Select(t => EngineObject.Instantiate(t, new Vector3(0, 100, 2000), Quaternion.Identity)))
         {
             coins.AddRange(template.GetComponentsInChildren<Coin>());
             rings.AddRange(template.GetComponentsInChildren<FireCircle>());
