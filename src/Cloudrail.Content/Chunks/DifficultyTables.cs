@@ -12,13 +12,13 @@ public static class DifficultyTables
         {
             Speed = 19f, BendLength = 110f, Bank = 10f, Jog = 10f, Gap = 7f, DeckWidth = 8f, BeamWidth = 5f,
             HammerPeriod = 4.4f, Hammers = 0f, SweeperPeriod = 7f, PlatformPeriod = 7f, PlatformTravel = 1.5f,
-            DropDelay = 2.4f, GateSpacing = 48f, RiskyCoins = 0.15f,
+            DropDelay = 2.4f, GateSpacing = 54f, RiskyCoins = 0.15f,
         },
         hardest: new DifficultyStep
         {
             Speed = 27f, BendLength = 62f, Bank = 3f, Jog = 14f, Gap = 15f, DeckWidth = 5.2f, BeamWidth = 3.4f,
             HammerPeriod = 2.7f, Hammers = 3.99f, SweeperPeriod = 3.6f, PlatformPeriod = 3.8f, PlatformTravel = 3.4f,
-            DropDelay = 0.7f, GateSpacing = 30f, RiskyCoins = 0.8f,
+            DropDelay = 0.7f, GateSpacing = 38f, RiskyCoins = 0.8f,
         });
 
     public static readonly DifficultyTable Parkour2 = new("Parkour 2",
@@ -26,12 +26,12 @@ public static class DifficultyTables
         {
             Speed = 22f, BendLength = 90f, Bank = 7f, Jog = 9f, Gap = 10f, DeckWidth = 6f, BeamWidth = 4.2f,
             HammerPeriod = 3.8f, Hammers = 1.2f, SweeperPeriod = 5.5f, PlatformPeriod = 5.5f, PlatformTravel = 2f,
-            DropDelay = 1.8f, GateSpacing = 40f, RiskyCoins = 0.35f,
+            DropDelay = 1.8f, GateSpacing = 48f, RiskyCoins = 0.35f,
         },
         hardest: new DifficultyStep
         {
             Speed = 31f, BendLength = 50f, Bank = 2f, Jog = 12f, Gap = 19f, DeckWidth = 4.2f, BeamWidth = 3f,
             HammerPeriod = 2.3f, Hammers = 4.99f, SweeperPeriod = 3f, PlatformPeriod = 3.2f, PlatformTravel = 3f,
-            DropDelay = 0.5f, GateSpacing = 26f, RiskyCoins = 0.9f,
+            DropDelay = 0.5f, GateSpacing = 34f, RiskyCoins = 0.9f,
         });
 }

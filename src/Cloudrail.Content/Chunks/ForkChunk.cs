@@ -5,9 +5,10 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>
-/// The road splits round a striped pylon: a broad branch that swings the long way out to one side
-/// and a beam that runs short and straight along the other edge with the coins on it. Nothing lies
-/// between them, so a car that holds the middle drops through.
+/// The road splits: a broad branch that carries on from the middle and swings the long way out to
+/// one side, and a beam that runs short and straight along the other edge with the coins on it. A
+/// striped pylon stands between them; a car that holds the middle runs off the broad branch's inner
+/// edge as it swings away.
 /// </summary>
 public static class ForkChunk
 {
@@ -24,16 +25,17 @@ public static class ForkChunk
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk Fork", line);
         var root = chunk.Transform;
-        float half = style.Width * 0.5f, riskyWidth = step.BeamWidth * 0.8f, safeWidth = step.DeckWidth * 0.6f;
+        float half = style.Width * 0.5f, riskyWidth = step.BeamWidth * 0.8f, safeWidth = half + 0.5f;
         float half2 = (JoinAt - SplitAt - 10f) * 0.5f;
         var risky = new CentreLine(new Vector3(-side * (half - riskyWidth * 0.5f), 0, 0)).Straight(ChunkLength.Metres);
-        var safe = new CentreLine(new Vector3(side * (half - safeWidth * 0.5f), 0, 0)).Straight(SplitAt)
+        var safe = new CentreLine(new Vector3(side * (safeWidth * 0.5f - 0.5f), 0, 0)).Straight(SplitAt)
             .Bend(half2, side * step.Jog, step.Bank).Straight(10f).Bend(half2, -side * step.Jog, step.Bank).Straight(ChunkLength.Metres - JoinAt);
         Road.Lay(root, line, style, 0f, SplitAt, "Approach");
         Road.Lay(root, risky, TrackStyles.Beam with { Width = riskyWidth }, SplitAt, JoinAt, "Short way");
         Road.Lay(root, safe, style with { Width = safeWidth, Lanes = 1, KerbWidth = 0.6f }, SplitAt, JoinAt, "Long way");
         Road.Lay(root, line, style, JoinAt, ChunkLength.Metres, "Exit");
-        Pylon(root, new Vector3((risky.At(SplitAt).X + riskyWidth * 0.5f * side + safe.At(SplitAt).X - safeWidth * 0.5f * side) * 0.5f, 0, SplitAt + 1f));
+        const float pylonAt = SplitAt + 24f;
+        Pylon(root, new Vector3((risky.At(pylonAt).X + riskyWidth * 0.5f * side + safe.At(pylonAt).X - safeWidth * 0.5f * side) * 0.5f, 0, pylonAt));
         Coins.Line(root, line, 20f, 5);
         Coins.Line(root, risky, SplitAt + 10f, 12, spacing: 8f);
         new Warnings(line, style.Width, step).Narrowing(SplitAt).Place(root);

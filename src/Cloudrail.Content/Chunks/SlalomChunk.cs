@@ -9,7 +9,7 @@ public static class SlalomChunk
 {
     public const string Skill = "steer left and right in rhythm: a slalom of walls from alternate edges";
 
-    private const float FirstGate = 70f, LastGate = 206f, Height = 7f, Depth = 8f, PastMiddle = 1f;
+    private const float FirstGate = 70f, LastGate = 206f, Height = 7f, Depth = 12f, PastMiddle = 1f;
     private static readonly Color Red = Color.FromHex("#E0433A"), White = Color.FromHex("#F4F4F4");
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
