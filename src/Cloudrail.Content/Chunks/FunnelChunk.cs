@@ -26,11 +26,11 @@ public static class FunnelChunk
         Road.Lay(root, line, style, 0f, ClosesFrom, "Approach");
         Closing(root, style, half, neck, side, ClosesFrom, NeckFrom, StepsIn, closing: true);
         var neckStyle = style with { Width = neck, Lanes = 1, KerbWidth = 0.4f, LineWidth = 0.15f };
-        Road.Lay(root, Offset(-side * (half - neck * 0.5f)), neckStyle, NeckFrom, NeckTo, "Neck");
+        Road.Lay(root, Plan.StraightAt(-side * (half - neck * 0.5f)), neckStyle, NeckFrom, NeckTo, "Neck");
         Closing(root, style, half, neck, side, NeckTo, OpenAt, StepsOut, closing: false);
         Road.Lay(root, line, style, OpenAt, ChunkLength.Metres, "Exit");
         Coins.Line(root, line, 20f, 5);
-        Coins.Line(root, Offset(-side * (half - neck * 0.5f)), NeckFrom + 6f, 8, spacing: 8f);
+        Coins.Line(root, Plan.StraightAt(-side * (half - neck * 0.5f)), NeckFrom + 6f, 8, spacing: 8f);
         new Warnings(line, style.Width, step).Narrowing(ClosesFrom).Place(root);
         return chunk;
     }
@@ -44,9 +44,7 @@ public static class FunnelChunk
             float share = closing ? (k + 1f) / (pieces + 1f) : 1f - (k + 1f) / (pieces + 1f);
             float width = 2f * half + (neck - 2f * half) * share;
             var piece = style with { Width = width, Lanes = width > 7f ? style.Lanes : 1 };
-            Road.Lay(root, Offset(-side * (half - width * 0.5f)), piece, fromZ + k * each, fromZ + (k + 1) * each, closing ? "Closing" : "Opening");
+            Road.Lay(root, Plan.StraightAt(-side * (half - width * 0.5f)), piece, fromZ + k * each, fromZ + (k + 1) * each, closing ? "Closing" : "Opening");
         }
     }
-
-    private static CentreLine Offset(float x) => new CentreLine(new Vector3(x, 0, 0)).Straight(ChunkLength.Metres);
 }

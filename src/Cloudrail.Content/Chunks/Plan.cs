@@ -11,4 +11,7 @@ public static class Plan
 
     /// <summary>The step's bend length, no longer than a chunk leaves room for.</summary>
     public static float BendLength(DifficultyStep step, float most, float share = 1f) => Even(MathF.Min(most, step.BendLength * share));
+
+    /// <summary>A straight line the length of a chunk, a distance to the side of the root: a branch, a lane of a narrowing.</summary>
+    public static CentreLine StraightAt(float sideways) => new CentreLine(new System.Numerics.Vector3(sideways, 0, 0)).Straight(ChunkLength.Metres);
 }

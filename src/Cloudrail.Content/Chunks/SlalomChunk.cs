@@ -4,12 +4,15 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>Tall striped walls standing out from alternate edges past the middle of the road: a slalom, the way through changing side at each.</summary>
+/// <summary>
+/// A slalom: the road gives way on alternate sides, each cut running from one edge to past the
+/// middle with a striped post at its inner corner, so the way through changes side at each.
+/// </summary>
 public static class SlalomChunk
 {
-    public const string Skill = "steer left and right in rhythm: a slalom of walls from alternate edges";
+    public const string Skill = "steer left and right in rhythm: a slalom of cuts from alternate edges";
 
-    private const float FirstGate = 70f, LastGate = 206f, Height = 7f, Depth = 12f, PastMiddle = 1f;
+    private const float FirstGate = 70f, LastGate = 206f, Depth = 12f, PastMiddle = 1f, PostHeight = 2.4f;
     private static readonly Color Red = Color.FromHex("#E0433A"), White = Color.FromHex("#F4F4F4");
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
@@ -17,36 +20,36 @@ public static class SlalomChunk
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk Slalom", line);
         var root = chunk.Transform;
-        Road.Lay(root, line, style);
-        Coins.Line(root, line, 20f, 5);
-        float half = style.Width * 0.5f, spacing = Plan.Even(step.GateSpacing), open = (half - PastMiddle) * 0.5f + PastMiddle;
+        float half = style.Width * 0.5f, spacing = Plan.Even(step.GateSpacing), open = half - PastMiddle;
+        var narrow = style with { Width = open, Lanes = 1 };
+        var posts = new MeshBuilder();
+        float laid = 0f;
         int gate = 0;
         for (float z = FirstGate; z <= LastGate; z += spacing, gate++)
         {
-            int from = gate % 2 == 0 ? side : -side;
-            Gate(root, line.At(z), from, half);
-            Coins.Line(root, line, z, 2, spacing: Depth * 0.5f, sideways: -from * open);
+            int cut = gate % 2 == 0 ? side : -side;
+            float middle = -cut * (half + PastMiddle) * 0.5f;
+            Road.Lay(root, line, style, laid, z, "Road");
+            Road.Lay(root, Plan.StraightAt(middle), narrow, z, z + Depth, "Slalom");
+            laid = z + Depth;
+            Post(posts, new Vector3(-cut * PastMiddle + cut * 0.4f, 0, z - 0.4f));
+            Coins.Line(root, line, z + 2f, 2, spacing: Depth * 0.6f, sideways: middle);
         }
+        Road.Lay(root, line, style, laid, ChunkLength.Metres, "Exit");
+        Coins.Line(root, line, 20f, 5);
+        var marks = new GameObject("Posts", root);
+        Road.Draw(marks, posts.Build("Slalom Posts"), Road.Paint);
         new Warnings(line, style.Width, step).Narrowing(FirstGate).Place(root);
         return chunk;
     }
 
-    // A wall from one edge to a metre past the middle, taller than a car can see over.
-    private static void Gate(Transform root, Vector3 onRoad, int from, float half)
+    // A striped post on the cut's inner corner, drawn only, so the way through reads from far off.
+    private static void Post(MeshBuilder b, Vector3 foot)
     {
-        float width = half + PastMiddle;
-        var go = new GameObject("Gate", root);
-        go.Transform.LocalPosition = onRoad + new Vector3(from * (half - width * 0.5f), 0, 0);
-        var box = go.AddComponent<BoxCollider>();
-        box.Size = new Vector3(width, Height, Depth);
-        box.Center = new Vector3(0, Height * 0.5f, 0);
-        var b = new MeshBuilder();
-        const int bands = 7;
-        for (int k = 0; k < bands; k++)
+        for (int k = 0; k < 6; k++)
         {
             b.Paint = k % 2 == 0 ? Red : White;
-            b.Box(new Vector3(0, (k + 0.5f) * Height / bands, 0), new Vector3(width, Height / bands, Depth));
+            b.Box(foot + new Vector3(0, (k + 0.5f) * PostHeight / 6f, 0), new Vector3(0.3f, PostHeight / 6f, 0.3f));
         }
-        Road.Draw(go, b.Build("Slalom Gate"), Road.Paint);
     }
 }
