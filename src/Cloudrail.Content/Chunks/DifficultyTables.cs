@@ -24,14 +24,14 @@ public static class DifficultyTables
     public static readonly DifficultyTable Parkour2 = new("Parkour 2",
         easiest: new DifficultyStep
         {
-            Speed = 22f, BendLength = 90f, Bank = 7f, Jog = 9f, Gap = 10f, DeckWidth = 6f, BeamWidth = 4.2f,
+            Speed = 22f, BendLength = 100f, Bank = 7f, Jog = 8.5f, Gap = 9f, DeckWidth = 6f, BeamWidth = 4.6f,
             HammerPeriod = 3.8f, Hammers = 1.2f, SweeperPeriod = 5.5f, PlatformPeriod = 5.5f, PlatformTravel = 2f,
             DropDelay = 1.8f, GateSpacing = 48f, RiskyCoins = 0.35f,
         },
         hardest: new DifficultyStep
         {
-            Speed = 31f, BendLength = 50f, Bank = 2f, Jog = 12f, Gap = 19f, DeckWidth = 4.2f, BeamWidth = 3f,
-            HammerPeriod = 2.3f, Hammers = 4.99f, SweeperPeriod = 3f, PlatformPeriod = 3.2f, PlatformTravel = 3f,
-            DropDelay = 0.5f, GateSpacing = 34f, RiskyCoins = 0.9f,
+            Speed = 31f, BendLength = 46f, Bank = 2f, Jog = 12f, Gap = 20f, DeckWidth = 4f, BeamWidth = 2.9f,
+            HammerPeriod = 2.1f, Hammers = 4.99f, SweeperPeriod = 3f, PlatformPeriod = 3.2f, PlatformTravel = 3f,
+            DropDelay = 0.45f, GateSpacing = 34f, RiskyCoins = 0.9f,
         });
 }
