@@ -25,7 +25,8 @@ public static class ForkChunk
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk Fork", line);
         var root = chunk.Transform;
-        float half = style.Width * 0.5f, riskyWidth = step.BeamWidth * 0.8f, safeWidth = half + 0.5f;
+        // The short way leaves a clear gap to the long one, wide enough to read from a distance.
+        float half = style.Width * 0.5f, safeWidth = half + 0.5f, riskyWidth = MathF.Min(step.BeamWidth * 0.8f, half - 2f);
         float half2 = (JoinAt - SplitAt - 10f) * 0.5f;
         var risky = new CentreLine(new Vector3(-side * (half - riskyWidth * 0.5f), 0, 0)).Straight(ChunkLength.Metres);
         var safe = new CentreLine(new Vector3(side * (safeWidth * 0.5f - 0.5f), 0, 0)).Straight(SplitAt)
