@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Bench;

@@ -237,7 +237,7 @@ internal static partial class HandlingReport
         var driver = new Driver();
         var car = rig.SpawnCar(index, new Vector3(0, 0.02f, -5500), driver);
         float couplingZ = -5500 - CarCatalog.Cars[index].BodySize.Z / 2 - 0.3f;
-        var trailer = EngineObject.Instantiate(TrailerTemplate.Build().GetComponent<Cloudrail.Game.Kit.TrailerUnit>()!,
+        var trailer = EngineObject.Instantiate(TrailerTemplate.Build().GetComponent<Cloudrail.Game.Vehicle.TrailerUnit>()!,
             new Vector3(0, 0.02f, couplingZ - TrailerTemplate.DrawbarReach), Quaternion.Identity);
         rig.Steps(10);
         car.TryConnectDisconnectTrailer();

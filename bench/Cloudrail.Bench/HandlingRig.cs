@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
+using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Bench;

@@ -5,7 +5,7 @@ using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
+using Cloudrail.Game.Control;
 
 namespace Cloudrail.Content;
 

@@ -6,7 +6,7 @@ namespace Cloudrail.Raylib;
 
 /// <summary>
 /// The desktop window: opens it, draws the rendering model and the UI, plays the audio model, takes
-/// screenshots. Check <see cref="TryFindDisplay"/> first: without a display the window library
+/// screenshots. Check <see cref="TryFindDisplay(out string)"/> first: without a display the window library
 /// crashes the process instead of failing.
 /// </summary>
 public sealed partial class RaylibBackend : IBackend

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
+using Cloudrail.Game.Control;
 
 namespace Cloudrail.Content.Cars;
 

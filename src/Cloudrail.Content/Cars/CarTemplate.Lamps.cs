@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
+using Cloudrail.Game.Vehicle;
 using static Cloudrail.Content.Cars.VehicleParts;
 
 namespace Cloudrail.Content.Cars;

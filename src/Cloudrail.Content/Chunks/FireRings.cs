@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cloudrail.Content.Effects;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
@@ -15,13 +16,29 @@ public static class FireRings
     private static readonly Color Yellow = Color.FromHex("#D9891F");
     private static readonly Material Flame = new("FireRing", Orange) { EmissionColor = Orange };
     private static readonly Material Pole = new("RingPole", Color.FromHex("#7D8794"));
-    private static readonly Color[] FlameColours =
-    [
-        new(1f, 0.82f, 0.3f, 0.95f),
-        new(1f, 0.48f, 0.1f, 0.85f),
-        new(0.85f, 0.22f, 0.05f, 0.5f),
-        new(0.35f, 0.08f, 0.04f, 0f),
-    ];
+
+    // Tongues of flame licking up from all round the ring, yellow at the root, orange, then a dark red wisp.
+    // Blended rather than added, so they keep their colour against a bright sky.
+    private static readonly FlamePreset Flames = new()
+    {
+        Rate = 26f,
+        Speed = (0.4f, 1.3f),
+        Life = (0.3f, 0.55f),
+        Size = 1.15f,
+        Spread = 35f,
+        Radius = 0.22f,
+        Growth = [0.55f, 1f, 0.25f],
+        Colours =
+        [
+            new(1f, 0.82f, 0.3f, 0.95f),
+            new(1f, 0.48f, 0.1f, 0.85f),
+            new(0.85f, 0.22f, 0.05f, 0.5f),
+            new(0.35f, 0.08f, 0.04f, 0f),
+        ],
+        Rise = 2.8f,
+        Drag = 1f,
+        MaxParticles = 16,
+    };
 
     /// <summary>A ring of a radius whose centre stands at a height above a point of the road, on poles unless it hangs over a gap.</summary>
     public static FireCircle Place(Transform chunk, Vector3 onRoad, float radius, float centreHeight, float roadWidth, bool poles = true)
@@ -38,38 +55,10 @@ public static class FireRings
         var pulse = ring.AddComponent<colorChange>();
         pulse.color01 = Orange;
         pulse.color02 = Yellow;
-        Flames(go.Transform, radius, 18);
+        Flames.Ring(go.Transform, radius, 18, seed: 17);
         if (poles) Poles(go, radius, centreHeight, roadWidth);
         TrackSounds.AddRingWhoosh(go);
         return go.AddComponent<FireCircle>();
-    }
-
-    // Tongues of flame licking up from all round the ring, yellow at the root, orange, then a dark red wisp.
-    // Blended rather than added, so they keep their colour against a bright sky.
-    private static void Flames(Transform ring, float radius, int emitters)
-    {
-        for (int i = 0; i < emitters; i++)
-        {
-            float a = MathF.Tau * i / emitters;
-            var go = new GameObject("Flame", ring);
-            go.Transform.LocalPosition = new Vector3(MathF.Cos(a), MathF.Sin(a), 0) * radius;
-            var fire = go.AddComponent<ParticleSystem>();
-            fire.Space = ParticleSpace.World;
-            fire.EmissionRate = 26f;
-            fire.LifetimeMin = 0.3f;
-            fire.LifetimeMax = 0.55f;
-            fire.SpeedMin = 0.4f;
-            fire.SpeedMax = 1.3f;
-            fire.SpreadAngle = 35f;
-            fire.ShapeRadius = 0.22f;
-            fire.StartSize = 1.15f;
-            fire.SizeOverLife = [0.55f, 1f, 0.25f];
-            fire.ColorOverLife = FlameColours;
-            fire.Gravity = new Vector3(0, 2.8f, 0);
-            fire.Drag = 1f;
-            fire.MaxParticles = 16;
-            fire.Seed = 17 + i;
-        }
     }
 
     // Thin solid poles from beside the road up to the ring's sides.

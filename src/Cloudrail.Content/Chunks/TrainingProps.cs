@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
+using Cloudrail.Game.Control;
+using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Content.Chunks;
 

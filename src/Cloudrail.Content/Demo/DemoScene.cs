@@ -1,4 +1,6 @@
 using System.Numerics;
+using Cloudrail.Content.Chunks;
+using Cloudrail.Content.Scenery;
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 
@@ -18,25 +20,25 @@ public static class DemoScene
     public static void Build()
     {
         Managers.ManagersTemplate.Place();
-        var settings = EngineContext.Current.Rendering.Settings = new RenderSettings();
-        settings.ShadowDistance = 70f;
-        AddSun();
+        AddSky();
         AddCamera();
         var centre = TrackCentre();
         AddTrack(centre);
         AddObjects(centre);
-        AddClouds();
         DemoUi.Build();
     }
 
-    private static void AddSun()
+    private static void AddSky() => new SkyBuilder
     {
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-62f * MathF.PI / 180f, 34f * MathF.PI / 180f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 1.05f;
-        light.ShadowStrength = 0.75f;
-    }
+        Look = new RenderSettings { ShadowDistance = 70f },
+        SunYaw = -62f,
+        SunPitch = 34f,
+        ShadowStrength = 0.75f,
+        CloudSpots = [new(-40, -22, 60), new(35, -30, 110), new(-25, -35, 170), new(50, -18, 30), new(-60, -28, 130)],
+        CloudSeed = 3,
+        CloudSize = 26f,
+        CloudSizeStep = 6f,
+    }.Build();
 
     private static void AddCamera()
     {
@@ -154,18 +156,6 @@ public static class DemoScene
         var hot = new Material("Hot Metal", new Color(0.25f, 0.1f, 0.05f)) { EmissionColor = new Color(0.9f, 0.3f, 0.05f) };
         Renderer(ring, Shapes.Ring(4f, 0.22f), hot);
         DemoEffects.FireRing(ring.Transform, 4f, 14);
-    }
-
-    private static void AddClouds()
-    {
-        var white = new Material("Cloud", Color.White);
-        var spots = new[] { new Vector3(-40, -22, 60), new Vector3(35, -30, 110), new Vector3(-25, -35, 170), new Vector3(50, -18, 30), new Vector3(-60, -28, 130) };
-        for (int i = 0; i < spots.Length; i++)
-        {
-            var cloud = new GameObject($"Cloud {i}");
-            cloud.Transform.Position = spots[i];
-            Renderer(cloud, CloudMesh.Puff(i + 3, 26f + 6f * (i % 3)), white, isStatic: true).CastShadows = false;
-        }
     }
 
     private static MeshRenderer Renderer(GameObject go, Mesh mesh, Material material, bool isStatic = false)

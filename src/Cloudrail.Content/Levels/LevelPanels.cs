@@ -1,10 +1,10 @@
 using System.Numerics;
 using Cloudrail.Content.Players;
-using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Screens;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
@@ -40,7 +40,7 @@ public static class LevelPanels
         var title = ui.Label(panel, "HelpTitle", LanguageManager.GetString(phone ? LevelTexts.Buttons : LevelTexts.Keys), UiPlace.Sized(0, 44), TextRole.Body);
         title.Bold = true;
         int i = 0;
-        foreach (var (keys, action) in phone ? OnScreenControls.Legend.Concat(MobileExtras) : ProvingGroundScene.HelpLines)
+        foreach (var (keys, action) in phone ? OnScreenControls.Legend.Concat(MobileExtras) : HelpLines.Desktop)
             HelpRow(ui, panel, i++, LevelTexts.Translated(keys), LevelTexts.Translated(action));
         return panel.GameObject;
     }

@@ -3,7 +3,6 @@ using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
-using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Content.Levels;
 

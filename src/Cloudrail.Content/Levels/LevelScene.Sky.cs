@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cloudrail.Content.Chunks;
+using Cloudrail.Content.Scenery;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Levels;
@@ -13,9 +13,9 @@ public static partial class LevelScene
         new(80, 35, 420), new(-60, 30, -120), new(190, 45, 360),
     ];
 
-    private static void BuildSky()
+    private static void BuildSky() => new SkyBuilder
     {
-        EngineContext.Current.Rendering.Settings = new RenderSettings
+        Look = new RenderSettings
         {
             AmbientSky = Color.FromHex("#9CC7F0"),
             AmbientGround = Color.FromHex("#6B7A8A"),
@@ -25,19 +25,11 @@ public static partial class LevelScene
             FogDensity = 0.0045f,
             CloudSeaHeight = 10f,
             ShadowDistance = 90f,
-        };
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(-35f * MathF.PI / 180f, 45f * MathF.PI / 180f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.FromHex("#FFF3DD");
-        light.Intensity = 1.05f;
-        light.ShadowStrength = 0.7f;
-        var white = new Material("Cloud", Color.White);
-        for (int i = 0; i < CloudSpots.Length; i++)
-        {
-            var cloud = new GameObject($"Cloud {i}");
-            cloud.Transform.Position = CloudSpots[i];
-            Road.Draw(cloud, CloudMesh.Puff(i + 31, 30f + 8f * (i % 3)), white).CastShadows = false;
-        }
-    }
+        },
+        SunYaw = -35f,
+        SunPitch = 45f,
+        SunColor = Color.FromHex("#FFF3DD"),
+        CloudSpots = CloudSpots,
+        CloudSeed = 31,
+    }.Build();
 }

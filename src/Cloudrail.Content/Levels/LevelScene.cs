@@ -1,7 +1,6 @@
 using Cloudrail.Content.Chunks;
-using Cloudrail.Content.Daily;
 using Cloudrail.Content.Managers;
-using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Players;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
@@ -32,8 +31,7 @@ public static partial class LevelScene
         var ui = LevelUi.Build(LanguageManager.GetString(layout.Title));
         var start = BuildStart(layout.Start);
         var cars = BuildCars(layout.Start);
-        // The same controller and menu as the proving ground's, over this level's panels.
-        ProvingGroundScene.BuildController(start, ui.Scene);
+        ControllerRig.Build(start, ui.Scene);
         var generator = BuildGenerator(first, templates, cars, ui.Dialog);
         DailyRouteParts.Build(generator);
     }

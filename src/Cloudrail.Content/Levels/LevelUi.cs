@@ -1,4 +1,4 @@
-using Cloudrail.Content.ProvingGround;
+using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ui;

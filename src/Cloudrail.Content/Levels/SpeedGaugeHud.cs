@@ -2,6 +2,7 @@ using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;

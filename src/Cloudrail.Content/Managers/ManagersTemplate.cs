@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Managers;
 

@@ -9,7 +9,7 @@ public static class CloudMesh
     /// <summary>A cloud about <paramref name="size"/> metres across, shaped by a seed.</summary>
     public static Mesh Puff(int seed, float size, string name = "Cloud")
     {
-        var random = new Random(seed);
+        var random = new SeededRandom(seed);
         var b = new MeshBuilder();
         int puffs = 5 + random.Next(4);
         for (int i = 0; i < puffs; i++)

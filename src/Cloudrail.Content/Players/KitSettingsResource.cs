@@ -1,4 +1,5 @@
 using Cloudrail.Content.Cars;
+using Cloudrail.Game.Control;
 using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Content.Players;

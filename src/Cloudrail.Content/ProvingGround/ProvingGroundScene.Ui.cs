@@ -8,26 +8,6 @@ namespace Cloudrail.Content.ProvingGround;
 
 public static partial class ProvingGroundScene
 {
-    /// <summary>The keys the desktop help lists, in the order a driver needs them.</summary>
-    public static readonly (string Keys, string Action)[] HelpLines =
-    [
-        ("W / Up", "Throttle"),
-        ("S / Down", "Brake, reverse"),
-        ("A D / Left Right", "Steer"),
-        ("Space", "Hand brake"),
-        ("Shift / Ctrl", "Gear up / down"),
-        ("L", "Lights"),
-        ("Q / E / X", "Signals, hazards"),
-        ("T", "Couple trailer"),
-        ("R", "Reset the car"),
-        ("C", "Change view"),
-        ("Left mouse", "Turn the camera"),
-        ("F2 / N", "New car / next car"),
-        ("Num + / -", "Time scale"),
-        ("F3", "Restart"),
-        ("F1 / Esc", "Help / menu"),
-    ];
-
     /// <summary>What a phone's help lists: the on-screen buttons, then the menu strip and the screen itself.</summary>
     public static IEnumerable<(string Keys, string Action)> MobileHelpLines =>
         OnScreenControls.Legend.Concat(LevelPanels.MobileExtras);
@@ -79,7 +59,7 @@ public static partial class ProvingGroundScene
         var title = Ui.Label(panel, "HelpTitle", phone ? "Buttons" : "Keys", UiPlace.Sized(0, 44), TextRole.Body);
         title.Bold = true;
         int i = 0;
-        foreach (var (keys, action) in phone ? MobileHelpLines : HelpLines) HelpRow(panel, i++, keys, action);
+        foreach (var (keys, action) in phone ? MobileHelpLines : HelpLines.Desktop) HelpRow(panel, i++, keys, action);
         return panel.GameObject;
     }
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
-using Cloudrail.Game.Control;
-using Cloudrail.Game.Input;
 
 namespace Cloudrail.Content.ProvingGround;
 
@@ -52,19 +50,5 @@ public static partial class ProvingGroundScene
         trailer.Transform.Rotation = facing;
     }
 
-    internal static void BuildController(Transform start, SceneUi ui)
-    {
-        var controllerObject = new GameObject("GameController");
-        var controller = controllerObject.AddComponent<GameController>();
-        controller.StartPosition = start;
-        controller.TimeScaleText = ui.TimeScale;
-        controller.MobileMenu = ui.MobileMenu;
-        ui.WireMobileMenu(controller);
-        var menu = controllerObject.AddComponent<Menu>();
-        menu.CanHideMainMenu = true;
-        menu.MainParent = ui.MenuPanel;
-        menu.HelpUIParent = ui.HelpPanel;
-    }
-
-    private static Game.Kit.KitSettings KitSettings => Game.Kit.KitSettings.Current;
+    private static Game.Control.KitSettings KitSettings => Game.Control.KitSettings.Current;
 }

@@ -1,3 +1,4 @@
+using Cloudrail.Content.Players;
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 
@@ -23,6 +24,6 @@ public static partial class ProvingGroundScene
         var start = BuildStart();
         var ui = BuildUi();
         BuildVehicles();
-        BuildController(start, ui);
+        ControllerRig.Build(start, ui);
     }
 }

@@ -54,7 +54,7 @@ internal static class ScreenArt
 
     private static void Clouds(PaintCanvas canvas, int seed)
     {
-        var random = new Random(seed + 11);
+        var random = new SeededRandom(seed + 11);
         for (int i = 0; i < 9; i++)
         {
             var at = new Vector2(-1.8f + i * 0.45f, -0.85f + (float)random.NextDouble() * 0.15f);

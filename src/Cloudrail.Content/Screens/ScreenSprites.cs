@@ -57,7 +57,7 @@ internal static class ScreenSprites
         var canvas = new PaintCanvas(320, 180);
         canvas.Gradient(Color.FromHex("#4A90D9"), Color.FromHex("#BFE3F7"));
         var shade = Color.FromHex("#D6E6F2");
-        var random = new Random(7);
+        var random = new SeededRandom(7);
         // A band of soft puffs low down: shaded ones behind, white tops in front.
         for (int layer = 0; layer < 2; layer++)
             for (int i = 0; i < 16; i++)

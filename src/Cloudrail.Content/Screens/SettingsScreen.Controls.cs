@@ -1,9 +1,10 @@
 using System.Numerics;
-using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Input;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Screens;

@@ -4,7 +4,6 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Game.Ads;

@@ -12,7 +12,9 @@ public sealed partial class CameraController
     private const float FollowRateEasing = 5f;
 
     private int currentFrame = -1;
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private Vector3 _TargetPoint;
+    #pragma warning restore IDE1006
 
     /// <summary>The look-ahead point of this frame: the car's drawn bounds centre plus velocity times the preset's look-ahead time; the pivot itself without a car body.</summary>
     public Vector3 TargetPoint

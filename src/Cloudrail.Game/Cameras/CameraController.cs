@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Control;
 using Cloudrail.Game.Input;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Cameras;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 

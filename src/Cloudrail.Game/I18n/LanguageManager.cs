@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cloudrail.Engine;
-using Cloudrail.Game.Progress;
+using Cloudrail.Game.Core;
 using static Cloudrail.Game.I18n.TextTranslations;
 
 namespace Cloudrail.Game.I18n;

@@ -5,7 +5,9 @@ namespace Cloudrail.Game.Input;
 /// <summary>The typed view of the map "Input" of a <see cref="P1Input"/>.</summary>
 public readonly struct InputActions(P1Input wrapper)
 {
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private readonly P1Input m_Wrapper = wrapper;
+    #pragma warning restore IDE1006
 
     public InputAction Acceleration => m_Wrapper.m_Input_Acceleration;
     public InputAction BrakeReverse => m_Wrapper.m_Input_BrakeReverse;

@@ -12,7 +12,9 @@ namespace Cloudrail.Game.Input;
 public sealed class OnScreenButtonCustom : ScreenControlBase, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>Control path of the driven control, for example "&lt;Keyboard&gt;/w".</summary>
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     [SceneField] private string m_ControlPath = "";
+    #pragma warning restore IDE1006
 
     private PointerEventData? releaseRecord;
 

@@ -26,8 +26,10 @@ public sealed partial class P1Input : IInputActionCollection, IDisposable
     internal readonly InputAction m_Input_ChangeView;
     internal readonly InputAction m_Input_ViewDelta;
     internal readonly InputAction m_Input_ConnectTrailer;
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private int m_GamepadSchemeIndex = -1;
     private int m_KeyboardSchemeIndex = -1;
+    #pragma warning restore IDE1006
 
     public P1Input()
     {

@@ -1,6 +1,5 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
-using Cloudrail.Game.Settings;
 using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Input;

@@ -4,8 +4,10 @@ namespace Cloudrail.Game.Input;
 
 public sealed partial class UserInput
 {
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private int TouchCount;
     private readonly List<TouchSlot> TouchesInProgress = new(Touchscreen.SlotCount);
+    #pragma warning restore IDE1006
     private readonly List<UiRaycastResult> uiHits = new(8);
 
     /// <summary>The touch whose motion turns the camera, or null.</summary>

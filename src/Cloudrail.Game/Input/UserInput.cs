@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Control;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
@@ -14,10 +15,12 @@ public sealed partial class UserInput : PlayerInitializer, ICarControl
     /// <summary>Steering slew rate, units per second, 0.1..100: 10 takes 0.1 s from centre to full lock.</summary>
     public float HorizontalChangeSpeed = 10f;
 
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private float TargetHorizontal;
     private CarLights? lights;
     private P1Input? PlayerInputActions;
     private readonly GameEvent OnDestroyAction = new();
+    #pragma warning restore IDE1006
 
     /// <summary>Smoothed steering, -1 full left .. +1 full right.</summary>
     public float Horizontal { get; private set; }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Game.Kit;
 

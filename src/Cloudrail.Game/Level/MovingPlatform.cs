@@ -6,9 +6,8 @@ namespace Cloudrail.Game.Level;
 /// <summary>
 /// Slides its object to and fro along a local direction, slowing at each end. On a kinematic
 /// body the physics gives it the velocity of that motion, so a car on it is carried by its tyres.
-/// It runs on the fixed clock, so it moves the same way every run.
 /// </summary>
-public sealed class MovingPlatform : Behaviour
+public sealed class MovingPlatform : Oscillator
 {
     /// <summary>Direction of travel in the parent's frame.</summary>
     public Vector3 Axis = Vector3.UnitX;
@@ -16,29 +15,14 @@ public sealed class MovingPlatform : Behaviour
     /// <summary>Farthest distance either side of where it was placed, metres (0..20).</summary>
     public float Travel = 2f;
 
-    /// <summary>Seconds for a trip there and back, above 0.</summary>
-    public float Period = 4f;
-
-    /// <summary>Where in its trip it starts, as a fraction of the period (0..1).</summary>
-    public float Phase;
-
     [NotCopied] private Vector3 rest;
-    [NotCopied] private float elapsed;
 
-    protected override void Awake()
-    {
-        rest = Transform.LocalPosition;
-        Move();
-    }
-
-    protected override void FixedUpdate()
-    {
-        elapsed += Time.DeltaTime;
-        Move();
-    }
+    public MovingPlatform() : base(period: 4f) { }
 
     /// <summary>Distance from where it was placed after a number of seconds, metres.</summary>
-    public float OffsetAt(float seconds) => Travel * MathF.Sin(MathF.Tau * (seconds / Period + Phase));
+    public float OffsetAt(float seconds) => Travel * WaveAt(seconds);
 
-    private void Move() => Transform.LocalPosition = rest + Vector3.Normalize(Axis) * OffsetAt(elapsed);
+    protected override void KeepRest() => rest = Transform.LocalPosition;
+
+    protected override void Pose(float seconds) => Transform.LocalPosition = rest + Vector3.Normalize(Axis) * OffsetAt(seconds);
 }

@@ -3,11 +3,8 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Game.Level;
 
-/// <summary>
-/// Swings its object to and fro about a local axis like a pendulum, slowing at the ends of the
-/// swing. It runs on the fixed clock, so a kinematic body it turns moves the same way every run.
-/// </summary>
-public sealed class Pendulum : Behaviour
+/// <summary>Swings its object to and fro about a local axis like a pendulum, slowing at the ends of the swing.</summary>
+public sealed class Pendulum : Oscillator
 {
     /// <summary>Local axis swung about.</summary>
     public Vector3 Axis = Vector3.UnitZ;
@@ -15,32 +12,17 @@ public sealed class Pendulum : Behaviour
     /// <summary>Largest angle either side of rest, degrees (0..90).</summary>
     public float Amplitude = 50f;
 
-    /// <summary>Seconds for a swing there and back, above 0.</summary>
-    public float Period = 3f;
-
-    /// <summary>Where in its swing it starts, as a fraction of the period (0..1).</summary>
-    public float Phase;
-
     [NotCopied] private Quaternion rest;
-    [NotCopied] private float elapsed;
 
-    protected override void Awake()
-    {
-        rest = Transform.LocalRotation;
-        Turn();
-    }
-
-    protected override void FixedUpdate()
-    {
-        elapsed += Time.DeltaTime;
-        Turn();
-    }
+    public Pendulum() : base(period: 3f) { }
 
     /// <summary>The swing angle in degrees after a number of seconds.</summary>
-    public float AngleAt(float seconds) => Amplitude * MathF.Sin(MathF.Tau * (seconds / Period + Phase));
+    public float AngleAt(float seconds) => Amplitude * WaveAt(seconds);
 
     /// <summary>The swing angle in degrees a number of seconds from now, so a driver can time its pass.</summary>
-    public float AngleIn(float seconds) => AngleAt(elapsed + seconds);
+    public float AngleIn(float seconds) => AngleAt(Elapsed + seconds);
 
-    private void Turn() => Transform.LocalRotation = rest * Rotations.AngleAxis(AngleAt(elapsed), Axis);
+    protected override void KeepRest() => rest = Transform.LocalRotation;
+
+    protected override void Pose(float seconds) => Transform.LocalRotation = rest * Rotations.AngleAxis(AngleAt(seconds), Axis);
 }

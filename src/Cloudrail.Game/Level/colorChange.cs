@@ -3,7 +3,9 @@ using Cloudrail.Engine;
 namespace Cloudrail.Game.Level;
 
 /// <summary>Pulses its renderer's own material between two colours, there and back every 2 seconds of game time.</summary>
+#pragma warning disable IDE1006 // the name the game's scenes know it by
 public sealed class colorChange : Behaviour
+#pragma warning restore IDE1006
 {
     /// <summary>Colour at the start of each pulse.</summary>
     public Color color01;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 using Cloudrail.Game.Names;
 
 namespace Cloudrail.Game.Progress;

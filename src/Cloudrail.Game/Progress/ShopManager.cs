@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 
 namespace Cloudrail.Game.Progress;
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using Cloudrail.Engine;
+using Cloudrail.Game.Core;
 using Cloudrail.Game.I18n;
 
 namespace Cloudrail.Game.Progress;

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Input;
 
 namespace Cloudrail.Game.Settings;
 

@@ -121,7 +121,7 @@ public static class SettingsTexts
         ["Alarm"] = new Translation { [EN] = "Hazard lights", [DE] = "Warnblinker", [IT] = "Luci di emergenza", [ES] = "Luces de emergencia", [PT] = "Pisca-alerta", [FR] = "Feux de détresse", [RU] = "Аварийка" },
     };
 
-    /// <summary>What the game keeps its own keys for (see <see cref="ReservedControls"/>), by the English words.</summary>
+    /// <summary>What the game keeps its own keys for (see <see cref="Input.ReservedControls"/>), by the English words.</summary>
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> GameUses = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal)
     {
         ["Menu"] = new Translation { [EN] = "the menu", [DE] = "das Menü", [IT] = "il menu", [ES] = "el menú", [PT] = "o menu", [FR] = "le menu", [RU] = "меню" },

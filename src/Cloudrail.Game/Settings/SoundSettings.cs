@@ -1,6 +1,5 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Game.Settings;
 

@@ -2,6 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Game.Ui;
 

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Game.Ui;
 

@@ -5,7 +5,9 @@ namespace Cloudrail.Game.Vehicle;
 
 public partial class CarController
 {
+    #pragma warning disable IDE1006 // the name the game's scenes know it by
     private int _CurrentGear;
+    #pragma warning restore IDE1006
 
     /// <summary>Raised with the new gear whenever the gear changes.</summary>
     public GameEvent<int> OnChangeGearAction = new();

@@ -1,5 +1,4 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
 
 namespace Cloudrail.Game.Vehicle;
 

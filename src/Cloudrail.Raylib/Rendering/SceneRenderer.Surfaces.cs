@@ -60,7 +60,7 @@ internal sealed partial class SceneRenderer
         Stats.Start();
         if (transparent.Count > 0)
         {
-            transparent.Sort(farFirst);
+            transparent.Sort(FarFirstOrder);
             Raylib_cs.Rlgl.DrawRenderBatchActive();
             Raylib_cs.Rlgl.DisableDepthMask();
             foreach (var item in transparent) DrawSurface(lit, item.Mesh, item.Material, item.Model, RenderPass.Transparent);

@@ -29,7 +29,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly RenderTargets targets = new();
     private readonly List<TransparentItem> transparent = new(256);
     // A sort given an IComparer makes a new delegate of it on every call; this one is made once.
-    private static readonly Comparison<TransparentItem> farFirst = new TransparentItem.FarFirst().Compare;
+    private static readonly Comparison<TransparentItem> FarFirstOrder = new TransparentItem.FarFirst().Compare;
     private int frame;
     private bool shadowsDrawn;
 

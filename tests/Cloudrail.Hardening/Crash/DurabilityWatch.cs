@@ -3,7 +3,6 @@ using Cloudrail.Game.Cameras;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
-using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Hardening.Crash;
 

@@ -3,7 +3,6 @@ using Cloudrail.Content.CameraRig;
 using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
 using Cloudrail.Game.Cameras;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 

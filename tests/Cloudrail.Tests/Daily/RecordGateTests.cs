@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cloudrail.Content.Daily;
+using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;

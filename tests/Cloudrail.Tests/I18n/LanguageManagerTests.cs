@@ -1,8 +1,8 @@
 using System.Reflection;
 using System.Text;
-using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Raylib;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Progress;

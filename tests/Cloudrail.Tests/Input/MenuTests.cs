@@ -1,5 +1,5 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Input;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Tests.Input;
 

@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Kit;
+using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Vehicle;
 
 namespace Cloudrail.Tests.Kit;

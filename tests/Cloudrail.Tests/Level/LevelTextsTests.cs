@@ -1,7 +1,7 @@
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Players;
-using Cloudrail.Content.ProvingGround;
 using Cloudrail.Game.I18n;
+using Cloudrail.Game.Level;
 using Cloudrail.Tests.Progress;
 
 namespace Cloudrail.Tests.Level;
@@ -13,7 +13,7 @@ public sealed class LevelTextsTests
     {
         using var engine = StoreScene.WithManagers();
         LanguageManager.SetLanguage(TextTranslations.RU);
-        var actions = ProvingGroundScene.HelpLines.Concat(OnScreenControls.Legend).Concat(LevelPanels.MobileExtras).Select(line => line.Item2);
+        var actions = HelpLines.Desktop.Concat(OnScreenControls.Legend).Concat(LevelPanels.MobileExtras).Select(line => line.Item2);
 
         Assert.All(actions, action => Assert.NotEqual(action, LevelTexts.Translated(action)));
     }

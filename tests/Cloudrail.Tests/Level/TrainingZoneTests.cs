@@ -2,7 +2,6 @@ using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Content.Chunks;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;

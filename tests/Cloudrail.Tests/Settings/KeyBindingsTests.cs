@@ -2,7 +2,6 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Names;
-using Cloudrail.Game.Settings;
 using Cloudrail.Tests.Engine;
 
 namespace Cloudrail.Tests.Settings;

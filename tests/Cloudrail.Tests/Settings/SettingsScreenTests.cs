@@ -1,5 +1,6 @@
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
+using Cloudrail.Game.Input;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Settings;
 using Cloudrail.Tests.Engine;

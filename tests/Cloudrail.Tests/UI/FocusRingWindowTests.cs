@@ -1,4 +1,5 @@
 using Cloudrail.Content;
+using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Content;
 using Cloudrail.Content.Cars;
+using Cloudrail.Content.Players;
 using Cloudrail.Content.ProvingGround;
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
@@ -41,7 +42,7 @@ public class HelpPanelTests
                 Assert.Contains("BRAKE", keys);
                 Assert.DoesNotContain(keys, k => k.Contains("Space") || k.Contains("F1"));
             }
-            else Assert.Equal(ProvingGroundScene.HelpLines.Select(l => l.Keys), keys);
+            else Assert.Equal(HelpLines.Desktop.Select(l => l.Keys), keys);
         }
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Cloudrail.Content.Cars;
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Tests.Engine;
 

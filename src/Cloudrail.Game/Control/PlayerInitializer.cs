@@ -1,7 +1,8 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Game.Kit;
+namespace Cloudrail.Game.Control;
 
 /// <summary>
 /// Base of the components that let a person drive one vehicle (input, camera, the player root).

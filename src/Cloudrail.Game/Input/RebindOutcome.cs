@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Settings;
+namespace Cloudrail.Game.Input;
 
 /// <summary>
 /// What became of a new binding: taken on, or refused because an action of the map already has that

@@ -1,8 +1,7 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Control;
-using Cloudrail.Game.Vehicle;
+using Cloudrail.Game.Kit;
 
-namespace Cloudrail.Game.Kit;
+namespace Cloudrail.Game.Control;
 
 /// <summary>
 /// The kit's settings resource "Settings": the vehicle templates a scene can re-create or spawn,

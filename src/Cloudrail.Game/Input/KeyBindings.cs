@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Input;
 using Cloudrail.Game.Names;
 
-namespace Cloudrail.Game.Settings;
+namespace Cloudrail.Game.Input;
 
 /// <summary>
 /// The player's own bindings: overrides over the key map (the map itself stays as it is), kept in the

@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 
-namespace Cloudrail.Content.ProvingGround;
+namespace Cloudrail.Content.Players;
 
 /// <summary>The parts of the proving ground's UI that the controller and the menu are given.</summary>
 public sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject HelpPanel, GameObject MobileMenu, MenuButtons Buttons)

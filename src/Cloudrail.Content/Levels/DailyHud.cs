@@ -1,11 +1,10 @@
 using System.Numerics;
-using Cloudrail.Content.Levels;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.I18n;
 
-namespace Cloudrail.Content.Daily;
+namespace Cloudrail.Content.Levels;
 
 /// <summary>The HUD's restart button beside the distance, and the "New record" line under it, hidden until the record falls.</summary>
 public static class DailyHud

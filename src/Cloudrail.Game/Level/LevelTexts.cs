@@ -1,7 +1,7 @@
 using Cloudrail.Game.I18n;
 using static Cloudrail.Game.I18n.TextTranslations;
 
-namespace Cloudrail.Content.Levels;
+namespace Cloudrail.Game.Level;
 
 /// <summary>The level scenes' own words in every language.</summary>
 public static class LevelTexts

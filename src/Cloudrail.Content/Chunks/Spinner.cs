@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cloudrail.Engine;
 
-namespace Cloudrail.Content;
+namespace Cloudrail.Content.Chunks;
 
 /// <summary>Turns its object about an axis and bobs it up and down, on the fixed clock.</summary>
 public sealed class Spinner : Behaviour

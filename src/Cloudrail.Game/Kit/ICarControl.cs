@@ -1,4 +1,4 @@
-namespace Cloudrail.Game.Vehicle;
+namespace Cloudrail.Game.Kit;
 
 /// <summary>What a car reads from its driver every physics step.</summary>
 public interface ICarControl

@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Settings;
+namespace Cloudrail.Game.Input;
 
 /// <summary>
 /// One line of the controls list: an action, or one side of a steering axis (<see cref="Part"/>

@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 
-namespace Cloudrail.Game.Ui;
+namespace Cloudrail.Game.Settings;
 
 /// <summary>
 /// The game's sound on or off. The choice lives in the settings file (not the preferences store);

@@ -1,9 +1,7 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Kit;
 using Cloudrail.Game.Settings;
-using Cloudrail.Game.Vehicle;
 
-namespace Cloudrail.Game.Input;
+namespace Cloudrail.Game.Ui;
 
 /// <summary>
 /// Shows and hides the level's menu panel (Escape) and help panel (F1). It never pauses the game

@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Kit;
+namespace Cloudrail.Game.Vehicle;
 
 public sealed partial class CarLights
 {

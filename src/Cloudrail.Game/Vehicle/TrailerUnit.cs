@@ -1,8 +1,8 @@
 using System.Numerics;
 using Cloudrail.Engine;
-using Cloudrail.Game.Vehicle;
+using Cloudrail.Game.Kit;
 
-namespace Cloudrail.Game.Kit;
+namespace Cloudrail.Game.Vehicle;
 
 /// <summary>
 /// A towed vehicle. Its coupling point is a trigger on a layer of its own that cars notice; coupling

@@ -1,10 +1,11 @@
+using Cloudrail.Content.Daily;
 using Cloudrail.Content.Sounds;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 
-namespace Cloudrail.Content.Daily;
+namespace Cloudrail.Content.Levels;
 
 /// <summary>
 /// What every level scene holds for the daily route, the record gate and the instant restart:

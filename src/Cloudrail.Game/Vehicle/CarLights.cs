@@ -1,7 +1,7 @@
 using Cloudrail.Engine;
-using Cloudrail.Game.Vehicle;
+using Cloudrail.Game.Kit;
 
-namespace Cloudrail.Game.Kit;
+namespace Cloudrail.Game.Vehicle;
 
 /// <summary>
 /// A vehicle's lamps: main lights, turn signals and hazard lights that blink, brake lamps while the

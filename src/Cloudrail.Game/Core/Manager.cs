@@ -1,6 +1,6 @@
 using Cloudrail.Engine;
 
-namespace Cloudrail.Game.Progress;
+namespace Cloudrail.Game.Core;
 
 /// <summary>
 /// The start-up every manager shares: the first object of a type becomes <see cref="instance"/>

@@ -1,4 +1,4 @@
-namespace Cloudrail.Game.Settings;
+namespace Cloudrail.Game.Input;
 
 /// <summary>
 /// The keys and buttons the game reads for itself (the menu, the help, the level's keys, the window's),
