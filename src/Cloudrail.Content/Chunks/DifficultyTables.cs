@@ -17,7 +17,7 @@ public static class DifficultyTables
         hardest: new DifficultyStep
         {
             Speed = 27f, BendLength = 62f, Bank = 3f, Jog = 14f, Gap = 15f, DeckWidth = 5.2f, BeamWidth = 3.4f,
-            HammerPeriod = 2.7f, Hammers = 3.99f, SweeperPeriod = 3.6f, PlatformPeriod = 3.8f, PlatformTravel = 3.4f,
+            HammerPeriod = 2.7f, Hammers = 3.99f, SweeperPeriod = 3.6f, PlatformPeriod = 4.2f, PlatformTravel = 2.8f,
             DropDelay = 0.7f, GateSpacing = 38f, RiskyCoins = 0.8f,
         });
 

@@ -1,4 +1,3 @@
-using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
@@ -26,7 +25,7 @@ public static class HammerBridgeChunk
         var warnings = new Warnings(line, style.Width, step).Narrowing(BridgeFrom).Bends();
         for (int i = 0; i < Math.Min(HammerAt.Length, step.HammerCount); i++)
         {
-            Hammers.Place(root, line.At(HammerAt[i]), bridge.Width, phase: 0.5f * i, period: step.HammerPeriod, amplitude: 40f);
+            Hammers.Place(root, line.At(HammerAt[i]), bridge.Width, phase: 0.5f * i, period: step.HammerPeriod * 1.25f, amplitude: 40f);
             warnings.Hazard(HammerAt[i]);
         }
         Coins.Line(root, line, 110f, 6, spacing: 3.5f);
