@@ -7,10 +7,11 @@ public static class BankedBendChunk
 {
     public const string Skill = "brake: come into a big banked bend at the speed it holds";
 
+    // The bend carries the road the same way at every step, so every copy ends where its anchor says; its length sets how tight it is.
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 170f, 1.6f);
-        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * step.Jog * 4f, step.Bank * 1.6f)
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * style.Width * 3.5f, step.Bank * 1.6f)
             .Straight(ChunkLength.Metres - Plan.FirstFeature - length);
         var chunk = ChunkRoot.Create("Chunk BankedBend", line);
         Road.Lay(chunk.Transform, line, style);

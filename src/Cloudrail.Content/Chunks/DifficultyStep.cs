@@ -15,7 +15,7 @@ public sealed record DifficultyStep
     /// <summary>Most a bend's surface leans into the turn, degrees: less is harder.</summary>
     public float Bank { get; init; }
 
-    /// <summary>How far sideways a jog moves the road, metres: more than half the road, so a car that keeps straight runs off.</summary>
+    /// <summary>How far a chicane, a sweep or a fork's long way swings out and back, metres.</summary>
     public float Jog { get; init; }
 
     /// <summary>Length of a gap to jump, metres.</summary>

@@ -14,4 +14,11 @@ public static class Plan
 
     /// <summary>A straight line the length of a chunk, a distance to the side of the root: a branch, a lane of a narrowing.</summary>
     public static CentreLine StraightAt(float sideways) => new CentreLine(new System.Numerics.Vector3(sideways, 0, 0)).Straight(ChunkLength.Metres);
+
+    /// <summary>
+    /// How far a jog moves the road for good, metres: more than half the road, so a car that keeps
+    /// straight runs off. The same at every step, so a chunk ends where its anchor says; the step
+    /// sets how tight the jog is.
+    /// </summary>
+    public static float Jog(TrackStyle style) => style.Width * 0.5f + 3f;
 }

@@ -11,7 +11,7 @@ public static class RollersChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        var line = new CentreLine().Straight(Plan.FirstFeature).Hill(60f, 3f).Straight(20f).Hill(60f, 3.5f).Bend(46f, side * step.Jog * 0.7f, step.Bank).Straight(4f);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Hill(60f, 3f).Straight(20f).Hill(60f, 3.5f).Bend(46f, side * (style.Width * 0.5f + 1.5f), step.Bank).Straight(4f);
         var chunk = ChunkRoot.Create("Chunk Rollers", line);
         Road.Lay(chunk.Transform, line, style);
         var warnings = new Warnings(line, style.Width, step).Bends();

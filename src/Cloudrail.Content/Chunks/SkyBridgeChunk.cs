@@ -25,8 +25,8 @@ public static class SkyBridgeChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        float length = Plan.BendLength(step, 70f, 0.7f), deckFrom = Plan.FirstFeature + length + 10f, deckTo = deckFrom + DeckLength;
-        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * step.Jog, step.Bank).Straight(10f)
+        float length = Plan.BendLength(step, 66f, 0.7f), deckFrom = Plan.FirstFeature + length + 10f, deckTo = deckFrom + DeckLength;
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), step.Bank).Straight(10f)
             .Hill(DeckLength, 4f).Straight(ChunkLength.Metres - deckTo);
         var chunk = ChunkRoot.Create("Chunk SkyBridge", line);
         var root = chunk.Transform;

@@ -94,6 +94,30 @@ public sealed class LevelSceneTests
             }
     }
 
+    // Each template's body at its middle and top steps, between the start chunk and a copy of the first template.
+    [Theory]
+    [InlineData(SceneNames.Parkour1)]
+    [InlineData(SceneNames.Parkour2)]
+    public void EveryStepOfEveryTemplateJoinsSeamlesslyAndStaysWellAboveTheFallHeight(string scene)
+    {
+        using var level = new LevelWorld(scene);
+        var first = level.Generator.firstChunk!;
+        float half = StyleOf(scene).Width * 0.5f;
+        foreach (int step in (int[])[DifficultyTable.TopStep / 2, DifficultyTable.TopStep])
+            foreach (var template in level.Generator.chunks)
+            {
+                level.Generator.CurveOffset = step * DifficultyTable.StepMetres - level.Generator.dist;
+                var copy = EngineObject.Instantiate(template, first.end!.Position, Quaternion.Identity);
+                var next = EngineObject.Instantiate(level.Generator.chunks[0], copy.end!.Position, Quaternion.Identity);
+                AssertSeamless(first.end.Position, half, $"start to {template.Name} at step {step}");
+                AssertSeamless(copy.end.Position, half, $"{template.Name} at step {step} to the next");
+                AssertAboveFallHeight(copy);
+                EngineObject.Destroy(copy.GameObject);
+                EngineObject.Destroy(next.GameObject);
+                level.Frames(1);
+            }
+    }
+
     private static TrackStyle StyleOf(string scene) => scene == SceneNames.Parkour1 ? TrackStyles.Wide : TrackStyles.Narrow;
 
     // Just before and just after a joint the road is there across its whole width and no further,
