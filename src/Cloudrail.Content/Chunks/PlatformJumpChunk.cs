@@ -11,7 +11,7 @@ public static class PlatformJumpChunk
     /// <summary>The gap starts this far along the chunk, and the slab is this long, metres.</summary>
     public const float GapFrom = 100f, SlabLength = 40f;
 
-    private const float KickerLength = 12f, KickerHeight = 1.4f;
+    private const float KickerLength = 12f, KickerHeight = 0.9f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
