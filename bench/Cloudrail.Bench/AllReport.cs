@@ -34,6 +34,7 @@ internal static class AllReport
         }
         Add("level fixed step", () => LevelStepFigures.Measure(blocks: 10 * scale));
         Add("driving", () => DrivingFigures.Measure(minutes: scale));
+        Add("restart farming", () => RestartFarmingFigures.Measure(minutes: 2 * scale));
         Add("physics layer", () => PhysicsStepReport.Figures(rounds: 3 * scale));
         Add("handling", () => HandlingReport.Figures(0));
         Add("engine, input, templates, sound", () => MicroFigures.Measure(quick));

@@ -18,5 +18,6 @@ internal static class ReportCatalog
         Reports.RegisterTable("store-save", () => StoreSaveFigures.Measure(saves: 400, goalMs: AllReport.SaveGoalMs));
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
+        RestartFarmingFigures.Register();
     }
 }

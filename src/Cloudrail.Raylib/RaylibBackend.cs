@@ -68,6 +68,7 @@ public sealed partial class RaylibBackend : IBackend
         fonts.StartRasterising();
         InitWindow(width, height, "Cloudrail");
         X11Screen.Release();
+        X11Clicks.Start();
         // Without a window every later call of the library would crash the process.
         if (!IsWindowReady()) throw new WindowUnavailableException($"The window could not open on the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
@@ -83,7 +84,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         OpenWindow();
         context = engine;
-        if (fitNotice is not null) engine.Log.Info(fitNotice);
+        if (fitNotice is not null) engine.Log.Warning(fitNotice);
         driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
         // Fullscreen comes with the first frame drawn, the way a change of the setting does.
         if (options.Fullscreen) engine.Rendering.Graphics.Fullscreen = true;
@@ -161,6 +162,7 @@ public sealed partial class RaylibBackend : IBackend
         audio?.Dispose();
         painter?.Dispose();
         renderer?.Dispose();
+        X11Clicks.Stop();
         CloseWindow();
         open = false;
     }

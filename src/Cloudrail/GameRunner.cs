@@ -17,10 +17,10 @@ public static class GameRunner
         string prefsPath = options.PrefsFile ?? DataPaths.DefaultPrefsFile;
         if (StartChecks.Problem(options, prefsPath) is { } problem)
         {
-            error.WriteLine($"cloudrail: {problem}");
+            ErrorLine.Write(error, problem);
             return CommandLineParser.UsageError;
         }
-        var platform = new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date);
+        var platform = new PlatformOptions(options.Mobile, OpensLinks: !options.Headless, options.Offline, options.Date, options.Debug);
         // The window takes a while to open: the menus' pictures and the first frames' code get ready meanwhile.
         if (!options.Headless)
         {
@@ -46,7 +46,7 @@ public static class GameRunner
         string scene = options.Daily ? DailyRoute.Scene : options.Scene ?? context.Scenes.BuildList[0].Name;
         if (context.Scenes.IndexOf(scene) < 0)
         {
-            error.WriteLine($"cloudrail: unknown scene \"{scene}\". Scenes: {context.Scenes.NameList}.");
+            ErrorLine.Write(error, $"unknown scene {ErrorLine.Quote(scene)}. Scenes: {context.Scenes.NameList}.");
             return CommandLineParser.UsageError;
         }
         if (script is not null) context.Input.Play(script);
@@ -64,10 +64,13 @@ public static class GameRunner
         host.Run(options.Frames);
         context.Prefs.Save();
         context.Settings.Save();
+        // The files keep the previous save; a script or a launcher must hear that this run's was lost.
+        var lost = context.Saves.Problem;
+        if (lost is { } l) context.Log.Error($"The last save to {l.Path} failed ({l.Reason}); the file holds what was saved before.");
 
         bool recorded = recorder is null || TryFinishRecording(recorder, context.Log);
         if (options.ReportFile is { } reportFile && !RunReport.TryWrite(reportFile, host)) return 1;
-        return recorded ? 0 : 1;
+        return recorded && lost is null ? 0 : 1;
     }
 
     /// <summary>Opens the window (or the backend on the engine); a display that answered but gave no window is one clear line.</summary>
@@ -80,7 +83,7 @@ public static class GameRunner
         }
         catch (WindowUnavailableException e)
         {
-            error.WriteLine($"cloudrail: {e.Message}");
+            ErrorLine.Write(error, e.Message);
             return false;
         }
     }
@@ -103,6 +106,7 @@ public static class GameRunner
         var prefs = new JsonFilePrefsStorage(prefsFile, readOnly: storeLock is null);
         var context = new EngineContext(options.Seed, prefs, platform, Path.Combine(folder, DataPaths.SettingsFileName));
         context.Log.ToConsole = true;
+        context.Log.Verbose = options.Verbose;
         context.Log.OpenFile(Path.Combine(folder, DataPaths.LogFileName));
         if (storeLock is null) context.Log.Error($"The data folder {folder} cannot be locked ({lockProblem}); this game runs on without saving.");
         UseStoredGraphics(options, context);
@@ -124,7 +128,7 @@ public static class GameRunner
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error.WriteLine($"cloudrail: cannot write the sound file {path}: {e.Message}");
+            ErrorLine.Write(error, $"cannot write the sound file {path}: {e.Message}");
             return false;
         }
     }
@@ -156,11 +160,11 @@ public static class GameRunner
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error.WriteLine($"cloudrail: cannot read the input script {path}: {e.Message}");
+            ErrorLine.Write(error, $"cannot read the input script {path}: {e.Message}");
         }
         catch (FormatException e)
         {
-            error.WriteLine($"cloudrail: {path}: {e.Message}");
+            ErrorLine.Write(error, $"{path}: {e.Message}");
         }
         return false;
     }
@@ -171,7 +175,7 @@ public static class GameRunner
         if (options.Headless) return new HeadlessBackend();
         if (!RaylibBackend.TryFindDisplay(out string message))
         {
-            error.WriteLine($"cloudrail: {message}");
+            ErrorLine.Write(error, message);
             return null;
         }
         return new RaylibBackend(new WindowOptions

@@ -79,7 +79,7 @@ public static class RunReport
         foreach (var entry in log.Entries)
         {
             json.WriteStartObject();
-            json.WriteString("level", entry.Level == LogLevel.Error ? "error" : "info");
+            json.WriteString("level", entry.Level.ToString().ToLowerInvariant());
             json.WriteString("message", entry.Message);
             json.WriteEndObject();
         }

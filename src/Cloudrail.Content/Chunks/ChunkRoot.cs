@@ -14,6 +14,7 @@ public static class ChunkRoot
         chunk.begin = Anchor(root, "Begin", Vector3.Zero);
         chunk.middle = Anchor(root, "Middle", line.At(line.Length * 0.5f));
         chunk.end = Anchor(root, "End", line.End);
+        chunk.centre = [.. line.Points];
         return chunk;
     }
 

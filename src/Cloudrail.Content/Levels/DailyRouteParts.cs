@@ -40,7 +40,11 @@ public static class DailyRouteParts
         gate.template = RecordGateTemplate.Build();
         gate.banner = parts.Banner;
         gate.chime = Chime(route);
-        parts.Restart.OnClick.AddListener(route.AddComponent<InstantRestart>().Restart);
+        var restart = route.AddComponent<InstantRestart>();
+        restart.generator = generator;
+        restart.recorder = recorder;
+        restart.ghost = player;
+        parts.Restart.OnClick.AddListener(restart.Restart);
     }
 
     private static AudioSource Chime(GameObject route)

@@ -22,7 +22,9 @@ public static class LevelHud
 
     private const float StripTop = BandMargin + BandHeight + 24f;
 
-    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp);
+    public const string BackOnRoadName = "BackOnRoadButton";
+
+    public sealed record Parts(Canvas Canvas, Text TimeScale, GameObject MobileMenu, Button OpenMenu, Button OpenHelp, HudVisibility Readouts, Button BackOnRoad);
 
     public static Parts Build(UiBuilder ui)
     {
@@ -33,14 +35,19 @@ public static class LevelHud
         canvas.FocusNavigation = false;
         var root = canvas.Transform;
         // The HUD setting hides the readouts, never the menus.
-        canvas.GameObject.AddComponent<HudVisibility>().Parts = [CoinBadge(ui, root), DistanceBadge(ui, root), SpeedGaugeHud.Build(ui, root).GameObject];
+        var readouts = canvas.GameObject.AddComponent<HudVisibility>();
+        var coins = CoinBadge(ui, root);
+        var distance = DistanceBadge(ui, root);
+        var speed = SpeedGaugeHud.Build(ui, root).GameObject;
+        readouts.Parts = [coins, distance, speed];
+        readouts.RunReadouts = [distance, speed];
         var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
         var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
         hint.GameObject.SetActive(!Platform.IsMobilePlatform);
         var (mobile, menu, help) = MobileStrip(ui, root);
-        return new Parts(canvas, timeScale, mobile, menu, help);
+        return new Parts(canvas, timeScale, mobile, menu, help, readouts, BackOnRoad(ui, root));
     }
 
     private static GameObject CoinBadge(UiBuilder ui, Transform canvas)
@@ -58,6 +65,20 @@ public static class LevelHud
         value.FontSize = 60f;
         ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;
         return badge.GameObject;
+    }
+
+    /// <summary>The offer to a stuck car, above the middle of the screen's lower half; hidden until the car gets stuck.</summary>
+    private static Button BackOnRoad(UiBuilder ui, Transform canvas)
+    {
+        var button = ui.Button(canvas, BackOnRoadName, LanguageManager.GetString(LevelTexts.BackOnRoad), UiPlace.At(UiPlace.Centre, new Vector2(0, -150), new Vector2(660, ui.Style.ButtonHeight)), UiIcon.Flag);
+        // Phones have the button under a finger; elsewhere the pad's A and Enter take it too, as the button's right end says.
+        if (!Platform.IsMobilePlatform)
+        {
+            var keys = ui.Label(button.Transform, "BackOnRoadKeys", LanguageManager.GetString(LevelTexts.BackOnRoadKeys), UiPlace.At(UiPlace.Right, new Vector2(-20, 0), new Vector2(150, 40)), TextRole.Small, TextAlignment.MiddleRight);
+            keys.Color = ui.Style.Accent;
+        }
+        button.GameObject.SetActive(false);
+        return button;
     }
 
     private static (GameObject Strip, Button Menu, Button Help) MobileStrip(UiBuilder ui, Transform canvas)

@@ -31,13 +31,14 @@ public static partial class LevelScene
         var ui = LevelUi.Build(LanguageManager.GetString(layout.Title));
         var start = BuildStart(layout.Start);
         var cars = BuildCars(layout.Start);
-        ControllerRig.Build(start, ui.Scene);
-        var generator = BuildGenerator(first, templates, cars, ui.Dialog);
+        ControllerRig.Build(start, ui.Scene, debugKeys: false);
+        var generator = BuildGenerator(first, templates, cars, ui);
         DailyRouteParts.Build(generator);
     }
 
-    private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, RunDialog.Parts dialog)
+    private static LevelGenerator BuildGenerator(Chunk first, Chunk[] templates, GameObject[] cars, LevelUi.Parts ui)
     {
+        var dialog = ui.Dialog;
         var level = new GameObject("LevelGenerator");
         var generator = level.AddComponent<LevelGenerator>();
         generator.firstChunk = first;
@@ -47,6 +48,12 @@ public static partial class LevelScene
         var focus = level.AddComponent<RunDialogFocus>();
         focus.generator = generator;
         focus.dialogCanvas = dialog.Canvas;
+        focus.resumeButton = ui.Scene.Buttons.Resume.GameObject;
+        ui.Readouts.generator = generator;
+        var recovery = level.AddComponent<RoadRecovery>();
+        recovery.generator = generator;
+        recovery.offer = ui.BackOnRoad.GameObject;
+        ui.BackOnRoad.OnClick.AddListener(recovery.Recover);
         level.AddComponent<ParkedCars>();
         return generator;
     }

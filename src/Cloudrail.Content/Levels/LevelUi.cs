@@ -1,6 +1,8 @@
 using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
+using Cloudrail.Game.Settings;
 using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
@@ -10,7 +12,7 @@ public static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 
-    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog);
+    public sealed record Parts(SceneUi Scene, RunDialog.Parts Dialog, HudVisibility Readouts, Button BackOnRoad);
 
     public static Parts Build(string title)
     {
@@ -25,7 +27,10 @@ public static class LevelUi
         // The menu panel pauses the game while it shows.
         new GameObject("LevelPause").AddComponent<LevelPause>().MenuPanel = menu.Panel;
         var buttons = new MenuButtons(menu.Resume, menu.Restart, menu.Next, menu.Reset, hud.OpenMenu, hud.OpenHelp);
-        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = pages.RestartScene };
-        return new Parts(scene, dialog);
+        // The menu's restart follows the instant restart's rule, so it is no coin tap either.
+        var scene = new SceneUi(hud.TimeScale, menu.Panel, help, hud.MobileMenu, buttons) { Restart = RestartRun };
+        return new Parts(scene, dialog, hud.Readouts, hud.BackOnRoad);
     }
+
+    private static void RestartRun() => EngineObject.FindFirstObjectByType<InstantRestart>()?.Restart();
 }

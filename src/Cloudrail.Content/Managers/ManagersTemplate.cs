@@ -1,3 +1,4 @@
+using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
 using Cloudrail.Game.I18n;
@@ -15,8 +16,12 @@ public static class ManagersTemplate
 {
     public const string Name = "Managers";
 
-    /// <summary>Places a copy in the scene being built; call it first, so the defaults are written before anything reads them.</summary>
-    public static GameObject Place() => EngineObject.Instantiate(Build());
+    /// <summary>Places a copy in the scene being built, and the save-failure line; call it first, so the defaults are written before anything reads them.</summary>
+    public static GameObject Place()
+    {
+        SaveNoticeUi.Build();
+        return EngineObject.Instantiate(Build());
+    }
 
     /// <summary>The template: the managers in the order their defaults are written.</summary>
     public static GameObject Build()

@@ -7,10 +7,12 @@ namespace Cloudrail.Content.Players;
 /// <summary>The game controller and its menu over a scene's panels: the levels and the proving ground drive with the same one.</summary>
 internal static class ControllerRig
 {
-    public static void Build(Transform start, SceneUi ui)
+    /// <param name="debugKeys">The debug keys and the menu's car buttons work here without --debug.</param>
+    public static void Build(Transform start, SceneUi ui, bool debugKeys)
     {
         var controllerObject = new GameObject("GameController");
         var controller = controllerObject.AddComponent<GameController>();
+        controller.DebugKeys = debugKeys;
         controller.StartPosition = start;
         controller.TimeScaleText = ui.TimeScale;
         controller.MobileMenu = ui.MobileMenu;

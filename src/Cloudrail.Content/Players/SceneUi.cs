@@ -15,9 +15,14 @@ public sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject He
         var menu = MenuPanel;
         var help = HelpPanel;
         Buttons.Resume.OnClick.AddListener(() => menu.SetActive(false));
+        // Closed first: a restart near the start keeps the scene and only puts the car back.
+        Buttons.Restart.OnClick.AddListener(() => menu.SetActive(false));
         Buttons.Restart.OnClick.AddListener(Restart);
         Buttons.NextCar.OnClick.AddListener(controller.SetNextCar);
         Buttons.ResetCar.OnClick.AddListener(controller.TryResetCar);
+        // Any car, bought or not, and a fresh one anywhere: only where the debug keys work.
+        Buttons.NextCar.GameObject.SetActive(controller.DebugKeysOn);
+        Buttons.ResetCar.GameObject.SetActive(controller.DebugKeysOn);
         Buttons.OpenMenu.OnClick.AddListener(() => menu.SetActive(!menu.ActiveSelf));
         Buttons.OpenHelp.OnClick.AddListener(() => help.SetActive(!help.ActiveSelf));
     }

@@ -24,6 +24,6 @@ public static partial class ProvingGroundScene
         var start = BuildStart();
         var ui = BuildUi();
         BuildVehicles();
-        ControllerRig.Build(start, ui);
+        ControllerRig.Build(start, ui, debugKeys: true);
     }
 }

@@ -28,9 +28,9 @@ public sealed class EngineContext : IDisposable
         Seed = seed;
         Random = new Random(seed);
         CosmeticRandom = new Random(unchecked(seed * -1640531527 + 0x5BD1E995));
-        Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log);
-        Settings = settingsFile is null ? new SettingsFile(Log) : new SettingsFile(settingsFile, Log, readOnly: prefsStorage?.ReadOnly == true);
-        DataFiles = new DataFolder(settingsFile is null ? null : DataPaths.FolderOf(settingsFile), Log, readOnly: prefsStorage?.ReadOnly == true);
+        Prefs = new Preferences(prefsStorage ?? new MemoryPrefsStorage(), Log) { Watch = Saves };
+        Settings = settingsFile is null ? new SettingsFile(Log) { Watch = Saves } : new SettingsFile(settingsFile, Log, readOnly: prefsStorage?.ReadOnly == true) { Watch = Saves };
+        DataFiles = new DataFolder(settingsFile is null ? null : DataPaths.FolderOf(settingsFile), Log, readOnly: prefsStorage?.ReadOnly == true) { Watch = Saves };
         Platform = new PlatformInfo(platform ?? new PlatformOptions(), Log);
         Physics = new PhysicsWorld(Objects, Clock, Log);
         Rendering = new RenderWorld();
@@ -55,6 +55,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>Work handed over from other threads, run at the start of each frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>Which of the game's files failed to save at their last try.</summary>
+    public SaveWatch Saves { get; } = new();
 
     /// <summary>The persistent preferences behind <see cref="PrefsStore"/>.</summary>
     public Preferences Prefs { get; }

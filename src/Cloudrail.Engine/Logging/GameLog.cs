@@ -9,8 +9,11 @@ public sealed class GameLog : IDisposable
     private readonly List<LogEntry> entries = [];
     private LogFile? file;
 
-    /// <summary>Echo lines to standard output (errors to standard error).</summary>
+    /// <summary>Echo the warnings and errors to standard error (and with <see cref="Verbose"/> the rest to standard output).</summary>
     public bool ToConsole { get; set; }
+
+    /// <summary>The console gets every line, not only the errors; the file and the memory always do.</summary>
+    public bool Verbose { get; set; }
 
     /// <summary>Every line so far, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries => entries;
@@ -30,6 +33,8 @@ public sealed class GameLog : IDisposable
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
     public void Error(string message) => Write(LogLevel.Error, message);
 
     private void Write(LogLevel level, string message)
@@ -38,7 +43,8 @@ public sealed class GameLog : IDisposable
         if (ToConsole)
         {
             if (level == LogLevel.Error) Console.Error.WriteLine($"error: {message}");
-            else Console.WriteLine(message);
+            else if (level == LogLevel.Warning) Console.Error.WriteLine($"warning: {message}");
+            else if (Verbose) Console.WriteLine(message);
         }
         if (file is not null) WriteToFile(level, message);
     }
@@ -48,7 +54,7 @@ public sealed class GameLog : IDisposable
     {
         try
         {
-            file!.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {(level == LogLevel.Error ? "ERROR" : "INFO ")} {message}");
+            file!.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {FileLevel(level)} {message}");
         }
         catch (IOException e)
         {
@@ -57,6 +63,13 @@ public sealed class GameLog : IDisposable
             Error($"Cannot write the log file any more: {e.Message}");
         }
     }
+
+    private static string FileLevel(LogLevel level) => level switch
+    {
+        LogLevel.Error => "ERROR",
+        LogLevel.Warning => "WARN ",
+        _ => "INFO ",
+    };
 
     /// <summary>True when some line has exactly this text.</summary>
     public bool Contains(string message)

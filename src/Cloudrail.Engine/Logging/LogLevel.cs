@@ -4,5 +4,7 @@ namespace Cloudrail.Engine;
 public enum LogLevel
 {
     Info,
+    /// <summary>Something the player may want to know at the console: the game goes on as it chose.</summary>
+    Warning,
     Error,
 }

@@ -13,6 +13,9 @@ public static class Platform
     /// <summary>True when the game plays as without a network (--offline).</summary>
     public static bool IsOffline => Info.IsOffline;
 
+    /// <summary>True when the developer keys work in every scene (--debug).</summary>
+    public static bool DebugKeys => Info.DebugKeys;
+
     /// <summary>Today's date in UTC (--date fixes it).</summary>
     public static DateOnly UtcToday => Info.UtcToday;
 

@@ -16,6 +16,9 @@ public sealed partial class PlatformInfo(PlatformOptions options, GameLog log)
     /// <summary>True when the game plays as without a network.</summary>
     public bool IsOffline => options.Offline;
 
+    /// <summary>True when the developer keys work in every scene (--debug).</summary>
+    public bool DebugKeys => options.DebugKeys;
+
     /// <summary>Today's date in UTC, or the day the game was told to take as today.</summary>
     public DateOnly UtcToday => options.Today ?? DateOnly.FromDateTime(DateTime.UtcNow);
 

@@ -9,9 +9,11 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
 {
     private readonly OrderedDictionary<string, PrefValue> values = new(StringComparer.Ordinal);
     private bool loaded;
-    private bool saveFailing;
     // True while the storage may hold other values than memory: until the first save works, and after each change.
     private bool unsaved = true;
+
+    /// <summary>Where the saves report whether they worked; each failure is logged once until one works again.</summary>
+    public SaveWatch Watch { get; init; } = new();
 
     /// <summary>Every key and value, in the order the keys were first written.</summary>
     public IReadOnlyList<KeyValuePair<string, PrefValue>> Entries => Values;
@@ -72,12 +74,10 @@ public sealed class Preferences(IPrefsStorage storage, GameLog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!saveFailing) log.Error($"Cannot save preferences to {storage.Location}: {e.Message}");
-            saveFailing = true;
+            if (Watch.Failed(storage.Location, e.Message)) log.Error($"Cannot save preferences to {storage.Location}: {e.Message}");
             return false;
         }
-        if (saveFailing) log.Info($"Preferences saved to {storage.Location} again.");
-        saveFailing = false;
+        if (Watch.Worked(storage.Location)) log.Info($"Preferences saved to {storage.Location} again.");
         unsaved = false;
         return true;
     }

@@ -36,7 +36,10 @@ public sealed class DataFolder
         return memory.TryGetValue(fileName, out var bytes) ? parse(bytes) : null;
     }
 
-    /// <summary>Replaces the file whole; false, with one error line, when it cannot be written (read-only: false at once).</summary>
+    /// <summary>Where the saves report whether they worked; each failure is logged once until one works again.</summary>
+    public SaveWatch Watch { get; init; } = new();
+
+    /// <summary>Replaces the file whole; false, with one error line until a save works again, when it cannot be written (read-only: false at once).</summary>
     public bool Save(string fileName, string noun, byte[] bytes)
     {
         if (readOnly) return false;
@@ -49,13 +52,14 @@ public sealed class DataFolder
         try
         {
             file.Save(bytes, log);
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Cannot save the {noun} to {file.FilePath}: {e.Message}");
+            if (Watch.Failed(file.FilePath, e.Message)) log.Error($"Cannot save the {noun} to {file.FilePath}: {e.Message}");
             return false;
         }
+        if (Watch.Worked(file.FilePath)) log.Info($"The {noun} saved to {file.FilePath} again.");
+        return true;
     }
 
     private DurableFile File(string fileName, string noun)

@@ -16,11 +16,13 @@ public sealed class SettingsFile
     private readonly OrderedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
     private readonly JsonBuffer buffer = new();
     private bool loaded;
-    private bool saveFailing;
     private bool changed;
 
     /// <summary>Settings kept in memory only, for tests; <see cref="Save"/> keeps nothing.</summary>
     public SettingsFile(GameLog log) => this.log = log;
+
+    /// <summary>Where the saves report whether they worked; each failure is logged once until one works again.</summary>
+    public SaveWatch Watch { get; init; } = new();
 
     /// <summary>
     /// Settings in the file at <paramref name="path"/> (links followed); the clock names set-aside
@@ -102,12 +104,10 @@ public sealed class SettingsFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!saveFailing) log.Error($"Cannot save settings to {file.FilePath}: {e.Message}");
-            saveFailing = true;
+            if (Watch.Failed(file.FilePath, e.Message)) log.Error($"Cannot save settings to {file.FilePath}: {e.Message}");
             return false;
         }
-        if (saveFailing) log.Info($"Settings saved to {file.FilePath} again.");
-        saveFailing = false;
+        if (Watch.Worked(file.FilePath)) log.Info($"Settings saved to {file.FilePath} again.");
         changed = false;
         return true;
     }

@@ -9,6 +9,9 @@ namespace Cloudrail.Game.Ads;
 /// </summary>
 public static class AdSettings
 {
+    public const int DefaultAdFreeRuns = 3;
+    public const float DefaultAdMinutesBetween = 4f;
+
     public const string DefaultInterAndroidPub = "ca-app-pub-0000000000000001/0000000001";
     public const string DefaultGameId = "2700001";
     public const string DefaultDeveloperId = "Cloudrail Games";
@@ -25,6 +28,10 @@ public static class AdSettings
 
     /// <summary>The store identifier of promoted game 1, 2 or 3.</summary>
     public static string ReadPromotedGame(int number) => SettingsStore.GetString(SettingsKeys.PromotedGame + number, DefaultPromotedGames[number - 1]);
+
+    public static int ReadAdFreeRuns() => Math.Clamp(SettingsStore.GetInt(SettingsKeys.AdFreeRuns, DefaultAdFreeRuns), 0, 100);
+
+    public static float ReadAdMinutesBetween() => Math.Clamp(SettingsStore.GetFloat(SettingsKeys.AdMinutesBetween, DefaultAdMinutesBetween), 0f, 60f);
 
     public static bool ReadAdsOffline() => SettingsStore.GetBool(SettingsKeys.AdsOffline, false);
 }

@@ -11,6 +11,7 @@ namespace Cloudrail.Game.Ads;
 public sealed partial class InterstitialAd
 {
     private readonly EngineContext engine;
+    private readonly AdFill fill = new();
     private int served;
     private volatile HouseAd? loaded;
     private HouseAdOverlay? showing;
@@ -23,6 +24,9 @@ public sealed partial class InterstitialAd
     }
 
     public string AdUnitId { get; }
+
+    /// <summary>True while the ad covers the screen.</summary>
+    public bool IsShowing => showing is not null;
 
     /// <summary>Raised when a load succeeded; the ad may be shown.</summary>
     public event EventHandler<EventArgs>? OnAdLoaded;
@@ -68,6 +72,7 @@ public sealed partial class InterstitialAd
         }
         showing = build();
         showing.Present(ad, this);
+        fill.Shown(engine.Clock);
         Raise(OnAdOpening);
     }
 
@@ -96,6 +101,7 @@ public sealed partial class InterstitialAd
         ad = null;
         if (!UnitIdForm().IsMatch(AdUnitId)) return "the ad unit identifier is not of the form ca-app-pub-<16 digits>/<10 digits>";
         if (AdService.Unreachable() is { } reason) return reason;
+        if (fill.NoFill(engine.Clock) is { } none) return none;
         var catalogue = engine.Resources.Load<HouseAd[]>(HouseAd.CatalogueName);
         if (catalogue is not { Length: > 0 }) return "no house ad to serve: the catalogue is empty";
         ad = catalogue[served % catalogue.Length];

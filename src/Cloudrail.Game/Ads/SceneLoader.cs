@@ -6,7 +6,7 @@ namespace Cloudrail.Game.Ads;
 /// <summary>
 /// The "Loader" scene's component: it requests the interstitial, whose handlers open the level.
 /// When no answer has opened the level within <see cref="TimeOutSeconds"/>, it opens it itself,
-/// so a silent ad service never strands the player.
+/// so a silent ad service never strands the player; the time an ad is on screen does not count.
 /// </summary>
 public sealed class SceneLoader : Behaviour
 {
@@ -20,7 +20,8 @@ public sealed class SceneLoader : Behaviour
 
     protected override void Update()
     {
-        if (gaveUp) return;
+        // The player is watching (or closing) the ad: the level opens when it closes.
+        if (gaveUp || AdMobManager.interstitial?.IsShowing == true) return;
         waited += Time.UnscaledDeltaTime;
         if (waited < TimeOutSeconds) return;
         gaveUp = true;

@@ -36,6 +36,9 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>The car the player drives.</summary>
     public CarController? PlayerCar;
 
+    /// <summary>The debug keys and the menu's car buttons work in this scene (the proving ground); off in the scenes a player plays.</summary>
+    public bool DebugKeys;
+
     /// <summary>Element i is the template <see cref="AllVehicles"/>[i] is re-created from.</summary>
     public List<VehicleBase> VehicleTemplates = new();
 

@@ -14,6 +14,10 @@ public static class DailyTexts
     public static readonly IReadOnlyDictionary<string, string> BestToday =
         new Translation { [EN] = "Best today: {0} m", [DE] = "Tagesrekord: {0} m", [IT] = "Record di oggi: {0} m", [ES] = "Récord de hoy: {0} m", [PT] = "Recorde de hoje: {0} m", [FR] = "Record du jour : {0} m", [RU] = "Рекорд дня: {0} м" };
 
+    /// <summary>The end-of-run dialog's caption for the day's best on the route.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BestTodayCaption =
+        new Translation { [EN] = "Best today", [DE] = "Tagesrekord", [IT] = "Record di oggi", [ES] = "Récord de hoy", [PT] = "Recorde de hoje", [FR] = "Record du jour", [RU] = "Рекорд дня" };
+
     /// <summary>The card's line before the first run of the day.</summary>
     public static readonly IReadOnlyDictionary<string, string> NewEveryDay =
         new Translation { [EN] = "A new track every day", [DE] = "Jeden Tag eine neue Strecke", [IT] = "Una nuova pista ogni giorno", [ES] = "Una pista nueva cada día", [PT] = "Uma pista nova todo dia", [FR] = "Une nouvelle piste chaque jour", [RU] = "Каждый день новая трасса" };

@@ -58,6 +58,16 @@ public sealed class GhostPlayer : Behaviour
         rolled += Vector3.Dot(current.Position - previous.Position, Vector3.Transform(Vector3.UnitZ, current.Rotation));
     }
 
+    /// <summary>The car went back to the start line: the ghost starts its run again beside it.</summary>
+    public void StartOver()
+    {
+        if (look is null) return;
+        steps = 0;
+        rolled = rolledBefore = 0f;
+        Track!.Read(0, out current);
+        previous = current;
+    }
+
     /// <summary>Draws the ghost where the steps leave it, blended as the real car is.</summary>
     protected override void LateUpdate()
     {

@@ -52,6 +52,9 @@ public sealed class GhostTrack
         return true;
     }
 
+    /// <summary>Drops every frame; the next one recorded is the first again.</summary>
+    public void Clear() => Count = 0;
+
     /// <summary>The pose of a recorded frame, as far as the packing keeps it.</summary>
     public void Read(int index, out GhostPose pose)
     {

@@ -104,14 +104,19 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     {
         float yaw = Transform.EulerAngles.Y;
         var upright = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
-        var position = Transform.Position + new Vector3(0, 2, 0);
+        ResetVehicleAt(Transform.Position + new Vector3(0, 2, 0), upright);
+    }
+
+    /// <summary>Stops the vehicle and puts it at a place; raises <see cref="ResetVehicleAction"/>.</summary>
+    public virtual void ResetVehicleAt(Vector3 position, Quaternion rotation)
+    {
         if (Rigidbody is { } body)
         {
-            body.Teleport(position, upright);
+            body.Teleport(position, rotation);
             body.Velocity = Vector3.Zero;
             body.AngularVelocity = Vector3.Zero;
         }
-        else Transform.SetPositionAndRotation(position, upright);
+        else Transform.SetPositionAndRotation(position, rotation);
         foreach (var wheel in Wheels)
             if (wheel.Exists()) wheel.StopSpinning();
         ResetVehicleAction.Raise();

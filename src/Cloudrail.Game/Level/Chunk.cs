@@ -16,4 +16,10 @@ public sealed class Chunk : Component
 
     /// <summary>Where the next piece's root goes.</summary>
     public Transform? end;
+
+    /// <summary>The road's middle from begin to end, relative to the root, one point every <see cref="CentreStep"/> metres of z; empty where the piece has no road to stand on.</summary>
+    public System.Numerics.Vector3[] centre = [];
+
+    /// <summary>Metres of z between two points of <see cref="centre"/>.</summary>
+    public const float CentreStep = 2f;
 }

@@ -47,7 +47,12 @@ public sealed partial class LevelGenerator
         if (dialogDistance is not null) dialogDistance.Value = run.ToString(CultureInfo.InvariantCulture);
         if (dialogBestDistance is not null) dialogBestDistance.Value = GameManager.getDistance().ToString(CultureInfo.InvariantCulture);
         if (dialogBox is not null) dialogBox.Transform.LocalPosition = Vector3.Zero;
+        RunEndedAction.Raise();
     }
+
+    /// <summary>True once the driven car is past the end of the chunk the run began on (never in the training zone).</summary>
+    public bool HasLeftFirstChunk =>
+        !isTrainMode && (!firstChunk.Exists() || FollowedCar().Transform.Position.Z > firstChunk.end!.Position.Z);
 
     /// <summary>Bound to the dialog's restart button: opens the stored level again.</summary>
     public void RestartScene() => LevelManager.LoadLevel();

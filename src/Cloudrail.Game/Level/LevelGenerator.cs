@@ -65,6 +65,9 @@ public sealed partial class LevelGenerator : Behaviour
     /// <summary>The distance the difficulty curve is read at: the run's distance plus <see cref="CurveOffset"/>.</summary>
     public int CurveDistance => dist + CurveOffset;
 
+    /// <summary>Raised once, when the run ends, after the dialog has its figures.</summary>
+    public GameEvent RunEndedAction = new();
+
     private readonly List<int> spawned = new();
 
     /// <summary>The template index of every chunk spawned so far, in order.</summary>

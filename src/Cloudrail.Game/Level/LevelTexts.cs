@@ -31,6 +31,14 @@ public static class LevelTexts
     public static readonly IReadOnlyDictionary<string, string> NewCarHere =
         new Translation { [EN] = "New car here", [DE] = "Neues Auto hier", [IT] = "Nuova auto qui", [ES] = "Coche nuevo aquí", [PT] = "Carro novo aqui", [FR] = "Nouvelle voiture ici", [RU] = "Новая машина здесь" };
 
+    /// <summary>The offer to a car that has got stuck.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BackOnRoad =
+        new Translation { [EN] = "Back on the road", [DE] = "Zurück auf die Straße", [IT] = "Torna in strada", [ES] = "Volver a la carretera", [PT] = "Voltar à estrada", [FR] = "Retour sur la route", [RU] = "Вернуться на дорогу" };
+
+    /// <summary>At the offer's right end on a computer: the pad's A and the keyboard's Enter take it too.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BackOnRoadKeys =
+        new Translation { [EN] = "A / Enter", [DE] = "A / Eingabe", [IT] = "A / Invio", [ES] = "A / Intro", [PT] = "A / Enter", [FR] = "A / Entrée", [RU] = "A / Enter" };
+
     public static readonly IReadOnlyDictionary<string, string> Keys =
         new Translation { [EN] = "Keys", [DE] = "Tasten", [IT] = "Tasti", [ES] = "Teclas", [PT] = "Teclas", [FR] = "Touches", [RU] = "Клавиши" };
 

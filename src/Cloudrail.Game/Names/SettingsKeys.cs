@@ -48,6 +48,15 @@ public static class SettingsKeys
     /// <summary>True makes every ad load fail, as without a network.</summary>
     public const string AdsOffline = "AdsOffline";
 
+    /// <summary>How many of a new player's first level visits through "Loader" get no ad, 0..100.</summary>
+    public const string AdFreeRuns = "adFreeRuns";
+
+    /// <summary>Minutes, 0..60, that must pass after an interstitial before the next one fills.</summary>
+    public const string AdMinutesBetween = "adMinutesBetween";
+
+    /// <summary>Kept by the ad service: how many interstitials were ever requested.</summary>
+    public const string AdRequests = "adRequests";
+
     /// <summary>The day the daily route's best belongs to.</summary>
     public const string DailyRouteDate = "dailyRouteDate";
 

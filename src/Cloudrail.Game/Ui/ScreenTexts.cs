@@ -50,4 +50,13 @@ public static class ScreenTexts
 
     public static readonly IReadOnlyDictionary<string, string> MainMenu =
         new Translation { [EN] = "Main menu", [DE] = "Hauptmenü", [IT] = "Menu principale", [ES] = "Menú principal", [PT] = "Menu principal", [FR] = "Menu principal", [RU] = "Главное меню" };
+
+    /// <summary>Shown while the game's files cannot be saved; {0} is the file's path.</summary>
+    public static readonly IReadOnlyDictionary<string, string> SaveFailed =
+        new Translation
+        {
+            [EN] = "Progress cannot be saved: {0}", [DE] = "Fortschritt kann nicht gespeichert werden: {0}", [IT] = "Impossibile salvare i progressi: {0}",
+            [ES] = "No se puede guardar el progreso: {0}", [PT] = "Não é possível salvar o progresso: {0}", [FR] = "Impossible d'enregistrer la progression : {0}",
+            [RU] = "Не удаётся сохранить прогресс: {0}",
+        };
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cloudrail.Engine;
 
 namespace Cloudrail.Game.Vehicle;
@@ -54,10 +55,10 @@ public partial class CarController
         OnConnectTrailer.Raise();
     }
 
-    /// <summary>The base reset (upright, 2 m up, at rest), then engine at idle and gearbox in neutral.</summary>
-    public override void ResetVehicle()
+    /// <summary>The base reset (at rest where it is put: upright and 2 m up for the player's reset), then engine at idle and gearbox in neutral.</summary>
+    public override void ResetVehicleAt(Vector3 position, Quaternion rotation)
     {
-        base.ResetVehicle();
+        base.ResetVehicleAt(position, rotation);
         EngineRPM = Engine.MinRPM;
         CurrentGear = 0;
     }

@@ -25,6 +25,7 @@ internal static class RaylibDevices
         reading.MouseDelta = GetMouseDelta();
         reading.Wheel = GetMouseWheelMoveV();
         for (int b = 0; b < MouseButtons.Length; b++) reading.MouseButtons[b] = IsMouseButtonDown(MouseButtons[b]);
+        X11Clicks.AddMissed(reading.MouseButtons);
         reading.WindowSize = new Vector2(GetScreenWidth(), GetScreenHeight());
         reading.PixelSize = new Vector2(GetRenderWidth(), GetRenderHeight());
         for (int i = 0; i < DeviceReading.PadSlots; i++) ReadPad(i, reading.Pads[i]);

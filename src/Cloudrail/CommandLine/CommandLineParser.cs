@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Reflection;
 using System.CommandLine.Help;
 using Cloudrail.Game.Daily;
 
@@ -34,11 +35,13 @@ public static class CommandLineParser
         public readonly Option<string?> AudioOut = new("--audio-out") { Description = "Write the mixed sound to this 16-bit WAV file at exit (headless too)." };
         public readonly Option<bool> Daily = new("--daily") { Description = "Start on the daily route (\"Parkour 1\" on the day's track)." };
         public readonly Option<string?> Date = new("--date") { Description = "Take this day (YYYY-MM-DD, UTC) as today: its daily route and its best." };
+        public readonly Option<bool> Debug = new("--debug") { Description = "The developer keys (F2, F3, N, keypad plus and minus) and the menu's car buttons in every scene." };
+        public readonly Option<bool> Verbose = new("--verbose") { Description = "Every log line on the console, not only the errors (the log file always has them all)." };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
-            AudioOut, Daily, Date, Quality, Uncapped,
+            AudioOut, Daily, Date, Quality, Uncapped, Debug, Verbose,
         };
     }
 
@@ -52,7 +55,7 @@ public static class CommandLineParser
         string? problem = result.Errors.Count > 0 ? result.Errors[0].Message : RangeProblem(result, o);
         if (problem is not null)
         {
-            error.WriteLine($"cloudrail: {problem}");
+            ErrorLine.Write(error, problem);
             command.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = error });
             exitCode = UsageError;
             return null;
@@ -60,6 +63,12 @@ public static class CommandLineParser
         if (result.Action is HelpAction)
         {
             result.Invoke(new InvocationConfiguration { Output = output });
+            return null;
+        }
+        // Before anything looks for a display: a script may ask which build it runs.
+        if (command.Options.OfType<VersionOption>().Any(v => result.GetResult(v) is not null))
+        {
+            output.WriteLine($"cloudrail {Version}");
             return null;
         }
         return new GameOptions
@@ -83,8 +92,14 @@ public static class CommandLineParser
             AudioOutFile = result.GetValue(o.AudioOut),
             Daily = result.GetValue(o.Daily),
             Date = result.GetValue(o.Date) is { } day ? ParseDate(day) : null,
+            Debug = result.GetValue(o.Debug),
+            Verbose = result.GetValue(o.Verbose),
         };
     }
+
+    /// <summary>The game's version, without the build's commit.</summary>
+    public static string Version =>
+        typeof(CommandLineParser).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
 
     private static string? RangeProblem(ParseResult result, Options o)
     {
@@ -96,9 +111,9 @@ public static class CommandLineParser
         if (result.GetValue(o.Quality) is { } quality && QualitySetting.Parse(quality) is null) return "--quality must be low, medium or high.";
         if (result.GetValue(o.Width) > 16384) return "--width must be at most 16384.";
         if (result.GetValue(o.Height) > 16384) return "--height must be at most 16384.";
-        if (result.GetValue(o.Date) is { } day && ParseDate(day) is null) return $"--date takes a day as YYYY-MM-DD, not \"{day}\".";
+        if (result.GetValue(o.Date) is { } day && ParseDate(day) is null) return $"--date takes a day as YYYY-MM-DD, not {ErrorLine.Quote(day)}.";
         if (result.GetValue(o.Daily) && result.GetValue(o.Scene) is { } scene && scene != DailyRoute.Scene)
-            return $"--daily plays \"{DailyRoute.Scene}\"; leave out --scene \"{scene}\".";
+            return $"--daily plays \"{DailyRoute.Scene}\"; leave out --scene {ErrorLine.Quote(scene)}.";
         return null;
     }
 

@@ -32,4 +32,8 @@ public sealed record GameOptions
     public bool Daily { get; init; }
     /// <summary>The day taken as today (UTC); null reads the clock.</summary>
     public DateOnly? Date { get; init; }
+    /// <summary>The developer keys work in every scene.</summary>
+    public bool Debug { get; init; }
+    /// <summary>Every log line on the console, not only the errors.</summary>
+    public bool Verbose { get; init; }
 }

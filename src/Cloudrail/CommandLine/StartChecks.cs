@@ -12,11 +12,17 @@ internal static class StartChecks
     public static string? Problem(GameOptions options, string prefsPath)
     {
         if (string.IsNullOrWhiteSpace(prefsPath)) return "--prefs names no file.";
+        if (EmptyFileOption(options) is { } empty) return $"{empty} names no file.";
         return StoreFileProblem(prefsPath, "preferences path")
             ?? StoreFileProblem(Path.Combine(DataPaths.FolderOf(prefsPath), DataPaths.SettingsFileName), "settings file")
             ?? (options.ReportFile is { } report ? RunReport.PathProblem(report) : null)
             ?? (options.AudioOutFile is { } audio ? WavRecorder.PathProblem(audio) : null);
     }
+
+    private static string? EmptyFileOption(GameOptions options) =>
+        IsEmpty(options.InputFile) ? "--input" : IsEmpty(options.ScreenshotFile) ? "--screenshot" : IsEmpty(options.AudioOutFile) ? "--audio-out" : null;
+
+    private static bool IsEmpty(string? path) => path is not null && string.IsNullOrWhiteSpace(path);
 
     private static string? StoreFileProblem(string path, string what) =>
         FileKind.NotARegularFile(path) is { } kind ? $"the {what} {path} is {kind}, not a regular file." : null;

@@ -4,6 +4,7 @@ using Cloudrail.Content.Managers;
 using Cloudrail.Content.Screens;
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Ads;
 
@@ -22,6 +23,9 @@ internal sealed class AdFlow : IDisposable
     public AdFlow(bool offline = false, Action<SettingsFile>? settings = null, bool withCard = true)
     {
         Context = new EngineContext(platform: new PlatformOptions(Offline: offline));
+        // A player past their first runs, whose last ad is long ago: every request fills unless a test says otherwise.
+        Context.Settings.SetInt(SettingsKeys.AdFreeRuns, 0);
+        Context.Settings.SetFloat(SettingsKeys.AdMinutesBetween, 0f);
         settings?.Invoke(Context.Settings);
         host = new GameHost(Context, new HeadlessBackend(), FrameTime);
         HouseAdCatalog.Register(Context);
@@ -77,6 +81,19 @@ internal sealed class AdFlow : IDisposable
             Context.Ui.Pointers.Set(new PointerSample(0, point, down));
             Frames(1);
         }
+    }
+
+    /// <summary>Opens the level from the menu through "Loader"; true when an ad covered the loader.</summary>
+    public bool VisitLoader()
+    {
+        if (Scene != Menu)
+        {
+            Context.Scenes.RequestLoad(Menu);
+            Frames(2);
+        }
+        Cloudrail.Game.Progress.LevelManager.LoadLevel(Level);
+        Frames(2);
+        return Card is not null;
     }
 
     public void Dispose()

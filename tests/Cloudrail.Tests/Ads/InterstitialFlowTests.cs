@@ -33,6 +33,46 @@ public class InterstitialFlowTests
         Assert.Null(flow.Card);
     }
 
+    [Fact]
+    public void A_new_player_sees_no_ad_on_their_first_runs_and_then_at_most_one_every_few_minutes()
+    {
+        using var flow = new AdFlow(settings: s =>
+        {
+            s.SetInt(SettingsKeys.AdFreeRuns, 3);
+            s.SetFloat(SettingsKeys.AdMinutesBetween, 0.5f);
+        });
+
+        Assert.Equal([false, false, false], [flow.VisitLoader(), flow.VisitLoader(), flow.VisitLoader()]);
+        Assert.Equal(AdFlow.Level, flow.Scene);
+        Assert.StartsWith(Failed + "no fill: no ad in a player's first 3 runs", flow.AdLines[^1]);
+
+        Assert.True(flow.VisitLoader());
+        flow.Seconds(1.2f);
+        flow.Card!.Close();
+        flow.Frames(2);
+        Assert.False(flow.VisitLoader());
+        Assert.StartsWith(Failed + "no fill: the last ad showed less than 0.5 min ago", flow.AdLines[^1]);
+
+        flow.Seconds(30f);
+        Assert.True(flow.VisitLoader());
+        Assert.Equal(6, flow.Context.Settings.GetInt(SettingsKeys.AdRequests, 0));
+    }
+
+    [Fact]
+    public void The_loaders_time_out_waits_while_the_ad_is_on_screen()
+    {
+        using var flow = new AdFlow();
+        Assert.True(flow.VisitLoader());
+
+        flow.Seconds(new SceneLoader().TimeOutSeconds + 5f);
+        Assert.Equal("Loader", flow.Scene);
+        Assert.NotNull(flow.Card);
+
+        flow.Card!.Close();
+        flow.Frames(2);
+        Assert.Equal(AdFlow.Level, flow.Scene);
+    }
+
     public static TheoryData<string> CloseWays => ["escape", "enter", "gamepad B", "click"];
 
     [Theory]
@@ -150,15 +190,15 @@ public class InterstitialFlowTests
         Assert.NotNull(flow.Card);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void When_nothing_closes_within_ten_seconds_the_loader_opens_the_level_once(bool cardShows)
+    [Fact]
+    public void When_nothing_closes_within_ten_seconds_the_loader_opens_the_level_once()
     {
+        // An ad that loaded but never came on screen: the time-out counts only while none shows.
+        const bool cardShows = false;
         using var flow = new AdFlow(withCard: cardShows);
         LevelManager.LoadLevel(AdFlow.Level);
         flow.Frames(2);
-        Assert.Equal(cardShows, flow.Card is not null);
+        Assert.Null(flow.Card);
 
         flow.Seconds(9.9f);
         Assert.Equal("Loader", flow.Scene);
@@ -177,18 +217,20 @@ public class InterstitialFlowTests
     }
 
     [Fact]
-    public void A_card_cut_short_by_the_time_out_leaves_the_next_visit_a_fresh_card()
+    public void A_card_closed_after_the_time_out_leaves_the_next_visit_a_fresh_card()
     {
         using var flow = new AdFlow();
         LevelManager.LoadLevel(AdFlow.Level);
         flow.Frames(2);
         flow.Seconds(10.1f);
+        flow.Card!.Close();
+        flow.Frames(2);
         Assert.Equal(AdFlow.Level, flow.Scene);
 
         LevelManager.LoadLevel(AdFlow.Level);
         flow.Frames(2);
 
         Assert.Equal("Kestrel", flow.Card!.Title!.Value);
-        Assert.Equal([Loaded, Opened, Loaded], flow.AdLines);
+        Assert.Equal([Loaded, Opened, Closed, Loaded], flow.AdLines);
     }
 }

@@ -22,13 +22,47 @@ public class CommandLineTests
         Assert.Contains("Usage:", error.ToString());
     }
 
+    [Theory]
+    [InlineData(new[] { "--date", "2026\u001b[2J\a" }, "cloudrail: --date takes a day as YYYY-MM-DD, not \"2026\\x1B[2J\\x07\".")]
+    [InlineData(new[] { "--daily", "--scene", "Demo\r\n" }, "cloudrail: --daily plays \"Parkour 1\"; leave out --scene \"Demo\\x0D\\x0A\".")]
+    public void ControlBytesAreWrittenAsEscapes(string[] args, string firstLine)
+    {
+        var error = new StringWriter();
+        Assert.Null(CommandLineParser.Parse(args, TextWriter.Null, error, out int exitCode));
+        Assert.Equal(2, exitCode);
+        Assert.Equal(firstLine, error.ToString().Split('\n')[0].TrimEnd());
+    }
+
+    [Fact]
+    public void VersionPrintsOneLineAndStopsWithoutAnError()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        Assert.Null(CommandLineParser.Parse(["--version"], output, error, out int exitCode));
+        Assert.Equal(0, exitCode);
+        Assert.Matches(@"^cloudrail \d+\.\d+\.\d+\n$", output.ToString().Replace("\r", ""));
+        Assert.Empty(error.ToString());
+    }
+
+    [Theory]
+    [InlineData(1_000_000)]
+    [InlineData(ErrorLine.MaxLength)]
+    public void AnErrorLineIsCutShortAndHoldsNoControlCharacter(int length)
+    {
+        string line = ErrorLine.Format(new string('\u0007', length / 2) + new string('x', length));
+        Assert.True(line.Length <= ErrorLine.MaxLength);
+        Assert.DoesNotContain(line, char.IsControl);
+        Assert.StartsWith("cloudrail: \\x07\\x07", line);
+        Assert.EndsWith(" [...]", line);
+    }
+
     [Fact]
     public void GoodOptionsAreRead()
     {
-        var options = CommandLineParser.Parse(["--headless", "--frames", "30", "--frame-time", "0.02", "--scene", "Parkour 1", "--seed", "7", "--mobile", "--offline"],
+        var options = CommandLineParser.Parse(["--headless", "--frames", "30", "--frame-time", "0.02", "--scene", "Parkour 1", "--seed", "7", "--mobile", "--offline", "--debug", "--verbose"],
             TextWriter.Null, TextWriter.Null, out int exitCode);
         Assert.Equal(0, exitCode);
-        Assert.Equal(new GameOptions { Headless = true, Frames = 30, FrameTime = 0.02f, Scene = "Parkour 1", Seed = 7, Mobile = true, Offline = true }, options);
+        Assert.Equal(new GameOptions { Headless = true, Frames = 30, FrameTime = 0.02f, Scene = "Parkour 1", Seed = 7, Mobile = true, Offline = true, Debug = true, Verbose = true }, options);
     }
 
     [Fact]
@@ -39,6 +73,39 @@ public class CommandLineTests
         int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, Scene = "Nowhere", PrefsFile = folder.File("prefs.json") }, error);
         Assert.Equal(2, code);
         Assert.StartsWith("cloudrail: unknown scene \"Nowhere\". Scenes: \"", error.ToString());
+    }
+
+    [Fact]
+    public void AHugeScriptLineIsNotEchoedWhole()
+    {
+        using var folder = new TempFolder();
+        string file = folder.File("drive.txt");
+        File.WriteAllText(file, "0 press <Keyboard>/" + new string('w', 1 << 20) + "\n");
+        var error = new StringWriter();
+        int code = GameRunner.Run(new GameOptions { Headless = true, Frames = 1, InputFile = file, PrefsFile = folder.File("prefs.json") }, error);
+        Assert.Equal(2, code);
+        Assert.InRange(error.ToString().TrimEnd().Length, 20, ErrorLine.MaxLength);
+    }
+}
+
+public class ConsoleTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheConsoleHasOnlyTheErrorsUnlessVerboseWhileTheLogFileHasEverything(bool verbose)
+    {
+        using var folder = new TempFolder();
+        string[] extra = verbose ? ["--verbose"] : [];
+        var run = ChildProcess.RunGame(["--headless", "--frames", "5", "--scene", "Parkour 1", "--prefs", folder.File("prefs.json"), .. extra]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Equal(verbose, run.Output.Contains("INIT TASKS"));
+        Assert.Equal(verbose, run.Output.Contains("is initialized"));
+        Assert.Empty(run.Error);
+        string log = File.ReadAllText(folder.File("cloudrail.log"));
+        Assert.Contains("INIT TASKS", log);
+        Assert.Contains("is initialized", log);
     }
 }
 

@@ -47,7 +47,7 @@ public sealed class DisplayCheckTests : IDisposable
         var run = OnVirtualScreen("--width", "4000", "--height", "3000", "--screenshot", shot);
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Contains("A 4000x3000 window does not fit the 1280x720 screen; it opens at 1280x720.", run.Output);
+        Assert.Contains("warning: A 4000x3000 window does not fit the 1280x720 screen; it opens at 1280x720.", run.Error);
         var image = Raylib_cs.Raylib.LoadImage(shot);
         try { Assert.Equal((1280, 720), (image.Width, image.Height)); }
         finally { Raylib_cs.Raylib.UnloadImage(image); }

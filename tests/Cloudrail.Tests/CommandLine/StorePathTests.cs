@@ -30,6 +30,8 @@ public sealed class StorePathTests : IDisposable
     [Theory]
     [InlineData("--prefs", "", "cloudrail: --prefs names no file.")]
     [InlineData("--report", "", "cloudrail: --report names no file.")]
+    [InlineData("--input", "", "cloudrail: --input names no file.")]
+    [InlineData("--audio-out", "", "cloudrail: --audio-out names no file.")]
     [InlineData("--report", "missing/run.json", "cloudrail: the report's folder {0}/missing does not exist.")]
     [InlineData("--report", "run.json/", "cloudrail: the report path {0}/run.json/ is a directory, not a regular file.")]
     public void AnEmptyOrUnwritablePathIsOneLineBeforeTheRun(string option, string name, string line)

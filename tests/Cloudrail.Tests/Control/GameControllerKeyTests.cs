@@ -21,7 +21,7 @@ public class GameControllerKeyTests
     [InlineData(Key.NumpadMinus, "slower")]
     public void EachDebugKeyTriggersItsActionOncePerPress(Key key, string action)
     {
-        using var level = new LevelScene(["Car0", "Car1", "Car2"]);
+        using var level = new LevelScene(["Car0", "Car1", "Car2"], tune: (c, _) => c.DebugKeys = true);
         level.Frames(1);
         level.Context.Input.Keyboard.Present = true;
         var controller = level.Controller;
@@ -55,7 +55,7 @@ public class GameControllerKeyTests
     [Fact]
     public void WithoutAKeyboardTheDebugKeysDoNothing()
     {
-        using var level = new LevelScene(["Car0", "Car1"]);
+        using var level = new LevelScene(["Car0", "Car1"], tune: (c, _) => c.DebugKeys = true);
         level.Frames(1);
         var car = level.Controller.PlayerCar;
 

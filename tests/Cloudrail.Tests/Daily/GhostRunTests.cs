@@ -1,5 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Progress;
 using Cloudrail.Tests.Engine;
 using Cloudrail.Tests.Screens;
 
@@ -89,5 +91,28 @@ public sealed class GhostRunTests : IDisposable
         using var plain = DailyLevels.Open(settingsFile: Settings);
         Assert.Null(plain.Component<GhostPlayer>().Track);
         Assert.Null(plain.Component<GhostRecorder>().Track);
+    }
+
+    [Fact]
+    public void A_daily_runs_dialog_shows_the_days_best_and_a_plain_runs_the_endless_best()
+    {
+        using (var first = DailyLevels.Open(DailyLevels.ChristmasEve, settingsFile: Settings, store: () => PrefsStore.SetInt(GameManager.DISTANCE, 1039)))
+        {
+            first.Frames(20);
+            first.EndRunAt(324f);
+        }
+        using (var second = DailyLevels.Open(DailyLevels.ChristmasEve, settingsFile: Settings, store: () => PrefsStore.SetInt(GameManager.DISTANCE, 1039)))
+        {
+            second.Frames(20);
+            second.EndRunAt(100f);
+            Assert.Equal("125", second.Text(LevelGenerator.DistanceValueName));
+            Assert.Equal("349", second.Text(LevelGenerator.BestValueName));
+            Assert.Equal("Best today", second.Text(GhostRecorder.BestCaptionName));
+        }
+        using var plain = DailyLevels.Open(settingsFile: Settings, store: () => PrefsStore.SetInt(GameManager.DISTANCE, 1039));
+        plain.Frames(20);
+        plain.EndRunAt(100f);
+        Assert.Equal("1039", plain.Text(LevelGenerator.BestValueName));
+        Assert.Equal("Best", plain.Text(GhostRecorder.BestCaptionName));
     }
 }

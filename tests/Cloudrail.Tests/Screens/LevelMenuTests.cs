@@ -1,7 +1,9 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
+using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Tests.Screens;
 
@@ -44,5 +46,56 @@ public class LevelMenuTests
         Assert.Equal(scene, level.Scene);
         Assert.False(Time.Paused);
         Assert.Equal(SceneNames.Parkour1, LevelManager.GetSceneToLoad());
+    }
+
+    private static void EndRun(MenuRig level)
+    {
+        var car = level.Component<GameController>().PlayerCar!;
+        car.Transform.Position = new System.Numerics.Vector3(0, LevelGenerator.FallHeight - 10, 50);
+        level.Frames(2);
+        Assert.True(level.Component<LevelGenerator>().isDialogOpen);
+    }
+
+    [Fact]
+    public void Escape_over_an_ended_run_offers_no_resume_and_closing_it_gives_the_focus_back_to_the_dialog()
+    {
+        using var level = Level();
+        EndRun(level);
+        level.Frames(20);
+        Assert.Equal("RestartRunButton", level.Focus);
+
+        level.Tap(Key.Escape);
+        Assert.False(level.Child("MenuBox", "ResumeButton").ActiveSelf);
+        Assert.Equal("RestartButton", level.Focus);
+        level.Tap(Key.Escape);
+
+        Assert.False(Time.Paused);
+        Assert.Equal("RestartRunButton", level.Focus);
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void A_key_held_through_the_fall_presses_nothing_on_the_dialog_until_it_is_pressed_again(Key key)
+    {
+        using var level = Level();
+        var run = level.Component<LevelGenerator>();
+        level.Devices.Keyboard[key].Write(1f);
+        level.Frames(5);
+        EndRun(level);
+        // The window's autorepeat: a held key comes up for a frame now and then and goes down again.
+        for (int i = 0; i < 30; i++)
+        {
+            level.Devices.Keyboard[key].Write(i % 3 == 0 ? 0f : 1f);
+            level.Frames();
+        }
+        level.Devices.Keyboard[key].Write(0f);
+        level.Frames((int)(RunDialogFocus.QuietSeconds * 50) + 1);
+        Assert.False(run.IsDestroyed);
+
+        level.Tap(key);
+        level.Frames(2);
+        Assert.True(run.IsDestroyed);
+        Assert.Equal(SceneNames.Parkour1, level.Scene);
     }
 }

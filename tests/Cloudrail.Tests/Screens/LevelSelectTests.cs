@@ -1,3 +1,4 @@
+using Cloudrail.Game.Ads;
 using Cloudrail.Engine;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
@@ -49,7 +50,8 @@ public class LevelSelectTests
     [Fact]
     public void An_unlocked_card_opens_its_level_through_the_loader_and_a_locked_one_does_nothing()
     {
-        using var menu = new MenuRig(SceneNames.MenuLevels);
+        // Past a new player's first runs, so the loader holds an ad and waits.
+        using var menu = new MenuRig(SceneNames.MenuLevels, () => SettingsStore.SetInt(SettingsKeys.AdFreeRuns, 0));
         menu.EnsureScene(SceneNames.Loader);
         Assert.False(menu.Object(Card(1)).GetComponent<Button>()!.Interactable);
 
