@@ -23,7 +23,7 @@ public static class StartChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step)
     {
-        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, style.Width + 2f, 6f).Straight(ChunkLength.Metres - BendTo);
+        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -(style.Width + 2f), 6f).Straight(ChunkLength.Metres - BendTo);
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
