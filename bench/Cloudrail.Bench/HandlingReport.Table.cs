@@ -27,6 +27,7 @@ internal static partial class HandlingReport
             Console.WriteLine($"{r.Name,-9} {r.Price,5}  {Seconds(r.Launch.ZeroTo100),10}  {r.Launch.TopSpeed * 3.6f,8:F0}  {r.Braking.Distance,7:F1} ({r.Braking.Dive,3:F0})  {r.Grip,9:F2} g  {r.Launch.WorstSlip,11:F2}  {Seconds(r.Launch.FirstUpShift),9}  {r.Reverse * 3.6f,12:F1}  {r.Lean,8:F1} deg / {r.Slide,3:F0} deg");
         Console.WriteLine("goals: slip under 0.3 from 0.5 s on, reverse at most 40 km/h, no roll at full lock; no figure worse than a cheaper car's");
         foreach (var breach in LadderBreaches(rows)) Console.WriteLine($"  ladder: {breach}");
+        FeelTable();
         var (stepMs, stepBytes) = TwelveCarStep();
         Console.WriteLine($"physics step, 12 cars  {stepMs:F3} ms, {stepBytes:F0} B allocated per step   (goal under 1 ms)");
         return 0;

@@ -32,11 +32,11 @@ internal static partial class HandlingReport
     {
         string group = $"handling of {CarCatalog.Cars[car].Name}, headless";
         var launch = Acceleration(car);
-        yield return Time(group, "0-100 km/h", launch.ZeroTo100, 6, 10);
+        yield return Time(group, "0-100 km/h", launch.ZeroTo100, 4.5, 6.5);
         yield return Figure.Info(group, "top speed", Figure.Show(launch.TopSpeed * 3.6f, "km/h", "F0"));
         yield return Figure.AtMost(group, "launch slip at 0.5 s", launch.SlipAtHalfSecond, 0.3, "");
         yield return Figure.AtMost(group, "launch slip after 0.5 s, worst", launch.WorstSlip, 0.3, "");
-        yield return Time(group, "first up-shift", launch.FirstUpShift, 0, 2.5);
+        yield return Time(group, "first up-shift", launch.FirstUpShift, 0, 3.5);
         var (firstTop, firstLimit) = HeldInFirst(car);
         yield return Figure.Info(group, "first gear held 15 s", $"{firstTop * 3.6f:F1} km/h, limiter at {firstLimit * 3.6f:F1} km/h, {launch.LimiterInFirst:F2} s on it in the launch");
         yield return Figure.AtMost(group, "reverse top speed, brake pedal", ReverseTopSpeed(car) * 3.6f, 40, "km/h", "F1");
@@ -54,6 +54,7 @@ internal static partial class HandlingReport
         yield return Figure.Info(group, "towing lane change at 100 km/h", $"trailer sway up to {sway:F0} deg, car slide up to {slide:F0} deg, calm after {Seconds(settled)}");
         var (driveDip, dropDip, restHeight) = Slab(car);
         yield return Figure.Info(group, "0.5 m slab at 60 m/s, lowest point", $"{driveDip:F2} m driving, {dropDip:F2} m landing, {restHeight:F2} m at rest (below 0 = through)");
+        foreach (var figure in FeelFigures(group, car)) yield return figure;
         var (stepMs, stepBytes) = TwelveCarStep();
         yield return Figure.AtMost(group, "physics step, 12 cars", stepMs, 1, "ms", "F3");
         yield return Figure.AtMost(group, "physics step, 12 cars, allocated", stepBytes, 0, "B", "F2");

@@ -11,6 +11,7 @@ internal static class ReportCatalog
         StartupReport.Register();
         GhostReport.Register();
         PortraitReport.Register();
+        FeelShots.Register();
         Reports.RegisterTable("driving", () => DrivingFigures.Measure(minutes: 3));
         Reports.RegisterTable("level-step", () => LevelStepFigures.Measure(blocks: 40));
         Reports.RegisterTable("level-frame", () => LevelFrameFigures.Measure(rounds: 6, frames: 40, RenderReport.Tiers, spawns: 4, out _));

@@ -58,6 +58,8 @@ public static class CameraRigTemplate
         EnableRotation = true,
         VelocityMultiplier = look.LookAhead,
         SetRotationSpeed = look.TurnRate,
+        // A sliding or spun car keeps the camera on its nose rather than on its way of travel.
+        AdditionalRotationMultiplier = 1f,
         // A car alone (about 4.3 m) takes the near pose, a car with its trailer (about 7.8 m) the far one.
         MinTargetVehicleSize = 4.5f,
         MaxTargetVehicleSize = 8f,

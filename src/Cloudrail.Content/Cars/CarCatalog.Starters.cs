@@ -16,9 +16,9 @@ public static partial class CarCatalog
         },
         Track = 1.8f,
         Mass = 1150,
-        EngineTorque = 160,
-        GearRatios = [4.10f, 2.60f, 1.81f, 1.26f, 0.88f], ReverseRatio = 5.6f,
-        Drag = 0.42f, Grip = 1.09f, FrontBrakeTorque = 2700, RearBrakeTorque = 1600,
+        EngineTorque = 235,
+        GearRatios = [3.03f, 2.24f, 1.81f, 1.26f, 0.88f], ReverseRatio = 5.6f,
+        Drag = 0.62f, Grip = 1.09f, FrontBrakeTorque = 2700, RearBrakeTorque = 1600,
     };
 
     private static CarTuning Marten => Baseline with
@@ -34,10 +34,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.38f, TyreWidth = 0.34f, Wheelbase = 3.0f, Track = 1.88f,
         Mass = 1350, Drive = DriveLayout.Rear, CenterOfMassHeight = 0.6f, CenterOfMassForward = 0.12f, FrontSpringRate = 50000, RearSpringRate = 46000,
-        EngineTorque = 215,
-        GearRatios = [4.60f, 2.90f, 1.96f, 1.33f, 0.90f], ReverseRatio = 6.7f,
-        Drag = 0.5f, Grip = 1.17f, RearGripShare = 1.15f, FrontBrakeTorque = 3000, RearBrakeTorque = 1800,
-        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
+        EngineTorque = 320,
+        GearRatios = [3.50f, 2.53f, 1.96f, 1.33f, 0.90f], ReverseRatio = 6.7f,
+        Drag = 0.74f, Grip = 1.17f, RearGripShare = 1.15f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
+        MaxSteerAngle = 34,
     };
 
     private static CarTuning Sparrow => Baseline with
@@ -53,10 +53,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.33f, Wheelbase = 2.5f, Track = 1.96f,
         Mass = 1180, Drive = DriveLayout.All, CenterOfMassForward = 0.15f,
-        EngineTorque = 200, CutOffRpm = 7000, TorqueCurve = Torque(0.65f, 4.2f, 6.0f, 7000),
+        EngineTorque = 265, CutOffRpm = 7000, TorqueCurve = Torque(0.65f, 4.2f, 6.0f, 7000),
         GearRatios = [4.20f, 2.75f, 1.89f, 1.30f, 0.89f], ReverseRatio = 5.67f,
-        Drag = 0.46f, Grip = 1.14f, RearGripShare = 1.1f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
-        MaxSteerAngle = 33, SteerLimit = [(0, 1f), (8, 0.8f), (16, 0.55f), (25, 0.36f), (40, 0.22f), (60, 0.15f)],
+        Drag = 0.6f, Grip = 1.14f, RearGripShare = 1.1f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
+        MaxSteerAngle = 33,
     };
 
     private static CarTuning Comet => Baseline with
@@ -72,9 +72,9 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.35f, TyreWidth = 0.36f, Wheelbase = 2.8f, Track = 1.94f,
         Mass = 1420, Drive = DriveLayout.Rear, CenterOfMassHeight = 0.5f, CenterOfMassForward = 0.1f, FrontSpringRate = 48000, RearSpringRate = 44000,
-        EngineTorque = 320, CutOffRpm = 6000, TorqueCurve = Torque(0.75f, 3.2f, 5.0f, 6000),
-        GearRatios = [3.70f, 2.50f, 1.75f, 1.23f, 0.86f], FinalDrive = 3.4f, ReverseRatio = 5.85f,
-        Drag = 0.57f, Grip = 1.21f, RearGripShare = 1.15f, FrontBrakeTorque = 3300, RearBrakeTorque = 2000,
+        EngineTorque = 520, CutOffRpm = 6000, TorqueCurve = Torque(0.75f, 3.2f, 5.0f, 6000),
+        GearRatios = [2.4f, 2.05f, 1.75f, 1.23f, 0.86f], FinalDrive = 3.4f, ReverseRatio = 5.85f,
+        Drag = 0.85f, Grip = 1.21f, RearGripShare = 1.15f, FrontBrakeTorque = 3300, RearBrakeTorque = 2000,
     };
 
     private static CarTuning Juniper => Baseline with
@@ -90,9 +90,9 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.42f, TyreWidth = 0.36f, Wheelbase = 2.45f, Track = 1.9f, SuspensionTravel = 0.3f,
         Mass = 900, Drive = DriveLayout.Rear, CenterOfMassHeight = 0.62f, CenterOfMassForward = 0.2f, FrontSpringRate = 30000, RearSpringRate = 30000,
-        EngineTorque = 190, CutOffRpm = 7200, TorqueCurve = Torque(0.7f, 4.0f, 6.2f, 7200),
-        GearRatios = [4.90f, 3.30f, 2.31f, 1.62f, 1.13f], FinalDrive = 3.7f, ReverseRatio = 7.84f,
-        Drag = 0.42f, Grip = 1.26f, RearGripShare = 1.22f, FrontBrakeTorque = 3800, RearBrakeTorque = 2200,
-        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.8f), (16, 0.55f), (25, 0.36f), (40, 0.22f), (60, 0.15f)],
+        EngineTorque = 285, CutOffRpm = 7200, TorqueCurve = Torque(0.7f, 4.0f, 6.2f, 7200),
+        GearRatios = [3.16f, 2.7f, 2.31f, 1.62f, 1.13f], FinalDrive = 3.7f, ReverseRatio = 7.84f,
+        Drag = 0.63f, Grip = 1.26f, RearGripShare = 1.22f, LongitudinalGripShare = 1.55f, FrontBrakeTorque = 4600, RearBrakeTorque = 2900,
+        MaxSteerAngle = 34,
     };
 }

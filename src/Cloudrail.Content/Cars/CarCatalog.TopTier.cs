@@ -16,10 +16,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.36f, TyreWidth = 0.32f, Wheelbase = 3.0f, Track = 1.98f,
         Mass = 1600, Drive = DriveLayout.All, CenterOfMassHeight = 0.62f, CenterOfMassForward = 0.2f, FrontSpringRate = 60000, RearSpringRate = 56000,
-        EngineTorque = 400, CutOffRpm = 6200, TorqueCurve = Torque(0.7f, 3.5f, 5.2f, 6200),
-        GearRatios = [3.50f, 2.45f, 1.72f, 1.21f, 0.85f], FinalDrive = 3.7f, ReverseRatio = 5.73f,
-        Drag = 0.6f, Grip = 1.28f, FrontBrakeTorque = 4600, RearBrakeTorque = 2750,
-        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
+        EngineTorque = 610, CutOffRpm = 6200, TorqueCurve = Torque(0.7f, 3.5f, 5.2f, 6200),
+        GearRatios = [3.22f, 2.35f, 1.72f, 1.21f, 0.85f], FinalDrive = 3.7f, ReverseRatio = 5.73f,
+        Drag = 0.88f, Grip = 1.28f, FrontBrakeTorque = 4600, RearBrakeTorque = 2750,
+        MaxSteerAngle = 34,
     };
 
     private static CarTuning Tundra => Baseline with
@@ -35,10 +35,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.48f, TyreWidth = 0.38f, Wheelbase = 3.6f, Track = 2.18f,
         Mass = 2300, Drive = DriveLayout.All, CenterOfMassHeight = 0.62f, CenterOfMassForward = 0.3f, FrontSpringRate = 90000, RearSpringRate = 90000,
-        EngineTorque = 800, CutOffRpm = 5200, TorqueCurve = Torque(0.8f, 2.6f, 4.4f, 5200),
-        GearRatios = [4.10f, 2.85f, 2.00f, 1.40f, 0.98f], FinalDrive = 3.5f, ReverseRatio = 6.68f,
-        Drag = 0.9f, Grip = 1.36f, RearGripShare = 1.1f, FrontBrakeTorque = 8800, RearBrakeTorque = 5300,
-        MaxSteerAngle = 36, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
+        EngineTorque = 1215, CutOffRpm = 5200, TorqueCurve = Torque(0.8f, 2.6f, 4.4f, 5200),
+        GearRatios = [3.61f, 2.67f, 2.00f, 1.40f, 0.98f], FinalDrive = 3.5f, ReverseRatio = 6.68f,
+        Drag = 1.37f, Grip = 1.36f, RearGripShare = 1.1f, FrontBrakeTorque = 8800, RearBrakeTorque = 5300,
+        MaxSteerAngle = 36,
     };
 
     private static CarTuning Ember => Baseline with
@@ -54,10 +54,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.78f, TyreWidth = 0.62f, Wheelbase = 2.9f, Track = 2.6f, SuspensionTravel = 0.35f,
         Mass = 2100, Drive = DriveLayout.All, CenterOfMassHeight = 0.7f, CenterOfMassForward = 0.15f, FrontSpringRate = 48000, RearSpringRate = 48000,
-        EngineTorque = 760, CutOffRpm = 5200, TorqueCurve = Torque(0.8f, 2.6f, 4.4f, 5200),
-        GearRatios = [6.4f, 4.7f, 3.45f, 2.5f, 1.84f], FinalDrive = 3.0f, ReverseRatio = 12.66f,
-        Drag = 0.85f, Grip = 1.31f, FrontBrakeTorque = 15000, RearBrakeTorque = 9000,
-        MaxSteerAngle = 34, SteerLimit = [(0, 1f), (8, 0.7f), (16, 0.45f), (25, 0.3f), (40, 0.19f), (60, 0.13f)],
+        EngineTorque = 1165, CutOffRpm = 5200, TorqueCurve = Torque(0.8f, 2.6f, 4.4f, 5200),
+        GearRatios = [4.2f, 3.8f, 3.45f, 2.50f, 1.84f], FinalDrive = 3.0f, ReverseRatio = 12.66f,
+        Drag = 1.30f, Grip = 1.31f, LongitudinalGripShare = 1.5f, FrontBrakeTorque = 15000, RearBrakeTorque = 11000,
+        MaxSteerAngle = 34,
     };
 
     private static CarTuning Glacier => Baseline with
@@ -73,10 +73,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.34f, TyreWidth = 0.34f, Wheelbase = 2.6f, Track = 1.94f,
         Mass = 1250, Drive = DriveLayout.Rear, CenterOfMassHeight = 0.44f, CenterOfMassForward = -0.15f, FrontSpringRate = 52000, RearSpringRate = 48000,
-        EngineTorque = 330, CutOffRpm = 7500, TorqueCurve = Torque(0.7f, 4.5f, 6.6f, 7500),
-        GearRatios = [3.0f, 2.39f, 1.91f, 1.52f, 1.22f, 0.97f], FinalDrive = 3.6f, ReverseRatio = 6.81f,
-        Drag = 0.5f, Grip = 1.25f, RearGripShare = 1.15f, FrontBrakeTorque = 3500, RearBrakeTorque = 2100,
-        MaxSteerAngle = 30, SteerLimit = [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.33f), (40, 0.2f), (60, 0.13f), (75, 0.1f)],
+        EngineTorque = 475, CutOffRpm = 7500, TorqueCurve = Torque(0.7f, 4.5f, 6.6f, 7500),
+        GearRatios = [2.6f, 2.2f, 1.91f, 1.52f, 1.22f, 0.97f], FinalDrive = 3.6f, ReverseRatio = 6.81f,
+        Drag = 0.72f, Grip = 1.25f, RearGripShare = 1.15f, FrontBrakeTorque = 3500, RearBrakeTorque = 2100,
+        MaxSteerAngle = 30,
     };
 
     private static CarTuning Kestrel => Baseline with
@@ -92,10 +92,10 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.34f, TyreWidth = 0.38f, Wheelbase = 2.75f, Track = 2.03f,
         Mass = 1080, Drive = DriveLayout.All, CenterOfMassHeight = 0.4f, CenterOfMassForward = 0.05f, FrontSpringRate = 56000, RearSpringRate = 52000,
-        EngineTorque = 350, CutOffRpm = 8200, TorqueCurve = Torque(0.7f, 5.0f, 7.4f, 8200),
-        GearRatios = [3.4f, 2.68f, 2.11f, 1.66f, 1.31f, 1.03f], FinalDrive = 3.6f, ReverseRatio = 7.49f,
-        Drag = 0.5f, Grip = 1.3f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
-        MaxSteerAngle = 30, SteerLimit = [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.33f), (40, 0.2f), (60, 0.13f), (75, 0.1f)],
+        EngineTorque = 415, CutOffRpm = 8200, TorqueCurve = Torque(0.7f, 5.0f, 7.4f, 8200),
+        GearRatios = [3.13f, 2.57f, 2.11f, 1.66f, 1.31f, 1.03f], FinalDrive = 3.6f, ReverseRatio = 7.49f,
+        Drag = 0.59f, Grip = 1.3f, FrontBrakeTorque = 3200, RearBrakeTorque = 1900,
+        MaxSteerAngle = 30,
     };
 
     private static CarTuning Zephyr => Baseline with
@@ -111,9 +111,9 @@ public static partial class CarCatalog
         },
         WheelRadius = 0.35f, TyreWidth = 0.38f, Wheelbase = 2.7f, Track = 2.08f,
         Mass = 1320, Drive = DriveLayout.All, CenterOfMassHeight = 0.42f, CenterOfMassForward = 0.0f, FrontSpringRate = 60000, RearSpringRate = 56000,
-        EngineTorque = 450, CutOffRpm = 8000, TorqueCurve = Torque(0.7f, 4.8f, 7.2f, 8000),
-        GearRatios = [3.5f, 2.73f, 2.14f, 1.67f, 1.31f, 1.02f], FinalDrive = 3.5f, ReverseRatio = 7.72f,
-        Drag = 0.55f, Grip = 1.34f, FrontBrakeTorque = 4100, RearBrakeTorque = 2500,
-        MaxSteerAngle = 30, SteerLimit = [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.33f), (40, 0.2f), (60, 0.13f), (75, 0.1f)],
+        EngineTorque = 590, CutOffRpm = 8000, TorqueCurve = Torque(0.7f, 4.8f, 7.2f, 8000),
+        GearRatios = [2.55f, 2.35f, 2.14f, 1.67f, 1.31f, 1.02f], FinalDrive = 3.5f, ReverseRatio = 7.72f,
+        Drag = 0.65f, Grip = 1.34f, FrontBrakeTorque = 4100, RearBrakeTorque = 2500,
+        MaxSteerAngle = 30,
     };
 }

@@ -28,12 +28,26 @@ public static partial class CarTemplate
         ChangeDownGearTime = 0.15f,
     };
 
+    /// <summary>The lock-by-speed table as a share of the car's largest angle, scaled by its wheelbase.</summary>
+    private static Curve SteerLimit(CarTuning tuning)
+    {
+        var points = new (float, float)[tuning.LockBySpeed.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            var (speed, degrees) = tuning.LockBySpeed[i];
+            points[i] = (speed, MathF.Min(1, degrees * tuning.Wheelbase / 2.55f / tuning.MaxSteerAngle));
+        }
+        return Curve.Smooth(points);
+    }
+
     private static CarController.SteerConfig SteerFor(CarTuning tuning) => new()
     {
         MaxSteerAngle = tuning.MaxSteerAngle,
-        SteerLimitCurve = Curve.Smooth(tuning.SteerLimit),
-        SteerChangeSpeedToVelocity = Curve.Smooth((-40, 110), (0, 160), (40, 240)),
-        SteerChangeSpeedFromVelocity = Curve.Smooth((-40, 70), (0, 110), (40, 170)),
+        SteerLimitCurve = SteerLimit(tuning),
+        // Quick when the car slides past the wheels' angle, so the drift help's counter-steer
+        // keeps up at speed, where the limit curve slows the wheels.
+        SteerChangeSpeedToVelocity = Curve.Smooth((-40, 110), (0, 160), (5, 420), (40, 700)),
+        SteerChangeSpeedFromVelocity = Curve.Smooth((-40, 70), (0, 110), (5, 300), (40, 500)),
         HelpDriftIntensity = 0.6f,
         MaxVelocityAngleForHelp = 110,
         AngularHelperCurve = Curve.Smooth((0, 0), (5, 0), (15, 0.25f), (35, 0.35f), (80, 0.15f), (110, 0)),

@@ -59,7 +59,7 @@ public static partial class CarTemplate
         var box = Child(root, name, Vector3.Zero).AddComponent<BoxCollider>();
         box.Size = size;
         box.Center = center;
-        box.Friction = 0.4f;
+        box.Friction = 0.1f;
     }
 
     private static WheelUnit[] AddWheels(GameObject root, CarTuning tuning)
@@ -90,6 +90,7 @@ public static partial class CarTemplate
         wheel.DriveWheel = tuning.Drive == DriveLayout.All || (tuning.Drive == DriveLayout.Front) == isFront;
         wheel.SteerPercent = isFront ? 1 : 0;
         wheel.HandBrakeWheel = !isFront;
+        if (wheel.DriveWheel) wheel.CoastDrag = CoastDrag(tuning);
         wheel.MaxBrakeTorque = isFront ? tuning.FrontBrakeTorque : tuning.RearBrakeTorque;
         wheel.Suspension = new WheelUnit.SuspensionConfig
         {
@@ -110,5 +111,19 @@ public static partial class CarTemplate
         wheel.Visual = Child(go, "Visual", Vector3.Zero).Transform;
         AddWheelLook(wheel, tuning);
         return wheel;
+    }
+
+    /// <summary>
+    /// Each drive wheel's driveline drag, N·m per rad/s: the share of the lift-off deceleration at
+    /// 100 km/h that air drag and rolling resistance leave, spread over the drive wheels.
+    /// </summary>
+    private static float CoastDrag(CarTuning tuning)
+    {
+        const float speed = 100 / 3.6f;
+        float rolling = new WheelUnit.TyreConfig().RollingResistance * 9.81f;
+        float left = MathF.Max(0, tuning.LiftOffDeceleration - tuning.Drag * speed * speed / tuning.Mass - rolling);
+        int driven = tuning.Drive == DriveLayout.All ? 4 : 2;
+        // A wheel's drag torque c·ω pushes back on the road with c·v/r².
+        return tuning.Mass * left * tuning.WheelRadius * tuning.WheelRadius / (driven * speed);
     }
 }

@@ -46,7 +46,7 @@ public sealed record CarTuning
     public DriveLayout Drive { get; init; } = DriveLayout.Front;
 
     /// <summary>Engine torque at the curve's peak, N·m.</summary>
-    public float EngineTorque { get; init; } = 150;
+    public float EngineTorque { get; init; } = 240;
 
     /// <summary>Engine speed at which the rev limiter cuts, rpm; the automatic box shifts up 800 rpm below it.</summary>
     public float CutOffRpm { get; init; } = 6800;
@@ -60,7 +60,7 @@ public sealed record CarTuning
         [(0, 0.65f), (1.5f, 0.82f), (3, 0.9f), (4.5f, 1f), (5.8f, 1f), (6.3f, 0.85f), (6.75f, 0)];
 
     /// <summary>Forward ratios, first gear first; first is as short as the tyres allow a full-throttle start without wheelspin.</summary>
-    public float[] GearRatios { get; init; } = [4.3f, 2.6f, 1.75f, 1.25f, 0.95f];
+    public float[] GearRatios { get; init; } = [2.95f, 2.25f, 1.72f, 1.25f, 0.95f];
 
     public float FinalDrive { get; init; } = 3.9f;
 
@@ -70,7 +70,14 @@ public sealed record CarTuning
     public bool AutomaticGearbox { get; init; } = true;
 
     /// <summary>Air drag, N per (m/s)².</summary>
-    public float Drag { get; init; } = 0.46f;
+    public float Drag { get; init; } = 0.71f;
+
+    /// <summary>
+    /// How hard the car slows when the throttle is lifted at 100 km/h on the flat, m/s²: air drag,
+    /// rolling resistance and the driveline's drag together (the driveline takes what the other two
+    /// leave). About 2 takes 100 km/h down to 80 in 3 s.
+    /// </summary>
+    public float LiftOffDeceleration { get; init; } = 2.1f;
 
     /// <summary>Peak tyre grip across the tyre.</summary>
     public float Grip { get; init; } = 1.07f;
@@ -91,9 +98,13 @@ public sealed record CarTuning
 
     public float MaxSteerAngle { get; init; } = 32;
 
-    /// <summary>Steering range factor by speed (m/s), as points.</summary>
-    public (float Speed, float Factor)[] SteerLimit { get; init; } =
-        [(0, 1f), (8, 0.75f), (16, 0.5f), (25, 0.34f), (40, 0.22f), (60, 0.16f)];
+    /// <summary>
+    /// Steering lock by speed for a car of 2.55 m wheelbase, (m/s, degrees): the lock narrows with
+    /// speed so that full lock stays near the grip's limit, and a tap at speed stays a small
+    /// correction. A car's own wheelbase scales it, so every car turns alike at the same speed.
+    /// </summary>
+    public (float Speed, float Degrees)[] LockBySpeed { get; init; } =
+        [(0, 32f), (8, 22f), (16, 11f), (20, 7.5f), (24, 5.5f), (28, 2.6f), (40, 1.45f), (60, 0.9f), (80, 0.6f)];
 
     /// <summary>The engine's voice: cylinders, roughness and exhaust.</summary>
     public EngineTimbre EngineTimbre { get; init; } = EngineTimbre.Default;

@@ -11,6 +11,12 @@ namespace Cloudrail.Content.Players;
 /// </summary>
 public static class PlayerTemplates
 {
+    /// <summary>
+    /// Steering slew of the player's input, units per second: a key takes a sixth of a second to
+    /// full lock, so a short tap at speed is a small correction; the cars' own curves do the rest.
+    /// </summary>
+    public const float KeyboardSteerSlew = 6f;
+
     /// <summary>The player for keyboard, mouse and gamepad.</summary>
     public static PlayerController CreateDesktop() => Create("Player");
 
@@ -27,6 +33,7 @@ public static class PlayerTemplates
         var root = GameObject.CreateTemplate(name);
         var player = root.AddComponent<PlayerController>();
         var input = root.AddComponent<UserInput>();
+        input.HorizontalChangeSpeed = KeyboardSteerSlew;
         var camera = CameraRigTemplate.Build(root.Transform);
         player.InitializeObjects = [input, camera];
         return player;

@@ -9,7 +9,7 @@ public partial class VehicleBase
     /// <summary>
     /// Runs before each physics substep: every wheel probes the ground from the same body state,
     /// then all wheel impulses are applied together (so left and right see the same car), then the
-    /// bump stops, then air drag.
+    /// bump stops, then control in the air when no wheel touches, then air drag.
     /// </summary>
     void IPhysicsSubstep.OnPhysicsSubstep(float substepSeconds)
     {
@@ -29,6 +29,7 @@ public partial class VehicleBase
             if (wheel.Exists() && wheel.IsActiveAndEnabled) wheel.ApplyForces(body);
         foreach (var wheel in Wheels)
             if (wheel.Exists() && wheel.IsActiveAndEnabled) wheel.ApplyBumpStop(body, substepSeconds);
+        if (grounded == 0 && Wheels.Length > 0) ApplyAirControl(body, frame, substepSeconds);
         ApplyDrag(body, substepSeconds);
     }
 

@@ -19,6 +19,9 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     /// <summary>Air drag: force = DragCoefficient × speed², N per (m/s)² (0..5; a small car is about 0.4).</summary>
     public float DragCoefficient = 0.4f;
 
+    /// <summary>Below this speed the body is settling rather than travelling, and no slide angle is read, m/s.</summary>
+    public const float CrawlSpeed = 0.5f;
+
     /// <summary>Layers the wheels stand on.</summary>
     public LayerMask GroundMask = LayerMask.Everything;
 
@@ -37,7 +40,7 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     /// <summary>Length of the body's velocity, m/s; refreshed at the start of each fixed step.</summary>
     public float CurrentSpeed { get; private set; }
 
-    /// <summary>Signed angle about world up from the vehicle's nose to its velocity, degrees -180..180, positive to the right.</summary>
+    /// <summary>Signed angle about world up from the vehicle's nose to its velocity, degrees -180..180, positive to the right; 0 below <see cref="CrawlSpeed"/>.</summary>
     public float VelocityAngle { get; private set; }
 
     /// <summary>0 below 1 m/s, 1 moving forward, -1 moving backward.</summary>
@@ -83,7 +86,8 @@ public partial class VehicleBase : Behaviour, IPhysicsSubstep
     {
         var velocity = Rigidbody?.Velocity ?? Vector3.Zero;
         CurrentSpeed = velocity.Length();
-        VelocityAngle = SlideAngle(Transform.Forward, velocity);
+        // Below a crawl the velocity is the body settling, not a way of travel: no slide to read.
+        VelocityAngle = CurrentSpeed < CrawlSpeed ? 0 : SlideAngle(Transform.Forward, velocity);
         VehicleDirection = CurrentSpeed < 1 ? 0 : MathF.Abs(VelocityAngle) < 90 ? 1 : -1;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class WheelUnit
         float closing = MathF.Max(0, Vector3.Dot(body.GetPointVelocity(mount), down)) * dt;
         var previous = contact;
         contact = default;
-        if (Physics.Raycast(mount, down, reach + closing, out var hit, mask, body))
+        if (Physics.Raycast(mount, down, reach + closing, out var hit, mask, body) && IsGround(hit, frame))
         {
             contact.Seen = true;
             contact.Point = hit.Point;
@@ -36,6 +36,14 @@ public sealed partial class WheelUnit
         contact.Grounded = contact.Distance <= reach;
         contact.Extension = Math.Clamp(contact.Distance - Radius, 0, Suspension.Travel);
     }
+
+    /// <summary>
+    /// A hit the tyre can stand on: not nearer the mount than half the tyre's radius (the mount is
+    /// then inside a wall the tyre sticks out into, and the body's own collider meets that wall),
+    /// and facing the car's up rather than its side (a wall's face beside a car leaning on it).
+    /// </summary>
+    private bool IsGround(in RaycastHit hit, in VehicleFrame frame) =>
+        hit.Distance >= Radius * 0.5f && Vector3.Dot(hit.Normal, frame.Up) >= 0.5f;
 
     /// <summary>Keeps last substep's ground as a plane under the new mount; false when it is out of reach.</summary>
     private bool RememberHit(in WheelContact previous, Vector3 mount, Vector3 down, float length)

@@ -54,7 +54,7 @@ public sealed partial class WheelUnit
 
     private void GripAndSpin(float dt, float load, float speedAlong, float speedAcross, float massAlong, float massAcross, out float along, out float across)
     {
-        float spin = angularVelocity + motorTorque * dt / Inertia;
+        float spin = DrivenSpin(dt);
         float slipSpeed = spin * Radius - speedAlong;
         float reference = MathF.Max(MathF.Abs(speedAlong), Tyre.SlipReferenceSpeed);
         contact.SlipRatio = slipSpeed / reference;
@@ -114,12 +114,28 @@ public sealed partial class WheelUnit
         return MathF.Abs(braked) >= MathF.Abs(floor) ? braked : floor;
     }
 
+    /// <summary>
+    /// The spin of a wheel on the ground after this substep's drive torque; a drive wheel that gets
+    /// none is dragged by the driveline instead, unless a brake holds it (the anti-lock brake keeps
+    /// that slip its own).
+    /// </summary>
+    private float DrivenSpin(float dt)
+    {
+        if (motorTorque != 0 || !DriveWheel || brakeTorque > 0) return angularVelocity + motorTorque * dt / Inertia;
+        return GameMath.MoveTowards(angularVelocity, 0, CoastDrag * MathF.Abs(angularVelocity) * dt / Inertia);
+    }
+
+    /// <summary>
+    /// A wheel off the ground turns on with its drive torque and only its bearings' friction: the
+    /// brake pedal tips the car in the air instead, and neither it nor the driveline's drag stops
+    /// the wheel there, so the gearbox still holds the gear the landing needs.
+    /// </summary>
     private void SpinFree(float dt)
     {
         contact.SlipRatio = 0;
         contact.SlipAngle = 0;
         float spin = angularVelocity + motorTorque * dt / Inertia;
-        angularVelocity = GameMath.MoveTowards(spin, 0, (Tyre.FreeSpinFriction + brakeTorque) * dt / Inertia);
+        angularVelocity = GameMath.MoveTowards(spin, 0, Tyre.FreeSpinFriction * dt / Inertia);
         Turn(dt);
     }
 

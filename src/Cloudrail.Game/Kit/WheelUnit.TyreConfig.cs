@@ -37,7 +37,7 @@ public sealed partial class WheelUnit
         /// <summary>Rolling resistance coefficient: resisting force per newton of load (0..0.1).</summary>
         public float RollingResistance = 0.015f;
 
-        /// <summary>Bearing and air friction of a wheel in the air, N·m (0..50).</summary>
+        /// <summary>Bearing and air friction of a wheel in the air, N·m (0..50); the only thing that slows it there.</summary>
         public float FreeSpinFriction = 2;
 
         /// <summary>The pedal brake never locks the wheel (the hand brake still does).</summary>

@@ -30,6 +30,12 @@ public sealed partial class WheelUnit : Behaviour
     /// <summary>The hand brake locks this wheel.</summary>
     public bool HandBrakeWheel;
 
+    /// <summary>
+    /// Engine and driveline drag on a drive wheel that gets no drive torque, N·m per rad/s of spin
+    /// (0..20): lifting off slows the car, so the throttle is a speed control as well.
+    /// </summary>
+    public float CoastDrag;
+
     /// <summary>Brake torque at full pedal, N·m (0..10000).</summary>
     public float MaxBrakeTorque = 1500;
 

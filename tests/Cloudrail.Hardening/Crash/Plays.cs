@@ -66,26 +66,26 @@ internal static class Plays
         """, 900);
 
     /// <summary>Four runs of a level: full throttle, off the road to the right after a while, and the dialog's restart.</summary>
-    public static readonly Play Parkour = new("parkour", SceneNames.Parkour2, false, Runs, 1600);
+    public static readonly Play Parkour = new("parkour", SceneNames.Parkour2, false, Runs, 2200);
 
     /// <summary>The same four runs on the daily route: the day's best and its ghost are written as the runs improve.</summary>
-    public static readonly Play Daily = new("daily", null, true, Runs, 1600);
+    public static readonly Play Daily = new("daily", null, true, Runs, 2200);
 
     public static readonly IReadOnlyList<Play> All = [Menus, Parkour, Daily];
 
     private const string Runs = """
         1 press <Keyboard>/w
         250 press <Keyboard>/d
-        310 release <Keyboard>/d
-        390 tap <Keyboard>/enter
-        650 press <Keyboard>/d
-        710 release <Keyboard>/d
-        790 tap <Keyboard>/enter
-        1050 press <Keyboard>/d
-        1110 release <Keyboard>/d
-        1190 tap <Keyboard>/enter
-        1450 press <Keyboard>/d
-        1510 release <Keyboard>/d
-        1590 tap <Keyboard>/enter
+        340 release <Keyboard>/d
+        520 tap <Keyboard>/enter
+        800 press <Keyboard>/d
+        890 release <Keyboard>/d
+        1070 tap <Keyboard>/enter
+        1350 press <Keyboard>/d
+        1440 release <Keyboard>/d
+        1620 tap <Keyboard>/enter
+        1900 press <Keyboard>/d
+        1990 release <Keyboard>/d
+        2170 tap <Keyboard>/enter
         """;
 }

@@ -26,7 +26,8 @@ public class CarSoundTests
         using var _ = rig;
         var engine = rig.Car.GetComponent<EngineSound>()!;
         rig.Control.Acceleration = 1;
-        rig.Steps(40);
+        // Past the start, where the engine has come down onto the wheels and pulls up from there.
+        rig.Steps(60);
         Assert.Equal(rig.Car.EngineRPM, engine.Rpm, 1f);
         Assert.True(engine.Load > 0 || rig.Car.InCutOff);
         Assert.True(Signal.Rms(capture.Left.TakeLast(10000).ToArray()) > 0.05f);

@@ -31,6 +31,17 @@ public class VehicleBaseTests
         Assert.Equal(MathF.Abs(forwardSpeed), rig.Car.CurrentSpeed, 1e-4f);
     }
 
+    // A body settling after a crash drifts a few centimetres a second in any direction: no slide to read, so the camera holds the car's nose.
+    [Theory]
+    [InlineData(0.3f, 0f)]
+    [InlineData(2f, 90f)]
+    public void ASidewaysDriftBelowACrawlReadsAsNoSlide(float sideways, float expected)
+    {
+        using var rig = CarFixture.Floating();
+        rig.SetVelocity(new Vector3(sideways, 0, 0));
+        Assert.Equal(expected, rig.Car.VelocityAngle, 1e-3f);
+    }
+
     [Fact]
     public void SizeIsTheLongestEdgeOfTheCar()
     {

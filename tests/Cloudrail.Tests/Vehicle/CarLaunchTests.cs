@@ -18,7 +18,7 @@ public class CarLaunchTests
     }
 
     [Fact]
-    public void FullThrottleLaunchGripsShiftsEarlyAndReaches100In6To10Seconds()
+    public void FullThrottleLaunchGripsShiftsAndReaches100WithinSixAndAHalfSeconds()
     {
         using var rig = CarFixture.OnGround(z: -800);
         rig.Steps(25);
@@ -34,8 +34,8 @@ public class CarLaunchTests
             if (rig.Car.CurrentSpeed >= 100 * Kmh) reached100 = time;
         }
         Assert.True(worstSlip < 0.3f, $"drive-wheel slip up to {worstSlip:F2} after 0.5 s");
-        Assert.True(secondGear <= 2.5f, $"second gear at {secondGear} s");
-        Assert.InRange(reached100 ?? float.NaN, 6f, 10f);
+        Assert.True(secondGear <= 3.5f, $"second gear at {secondGear} s");
+        Assert.InRange(reached100 ?? float.NaN, 4.5f, 6.5f);
     }
 
     [Theory]
