@@ -23,15 +23,24 @@ public static class SkyBridgeChunk
     private static readonly Color TowerPaint = Color.FromHex("#E0433A");
     private static readonly Color CablePaint = Color.FromHex("#DDE3EA");
 
+    /// <summary>Where the deck starts at a step, metres along the chunk.</summary>
+    public static float DeckFrom(DifficultyStep step) => Plan.FirstFeature + Plan.BendLength(step, 66f, 0.7f) + 10f;
+
+    /// <summary>The chunk's centre line at a step: the bend, then the deck's hump.</summary>
+    public static CentreLine Line(TrackStyle style, DifficultyStep step, int side) =>
+        new CentreLine().Straight(Plan.FirstFeature).Bend(Plan.BendLength(step, 66f, 0.7f), side * Plan.Jog(style), step.Bank).Straight(10f)
+            .Hill(DeckLength, 4f).Straight(ChunkLength.Metres - DeckFrom(step) - DeckLength);
+
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        float length = Plan.BendLength(step, 66f, 0.7f), deckFrom = Plan.FirstFeature + length + 10f, deckTo = deckFrom + DeckLength;
-        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), step.Bank).Straight(10f)
-            .Hill(DeckLength, 4f).Straight(ChunkLength.Metres - deckTo);
+        float deckFrom = DeckFrom(step), deckTo = deckFrom + DeckLength;
+        var line = Line(style, step, side);
         var chunk = ChunkRoot.Create("Chunk SkyBridge", line);
         var root = chunk.Transform;
         var deck = TrackStyles.Deck with { Width = step.DeckWidth, KerbWidth = 0.5f, Lanes = 1 };
         Road.WithStretch(root, line, style, deck, deckFrom, deckTo, "Deck");
+        // Rails along the narrow deck: a car that strays scrapes along them rather than dropping off.
+        Rails.Along(root, line, deckFrom, deckTo, step.DeckWidth);
         Rigging(root, line, step.DeckWidth, deckFrom, deckTo);
         Coins.Line(root, line, 20f, 4);
         Coins.Line(root, line, deckFrom + DeckLength * 0.4f, 6, spacing: 5f, sideways: side * (step.DeckWidth * 0.5f - 1f) * step.RiskyCoins);

@@ -54,7 +54,7 @@ public sealed class DailyEndToEndTests : IDisposable
         Assert.True(second.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32() > 100);
         Assert.Equal(2, second.GetProperty("prefs").GetProperty(TasksManager.TASKPLAY + TasksManager.VALUE).GetInt32());
         using var settings = JsonDocument.Parse(File.ReadAllText(folder.File("settings.json")));
-        Assert.Equal(first.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32(), settings.RootElement.GetProperty(SettingsKeys.DailyRouteBest).GetInt32());
+        Assert.Equal(second.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32(), settings.RootElement.GetProperty(SettingsKeys.DailyRouteBest).GetInt32());
     }
 
     [Theory]
