@@ -10,7 +10,7 @@ public static class ChicaneChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 80f, 0.75f), shift = side * step.Jog;
-        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, shift, step.Bank).Straight(10f).Bend(length, -shift, step.Bank)
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, shift, step.Bank * 0.5f).Straight(10f).Bend(length, -shift, step.Bank * 0.5f)
             .Straight(ChunkLength.Metres - Plan.FirstFeature - 10f - 2f * length);
         var chunk = ChunkRoot.Create("Chunk Chicane", line);
         Road.Lay(chunk.Transform, line, style);

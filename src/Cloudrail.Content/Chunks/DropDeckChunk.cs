@@ -15,7 +15,7 @@ public static class DropDeckChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 64f);
-        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - Plan.FirstFeature - length);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - Plan.FirstFeature - length);
         var chunk = ChunkRoot.Create("Chunk DropDeck", line);
         var root = chunk.Transform;
         Road.Lay(root, line, style, 0f, From, "Approach");

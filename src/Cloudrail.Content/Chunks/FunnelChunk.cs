@@ -17,34 +17,40 @@ public static class FunnelChunk
 
     private const int StepsIn = 4, StepsOut = 4;
 
+    // The neck runs on a metre past the approach's edge, so a car left in the middle misses it.
+    private const float Beyond = 1f;
+
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk Funnel", line);
         var root = chunk.Transform;
-        float half = style.Width * 0.5f, neck = step.BeamWidth + 0.6f;
+        float half = style.Width * 0.5f, neck = MathF.Min(step.BeamWidth + 0.6f, half - 0.4f);
+        float neckMiddle = -side * (half + Beyond - neck * 0.5f);
         Road.Lay(root, line, style, 0f, ClosesFrom, "Approach");
-        Closing(root, style, half, neck, side, ClosesFrom, NeckFrom, StepsIn, closing: true);
+        Steps(root, style, half, neck, side, ClosesFrom, NeckFrom, StepsIn, closing: true);
         var neckStyle = style with { Width = neck, Lanes = 1, KerbWidth = 0.4f, LineWidth = 0.15f };
-        Road.Lay(root, Plan.StraightAt(-side * (half - neck * 0.5f)), neckStyle, NeckFrom, NeckTo, "Neck");
-        Closing(root, style, half, neck, side, NeckTo, OpenAt, StepsOut, closing: false);
+        Road.Lay(root, Plan.StraightAt(neckMiddle), neckStyle, NeckFrom, NeckTo, "Neck");
+        Steps(root, style, half, neck, side, NeckTo, OpenAt, StepsOut, closing: false);
         Road.Lay(root, line, style, OpenAt, ChunkLength.Metres, "Exit");
         Coins.Line(root, line, 20f, 5);
-        Coins.Line(root, Plan.StraightAt(-side * (half - neck * 0.5f)), NeckFrom + 6f, 8, spacing: 8f);
+        Coins.Line(root, Plan.StraightAt(neckMiddle), NeckFrom + 6f, 8, spacing: 8f);
         new Warnings(line, style.Width, step).Narrowing(ClosesFrom).Place(root);
         return chunk;
     }
 
-    // Pieces each a little narrower (or wider) than the one before, their edge on the neck's side held straight.
-    private static void Closing(Transform root, TrackStyle style, float half, float neck, int side, float fromZ, float toZ, int pieces, bool closing)
+    // Pieces each a share of the way between the whole road and the neck, both edges moving toward the neck's.
+    private static void Steps(Transform root, TrackStyle style, float half, float neck, int side, float fromZ, float toZ, int pieces, bool closing)
     {
         float each = (toZ - fromZ) / pieces;
         for (int k = 0; k < pieces; k++)
         {
             float share = closing ? (k + 1f) / (pieces + 1f) : 1f - (k + 1f) / (pieces + 1f);
-            float width = 2f * half + (neck - 2f * half) * share;
+            // Edges on the neck's side (near) and the other (far), as distances from the middle toward the neck's side.
+            float near = half + Beyond * share, far = -half + (2f * half + Beyond - neck) * share;
+            float width = near - far;
             var piece = style with { Width = width, Lanes = width > 7f ? style.Lanes : 1 };
-            Road.Lay(root, Plan.StraightAt(-side * (half - width * 0.5f)), piece, fromZ + k * each, fromZ + (k + 1) * each, closing ? "Closing" : "Opening");
+            Road.Lay(root, Plan.StraightAt(-side * (near + far) * 0.5f), piece, fromZ + k * each, fromZ + (k + 1) * each, closing ? "Closing" : "Opening");
         }
     }
 }

@@ -17,7 +17,7 @@ public static class GapJumpChunk
     {
         float gap = Plan.Even(step.Gap), gapTo = GapFrom + gap, kickerHeight = 1.6f + 0.05f * gap;
         float bendAt = gapTo + LandingLength + 20f, length = Plan.BendLength(step, ChunkLength.Metres - bendAt - 6f, 0.9f);
-        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - bendAt - length);
+        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - bendAt - length);
         var chunk = ChunkRoot.Create("Chunk GapJump", line);
         var root = chunk.Transform;
         float rampWidth = style.Width - 2f * style.KerbWidth;

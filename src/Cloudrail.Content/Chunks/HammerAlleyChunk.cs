@@ -12,7 +12,7 @@ public static class HammerAlleyChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 56f);
-        var line = new CentreLine().Straight(BendAt).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - BendAt - length);
+        var line = new CentreLine().Straight(BendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - BendAt - length);
         var chunk = ChunkRoot.Create("Chunk HammerAlley", line);
         Road.Lay(chunk.Transform, line, style);
         Coins.Line(chunk.Transform, line, 20f, 5);

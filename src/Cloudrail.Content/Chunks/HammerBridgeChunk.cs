@@ -16,7 +16,7 @@ public static class HammerBridgeChunk
     {
         const float bendAt = 182f;
         float length = Plan.BendLength(step, 52f);
-        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - bendAt - length);
+        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - bendAt - length);
         var chunk = ChunkRoot.Create("Chunk HammerBridge", line);
         var root = chunk.Transform;
         var bridge = TrackStyles.Bridge with { Width = step.DeckWidth };

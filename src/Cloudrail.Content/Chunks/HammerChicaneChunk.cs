@@ -12,7 +12,7 @@ public static class HammerChicaneChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 52f);
-        var line = new CentreLine().Straight(BendAt).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - BendAt - length);
+        var line = new CentreLine().Straight(BendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - BendAt - length);
         var chunk = ChunkRoot.Create("Chunk HammerChicane", line);
         var root = chunk.Transform;
         Road.Lay(root, line, style);

@@ -21,4 +21,7 @@ public static class Plan
     /// sets how tight the jog is.
     /// </summary>
     public static float Jog(TrackStyle style) => style.Width * 0.5f + 3f;
+
+    /// <summary>A jog lies flat: a banked one would lead a car round it with the wheel left straight.</summary>
+    public const float JogBank = 0f;
 }

@@ -17,7 +17,7 @@ public static class PlatformJumpChunk
     {
         float gap = Plan.Even(step.Gap * 0.6f), slabFrom = GapFrom + gap, slabTo = slabFrom + SlabLength;
         float bendAt = slabTo + 14f, length = Plan.BendLength(step, ChunkLength.Metres - bendAt - 6f);
-        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - bendAt - length);
+        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - bendAt - length);
         var chunk = ChunkRoot.Create("Chunk PlatformJump", line);
         var root = chunk.Transform;
         Road.Lay(root, line, style, 0f, GapFrom, "Run-up");

@@ -19,7 +19,7 @@ public static class RingJumpChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 100f);
-        var line = new CentreLine().Straight(BendAt).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - BendAt - length);
+        var line = new CentreLine().Straight(BendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - BendAt - length);
         var chunk = ChunkRoot.Create("Chunk RingJump", line);
         Road.Lay(chunk.Transform, line, style);
         Coins.Line(chunk.Transform, line, 20f, 5);

@@ -16,7 +16,7 @@ public static class ShuttlesChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 60f);
-        var line = new CentreLine().Straight(40f).Bend(length, side * Plan.Jog(style), step.Bank).Straight(ChunkLength.Metres - 40f - length);
+        var line = new CentreLine().Straight(40f).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - 40f - length);
         var chunk = ChunkRoot.Create("Chunk Shuttles", line);
         var root = chunk.Transform;
         Road.Lay(root, line, style, 0f, From, "Approach");

@@ -28,7 +28,7 @@ public static class SkyBridgeChunk
 
     /// <summary>The chunk's centre line at a step: the bend, then the deck's hump.</summary>
     public static CentreLine Line(TrackStyle style, DifficultyStep step, int side) =>
-        new CentreLine().Straight(Plan.FirstFeature).Bend(Plan.BendLength(step, 66f, 0.7f), side * Plan.Jog(style), step.Bank).Straight(10f)
+        new CentreLine().Straight(Plan.FirstFeature).Bend(Plan.BendLength(step, 66f, 0.7f), side * Plan.Jog(style), Plan.JogBank).Straight(10f)
             .Hill(DeckLength, 4f).Straight(ChunkLength.Metres - DeckFrom(step) - DeckLength);
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)

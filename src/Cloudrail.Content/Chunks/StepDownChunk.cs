@@ -19,7 +19,7 @@ public static class StepDownChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float drop = 3.5f + step.Jog * 0.1f, off = side * (style.Width * 0.5f + 1.5f);
-        var upper = new CentreLine().Straight(Plan.FirstFeature).Bend(EdgeAt - Plan.FirstFeature - 12f, off, step.Bank).Straight(ChunkLength.Metres - EdgeAt + 12f);
+        var upper = new CentreLine().Straight(Plan.FirstFeature).Bend(EdgeAt - Plan.FirstFeature - 12f, off, Plan.JogBank).Straight(ChunkLength.Metres - EdgeAt + 12f);
         var lower = new CentreLine(new Vector3(off, -drop, 0)).Straight(ClimbFrom).Climb(ClimbLength, drop).Straight(ChunkLength.Metres - ClimbFrom - ClimbLength);
         var chunk = ChunkRoot.Create("Chunk StepDown", lower);
         var root = chunk.Transform;
