@@ -3,21 +3,21 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>A kicker over a gap onto a long slab that slides from side to side, the road going on from its far end into a jog.</summary>
+/// <summary>After a jog, a kicker over a gap onto a long slab that slides from side to side, the road going on from its far end.</summary>
 public static class PlatformJumpChunk
 {
     public const string Skill = "time a jump onto moving road: a slab sliding across the landing";
 
     /// <summary>The gap starts this far along the chunk, and the slab is this long, metres.</summary>
-    public const float GapFrom = 100f, SlabLength = 40f;
+    public const float GapFrom = 140f, SlabLength = 40f;
 
     private const float KickerLength = 12f, KickerHeight = 0.9f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float gap = Plan.Even(step.Gap * 0.6f), slabFrom = GapFrom + gap, slabTo = slabFrom + SlabLength;
-        float bendAt = slabTo + 14f, length = Plan.BendLength(step, ChunkLength.Metres - bendAt - 6f);
-        var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - bendAt - length);
+        float length = Plan.BendLength(step, 50f);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - Plan.FirstFeature - length);
         var chunk = ChunkRoot.Create("Chunk PlatformJump", line);
         var root = chunk.Transform;
         Road.Lay(root, line, style, 0f, GapFrom, "Run-up");

@@ -7,11 +7,11 @@ public static class RollersChunk
 {
     public const string Skill = "time a hazard from a dip: the hammer between two rollers, then a bend";
 
-    private const float DipAt = 120f;
+    private const float DipAt = 114f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        var line = new CentreLine().Straight(Plan.FirstFeature).Hill(60f, 3f).Straight(20f).Hill(60f, 3.5f).Bend(46f, side * (style.Width * 0.5f + 1.5f), step.Bank).Straight(4f);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Hill(56f, 3f).Straight(16f).Hill(56f, 3.5f).Bend(58f, side * (style.Width * 0.5f + 1.5f), Plan.JogBank).Straight(4f);
         var chunk = ChunkRoot.Create("Chunk Rollers", line);
         Road.Lay(chunk.Transform, line, style);
         var warnings = new Warnings(line, style.Width, step).Bends();

@@ -12,7 +12,7 @@ public static class SlalomChunk
 {
     public const string Skill = "steer left and right in rhythm: a slalom of cuts from alternate edges";
 
-    private const float FirstGate = 70f, LastGate = 206f, Depth = 12f, PastMiddle = 1f, PostHeight = 2.4f;
+    private const float FirstGate = 70f, LastGate = 206f, Depth = 12f, PastMiddle = 0.8f, PostHeight = 2.4f;
     private static readonly Color Red = Color.FromHex("#E0433A"), White = Color.FromHex("#F4F4F4");
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)

@@ -9,7 +9,7 @@ public static class SweepersChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        float length = Plan.BendLength(step, 94f), sideways = side * step.Jog * 1.3f;
+        float length = Plan.BendLength(step, 94f), sideways = side * step.Jog;
         var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, sideways, step.Bank).Bend(length, -sideways, step.Bank)
             .Straight(ChunkLength.Metres - Plan.FirstFeature - 2f * length);
         var chunk = ChunkRoot.Create("Chunk Sweepers", line);
