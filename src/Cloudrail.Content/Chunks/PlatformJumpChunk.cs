@@ -11,11 +11,12 @@ public static class PlatformJumpChunk
     /// <summary>The gap starts this far along the chunk, and the slab is this long, metres.</summary>
     public const float GapFrom = 140f, SlabLength = 40f;
 
-    private const float KickerLength = 12f, KickerHeight = 0.9f;
+    private const float KickerLength = 12f, KickerHeight = 1.2f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        float gap = Plan.Even(step.Gap * 0.6f), slabFrom = GapFrom + gap, slabTo = slabFrom + SlabLength;
+        // A short hop: the test is the moving landing, not the gap.
+        float gap = Plan.Even(4f + step.Gap * 0.2f), slabFrom = GapFrom + gap, slabTo = slabFrom + SlabLength;
         float length = Plan.BendLength(step, 50f);
         var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - Plan.FirstFeature - length);
         var chunk = ChunkRoot.Create("Chunk PlatformJump", line);
