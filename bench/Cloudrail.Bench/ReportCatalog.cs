@@ -20,5 +20,6 @@ internal static class ReportCatalog
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
         RestartFarmingFigures.Register();
+        Reports.RegisterTable("difficulty-table", DifficultyTableFigures.Measure);
     }
 }

@@ -16,7 +16,7 @@ public static class StartChunk
     private static readonly Material Chequer = new("StartLine", Color.White);
 
     /// <summary>The gentle bend runs between these distances along the chunk, metres.</summary>
-    public const float BendFrom = 90f, BendTo = 180f;
+    public const float BendFrom = 80f, BendTo = 180f;
 
     /// <summary>The small hop's kicker starts here, metres.</summary>
     public const float HopAt = 200f;
