@@ -15,8 +15,8 @@ public static class StartChunk
 
     private static readonly Material Chequer = new("StartLine", Color.White);
 
-    /// <summary>The gentle bend runs between these distances along the chunk, metres.</summary>
-    public const float BendFrom = 80f, BendTo = 180f;
+    /// <summary>The gentle bend runs between these distances along the chunk, metres: a car left to run straight is off the road before the run reaches 100 m.</summary>
+    public const float BendFrom = 50f, BendTo = 140f;
 
     /// <summary>The small hop's kicker starts here, metres.</summary>
     public const float HopAt = 200f;
@@ -28,8 +28,8 @@ public static class StartChunk
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
         Arch(chunk.Transform, style.Width);
-        Coins.Line(chunk.Transform, line, 66f, 5);
-        Coins.Line(chunk.Transform, line, BendFrom + 20f, 8, spacing: 7f);
+        Coins.Line(chunk.Transform, line, BendFrom + 16f, 8, spacing: 8f);
+        Coins.Line(chunk.Transform, line, BendTo + 10f, 6);
         Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 6f, height: 0.45f);
         Coins.Line(chunk.Transform, line, HopAt + 12f, 3, spacing: 4f);
         new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
