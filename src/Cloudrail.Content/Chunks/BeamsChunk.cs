@@ -15,7 +15,7 @@ public static class BeamsChunk
         var line = new CentreLine().Straight(BeamFrom).Bend(BeamTo - BeamFrom, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - BeamTo);
         var chunk = ChunkRoot.Create("Chunk Beams", line);
         var root = chunk.Transform;
-        var beam = TrackStyles.Beam with { Width = step.BeamWidth };
+        var beam = TrackStyles.BeamOf(style, step.BeamWidth);
         Road.WithStretch(root, line, style, beam, BeamFrom, BeamTo, "Beam");
         Coins.Line(root, line, 20f, 4);
         Coins.Line(root, line, BeamFrom + 10f, 12, spacing: 10f, sideways: side * (step.BeamWidth * 0.5f - 0.8f) * step.RiskyCoins);

@@ -32,7 +32,7 @@ public static class ForkChunk
         var safe = new CentreLine(new Vector3(side * (safeWidth * 0.5f - 0.5f), 0, 0)).Straight(SplitAt)
             .Bend(half2, side * step.Jog, step.Bank).Straight(10f).Bend(half2, -side * step.Jog, step.Bank).Straight(ChunkLength.Metres - JoinAt);
         Road.Lay(root, line, style, 0f, SplitAt, "Approach");
-        Road.Lay(root, risky, TrackStyles.Beam with { Width = riskyWidth }, SplitAt, JoinAt, "Short way");
+        Road.Lay(root, risky, TrackStyles.BeamOf(style, riskyWidth), SplitAt, JoinAt, "Short way");
         Road.Lay(root, safe, style with { Width = safeWidth, Lanes = 1, KerbWidth = 0.6f }, SplitAt, JoinAt, "Long way");
         Road.Lay(root, line, style, JoinAt, ChunkLength.Metres, "Exit");
         const float pylonAt = SplitAt + 24f;

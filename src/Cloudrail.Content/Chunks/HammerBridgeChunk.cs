@@ -19,7 +19,7 @@ public static class HammerBridgeChunk
         var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - bendAt - length);
         var chunk = ChunkRoot.Create("Chunk HammerBridge", line);
         var root = chunk.Transform;
-        var bridge = TrackStyles.Bridge with { Width = step.DeckWidth };
+        var bridge = TrackStyles.BridgeOf(style, step.DeckWidth);
         Road.WithStretch(root, line, style, bridge, BridgeFrom, BridgeTo, "Bridge");
         Coins.Line(root, line, 25f, 5);
         var warnings = new Warnings(line, style.Width, step).Narrowing(BridgeFrom).Bends();

@@ -38,11 +38,11 @@ public static class TrackStyles
         Side = Color.FromHex("#3E3946"),
     };
 
-    /// <summary>A footbridge-wide stretch between two hammers.</summary>
-    public static readonly TrackStyle Bridge = Sky with { Width = 5.5f, KerbWidth = 0.5f, Lanes = 1 };
+    /// <summary>A footbridge-wide stretch of a run's road, in its colours.</summary>
+    public static TrackStyle BridgeOf(TrackStyle road, float width) => road with { Width = width, KerbWidth = 0.5f, Lanes = 1 };
 
-    /// <summary>A beam not much wider than a car.</summary>
-    public static readonly TrackStyle Beam = Sky with { Width = 3.8f, KerbWidth = 0.35f, LineWidth = 0.15f, Lanes = 1, Thickness = 1f };
+    /// <summary>A beam of a run's road not much wider than a car, in its colours.</summary>
+    public static TrackStyle BeamOf(TrackStyle road, float width) => road with { Width = width, KerbWidth = 0.35f, LineWidth = 0.15f, Lanes = 1, Thickness = 1f };
 
     /// <summary>The deck of a suspension bridge: pale concrete and steel-blue kerbs.</summary>
     public static readonly TrackStyle Deck = Sky with
