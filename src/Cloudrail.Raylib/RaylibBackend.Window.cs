@@ -54,7 +54,9 @@ public sealed partial class RaylibBackend
     private void HandleWindowKeys(EngineContext engine)
     {
         bool alt = reading.Keys[(int)Key.LeftAlt] || reading.Keys[(int)Key.RightAlt];
-        if (WentDown(Key.F11) || (alt && WentDown(Key.Enter))) ToggleFullscreenKeepingSize();
+        // Through the picture options, which the game keeps in its settings and the window follows before it draws.
+        var graphics = engine.Rendering.Graphics;
+        if (WentDown(Key.F11) || (alt && WentDown(Key.Enter))) graphics.Fullscreen = !graphics.Fullscreen;
         if (WentDown(Key.F12)) RequestScreenshot(ScreenshotFiles.NextInDataFolder());
         Array.Copy(reading.Keys, heldLastFrame, heldLastFrame.Length);
     }
@@ -83,12 +85,15 @@ public sealed partial class RaylibBackend
         {
             string full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            if (ExportImage(image, full)) engine.Log.Info($"Screenshot saved to {full}");
+            bool saved = ExportImage(image, full);
+            if (saved) engine.Log.Info($"Screenshot saved to {full}");
             else engine.Log.Error($"Could not write the screenshot {full}.");
+            engine.Rendering.Screenshots.Taken(full, saved);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             engine.Log.Error($"Could not write the screenshot {path}: {e.Message}");
+            engine.Rendering.Screenshots.Taken(path, saved: false);
         }
         finally { UnloadImage(image); }
     }

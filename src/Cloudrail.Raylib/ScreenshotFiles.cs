@@ -1,7 +1,7 @@
 namespace Cloudrail.Raylib;
 
 /// <summary>Where F12 screenshots go: the game's data folder, one new file name per shot.</summary>
-public static class ScreenshotFiles
+internal static class ScreenshotFiles
 {
     /// <summary>$XDG_DATA_HOME/cloudrail, else ~/.local/share/cloudrail.</summary>
     public static string DataFolder()

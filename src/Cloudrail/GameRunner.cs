@@ -10,7 +10,7 @@ using Cloudrail.Raylib;
 namespace Cloudrail;
 
 /// <summary>Sets up one game from the options, runs it and writes what was asked for at exit.</summary>
-public static class GameRunner
+internal static class GameRunner
 {
     public static int Run(GameOptions options, TextWriter error)
     {

@@ -5,7 +5,7 @@ using Cloudrail.Game.Settings;
 namespace Cloudrail;
 
 /// <summary>The rendering tier by name, on the command line and as the "quality" setting.</summary>
-public static class QualitySetting
+internal static class QualitySetting
 {
     /// <summary>"low", "medium" or "high" in any case; null for anything else.</summary>
     public static RenderQuality? Parse(string? name) => GraphicsSettings.ParseQuality(name);

@@ -7,7 +7,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail;
 
 /// <summary>The JSON summary written by --report: scene, frame counts, log, the whole store, the car, the run and its ghost, labels, frame times and the time of each part of a frame.</summary>
-public static class RunReport
+internal static class RunReport
 {
     /// <summary>Null when a report can be written at the path; otherwise why not, for one line before the run.</summary>
     public static string? PathProblem(string path)

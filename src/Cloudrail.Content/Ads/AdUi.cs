@@ -1,6 +1,8 @@
 using System.Numerics;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
+using Cloudrail.Game.I18n;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Ads;
 
@@ -29,10 +31,14 @@ internal static class AdUi
     /// <summary>The small "Ad" mark every ad carries, at the top-left corner of its parent.</summary>
     public static void AdBadge(Transform parent, Vector2 offset)
     {
-        var badge = UiBuilder.Image(parent, "AdBadge", UiPlace.At(UiPlace.TopLeft, offset, new Vector2(80f, 44f)), null, Style.Accent, 22f);
-        var text = Kit.Label(badge.Transform, "AdBadgeText", "Ad", UiPlace.Fill(), TextRole.Small, TextAlignment.MiddleCenter);
+        // Wide enough for the longest word of the mark ("Реклама"), so it reads in every language.
+        var badge = UiBuilder.Image(parent, "AdBadge", UiPlace.At(UiPlace.TopLeft, offset, new Vector2(128f, 44f)), null, Style.Accent, 22f);
+        var text = Kit.Label(badge.Transform, "AdBadgeText", ScreenTexts.AdMark[TextTranslations.EN], UiPlace.Fill(new Padding(10, 10, 0, 0)), TextRole.Small, TextAlignment.MiddleCenter);
         text.Color = Ink;
         text.Bold = true;
+        text.Wrap = false;
+        text.MinFontSize = 14f;
+        text.GameObject.AddComponent<TranslatedLabel>().table = ScreenTexts.AdMark;
     }
 
     /// <summary>The close button, a square at the top-right corner of its parent.</summary>

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Ads;
 /// tile), headline, tagline and store button on the right, the "Ad" mark and the close button
 /// at the top. The ad fills in texts and colours when it shows.
 /// </summary>
-public static class HouseAdCard
+internal static class HouseAdCard
 {
     private static readonly Vector2 CardSize = new(1240f, 680f);
 

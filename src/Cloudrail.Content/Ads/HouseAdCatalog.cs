@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Ads;
 /// What our ad network serves: the three sister games and three garage cars, in turn, with
 /// the card and the video screen they show on.
 /// </summary>
-public static class HouseAdCatalog
+internal static class HouseAdCatalog
 {
     private static readonly IReadOnlyDictionary<string, string> FromTheMakers = new Translation { [EN] = "From the makers of Cloudrail", [DE] = "Von den Machern von Cloudrail", [IT] = "Dai creatori di Cloudrail", [ES] = "De los creadores de Cloudrail", [PT] = "Dos criadores de Cloudrail", [FR] = "Par les créateurs de Cloudrail", [RU] = "От создателей Cloudrail" };
 

@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Ads;
 /// The video ad's full-screen animation: a red car drives over a strip of track above the
 /// clouds, a bar fills along the bottom and the seconds count down by the close button.
 /// </summary>
-public static class VideoAdScreen
+internal static class VideoAdScreen
 {
     private static readonly Color SkyTop = Color.FromHex("#4A90D9");
     private static readonly Color SkyHorizon = Color.FromHex("#BFE3F7");

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.CameraRig;
 /// and pitch joints, the camera, and one pair of pose anchors per preset. Presets cycle in the
 /// order close chase, far chase, high view.
 /// </summary>
-public static class CameraRigTemplate
+internal static class CameraRigTemplate
 {
     /// <summary>Physics layers that hide the car from the camera: the world's own (layer 0).</summary>
     public const int WorldLayer = 0;

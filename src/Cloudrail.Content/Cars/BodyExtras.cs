@@ -2,7 +2,7 @@ namespace Cloudrail.Content.Cars;
 
 /// <summary>Parts a car body may add to its basic outline.</summary>
 [Flags]
-public enum BodyExtras
+internal enum BodyExtras
 {
     None = 0,
 

@@ -5,7 +5,7 @@ namespace Cloudrail.Content.Cars;
 /// of the wheelbase, z forward, the body centred on it): the side-view outline of the lower body,
 /// the cabin on top, colours and extras. The physics hull follows the same numbers.
 /// </summary>
-public sealed record CarBody
+internal sealed record CarBody
 {
     public float Length { get; init; } = 4.1f;
 

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Cars;
 
 // The first five upgrades, 50 to 400 coins: coupe, pickup, rally car, muscle car, buggy.
-public static partial class CarCatalog
+internal static partial class CarCatalog
 {
     private static CarTuning Pebble => Baseline with
     {

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Cars;
 
 // The six cars at the top price: van, truck, monster truck, sports car, racer, supercar.
-public static partial class CarCatalog
+internal static partial class CarCatalog
 {
     private static CarTuning Harbor => Baseline with
     {

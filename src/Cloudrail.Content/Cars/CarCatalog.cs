@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Cars;
 /// The garage's twelve cars, in garage order, as tuning tables and templates. Each dearer car is
 /// quicker and grips harder than every cheaper one; the six at the top price differ in character.
 /// </summary>
-public static partial class CarCatalog
+internal static partial class CarCatalog
 {
     /// <summary>The tuned everyday car, the garage's free first car.</summary>
     public static readonly CarTuning Baseline = new() { Name = "Breeze" };

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Cars;
 /// brings its own light and clears itself away after the first drawn frame, so it suits a screen
 /// without a 3D world of its own.
 /// </summary>
-public static class CarPortraits
+internal static class CarPortraits
 {
     /// <summary>Default picture size in pixels: twice the size of a garage card's picture, so it scales down smoothly.</summary>
     public const int DefaultWidth = 432, DefaultHeight = 216;

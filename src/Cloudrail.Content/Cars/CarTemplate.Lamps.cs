@@ -5,7 +5,7 @@ using static Cloudrail.Content.Cars.VehicleParts;
 
 namespace Cloudrail.Content.Cars;
 
-public static partial class CarTemplate
+internal static partial class CarTemplate
 {
     /// <summary>
     /// Head, rear, turn and reversing lamps on the nose's and tail's faces, leaning with them, one

@@ -3,7 +3,7 @@ using Cloudrail.Game.Vehicle;
 
 namespace Cloudrail.Content.Cars;
 
-public static partial class CarTemplate
+internal static partial class CarTemplate
 {
     private static CarController.EngineConfig EngineFor(CarTuning tuning) => new()
     {

@@ -9,7 +9,7 @@ using static Cloudrail.Content.Cars.VehicleParts;
 
 namespace Cloudrail.Content.Cars;
 
-public static partial class CarTemplate
+internal static partial class CarTemplate
 {
     private static readonly Color Trim = new(0.1f, 0.1f, 0.11f);
     private static readonly Color Rubber = new(0.06f, 0.06f, 0.065f);

@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Cars;
 /// Builds a car template from a tuning table. The root's origin is on the ground under the middle
 /// of the wheelbase when the car stands at rest; z is forward.
 /// </summary>
-public static partial class CarTemplate
+internal static partial class CarTemplate
 {
     public static GameObject Build(CarTuning tuning)
     {

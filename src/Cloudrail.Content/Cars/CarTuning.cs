@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Cars;
 /// <summary>
 /// One car's tuning table: body, chassis, engine, gearbox, tyres and steering in plain numbers.
 /// </summary>
-public sealed record CarTuning
+internal sealed record CarTuning
 {
     /// <summary>Template name; no car's name may contain another's (instances are matched by it).</summary>
     public required string Name { get; init; }

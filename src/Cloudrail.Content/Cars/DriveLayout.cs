@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Cars;
 
 /// <summary>Which axle the engine drives.</summary>
-public enum DriveLayout
+internal enum DriveLayout
 {
     Front,
     Rear,

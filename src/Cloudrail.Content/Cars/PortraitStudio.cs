@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Cars;
 
 /// <summary>Clears the portrait studio away once its cameras have drawn one frame; the pictures stay in their textures.</summary>
-public sealed class PortraitStudio : Behaviour
+internal sealed class PortraitStudio : Behaviour
 {
     [NotCopied] private int updates;
 

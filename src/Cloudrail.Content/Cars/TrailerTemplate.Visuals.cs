@@ -5,7 +5,7 @@ using static Cloudrail.Content.Cars.VehicleParts;
 
 namespace Cloudrail.Content.Cars;
 
-public static partial class TrailerTemplate
+internal static partial class TrailerTemplate
 {
     /// <summary>Box body, drawbar, mudguards, rear and turn lamps, and the support leg's look.</summary>
     private static void AddLooks(GameObject root, TrailerUnit trailer)

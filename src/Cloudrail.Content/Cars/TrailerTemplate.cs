@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Cars;
 /// Builds a one-axle box trailer. The root's origin is on the ground under the axle; the drawbar
 /// points along +z and ends in the coupling point, at the height of the cars' connectors.
 /// </summary>
-public static partial class TrailerTemplate
+internal static partial class TrailerTemplate
 {
     public const string Name = "Trailer";
 

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Cars;
 
 /// <summary>Physics layers the vehicle templates use.</summary>
-public static class VehicleLayers
+internal static class VehicleLayers
 {
     /// <summary>Car and trailer bodies.</summary>
     public const int Vehicle = 8;

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>One big banked bend that carries the road far out to one side, coins low on the inside of the banking.</summary>
-public static class BankedBendChunk
+internal static class BankedBendChunk
 {
     public const string Skill = "brake: come into a big banked bend at the speed it holds";
 

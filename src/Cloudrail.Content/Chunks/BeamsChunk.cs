@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The road narrows to a beam not much wider than a car, which weaves once before it widens again.</summary>
-public static class BeamsChunk
+internal static class BeamsChunk
 {
     public const string Skill = "steer precisely: a weaving beam little wider than the car";
 

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A steep hump whose far side turns as it drops: the turn hides behind the crest, and a car that flies the crest lands beside it.</summary>
-public static class BlindCrestChunk
+internal static class BlindCrestChunk
 {
     public const string Skill = "ease off over a crest: the road turns beyond it, out of sight";
 

@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Chunks;
 /// banked S-bends and hills, each eased so it leaves and meets its neighbours level,
 /// straight and unbanked, so every chunk joins the next without a seam.
 /// </summary>
-public sealed class CentreLine
+internal sealed class CentreLine
 {
     /// <summary>Distance between samples along z, metres.</summary>
     public const float Step = 2f;
@@ -118,7 +118,7 @@ public sealed class CentreLine
 }
 
 /// <summary>One S-bend of a centre line: where it starts along z, its length and its sideways shift (+x is right), metres.</summary>
-public readonly record struct LineBend(float FromZ, float Length, float Sideways)
+internal readonly record struct LineBend(float FromZ, float Length, float Sideways)
 {
     public float ToZ => FromZ + Length;
 }

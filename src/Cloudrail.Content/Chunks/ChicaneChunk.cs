@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A quick S out to one side and back, coins on the apexes and a ring on the way back.</summary>
-public static class ChicaneChunk
+internal static class ChicaneChunk
 {
     public const string Skill = "steer: a quick left-right";
 

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Physics layers of the things on the track, which only vehicles may touch.</summary>
-public static class ChunkLayers
+internal static class ChunkLayers
 {
     /// <summary>Coin and fire-ring triggers.</summary>
     public const int Pickup = 10;

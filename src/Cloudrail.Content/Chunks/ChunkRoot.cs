@@ -5,7 +5,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The root of a chunk template: the chunk component and its anchors at the start, middle and end of its centre line.</summary>
-public static class ChunkRoot
+internal static class ChunkRoot
 {
     public static Chunk Create(string name, CentreLine line)
     {

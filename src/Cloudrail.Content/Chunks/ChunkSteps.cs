@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Chunks;
 /// One chunk template across a run's difficulty curve: its body at each step, built the first time
 /// a copy asks for that step and kept for the copies after it. Shared by every copy, like a mesh.
 /// </summary>
-public sealed class ChunkSteps : Asset
+internal sealed class ChunkSteps : Asset
 {
     private readonly DifficultyTable table;
     private readonly Func<DifficultyStep, Chunk> build;

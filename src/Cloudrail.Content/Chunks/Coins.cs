@@ -6,7 +6,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Gold coins that spin and glint above the road, alone or in lines, and sparkle when taken.</summary>
-public static class Coins
+internal static class Coins
 {
     /// <summary>Height of a coin's centre above the road, metres.</summary>
     public const float Height = 0.95f;

@@ -4,7 +4,7 @@ namespace Cloudrail.Content.Chunks;
 /// What the chunks of one stretch of a sky run are built to. Every chunk copy picks the step of
 /// the distance it spawns at and reads only what its own test needs.
 /// </summary>
-public sealed record DifficultyStep
+internal sealed record DifficultyStep
 {
     /// <summary>The speed the chunks expect, m/s: warnings stand this many seconds' drive before what they announce.</summary>
     public float Speed { get; init; }

@@ -5,7 +5,7 @@ namespace Cloudrail.Content.Chunks;
 /// the hardest, reached at <see cref="TopStep"/>. Each step closes part of what is left of the way,
 /// so the curve climbs fast at first and levels off near the top without ever growing impossible.
 /// </summary>
-public sealed class DifficultyTable
+internal sealed class DifficultyTable
 {
     /// <summary>Metres of run per step.</summary>
     public const int StepMetres = 250;

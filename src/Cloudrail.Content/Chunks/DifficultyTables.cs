@@ -5,7 +5,7 @@ namespace Cloudrail.Content.Chunks;
 /// wide and slow and stays forgiving; "Parkour 2" starts where the first is a few steps in and
 /// ends harder on every count.
 /// </summary>
-public static class DifficultyTables
+internal static class DifficultyTables
 {
     public static readonly DifficultyTable Parkour1 = new("Parkour 1",
         easiest: new DifficultyStep

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>After a jog, a deck of short slabs that fall away one by one a moment after the car comes onto each.</summary>
-public static class DropDeckChunk
+internal static class DropDeckChunk
 {
     public const string Skill = "keep your speed: a deck that drops away behind the car";
 

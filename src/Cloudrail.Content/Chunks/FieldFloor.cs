@@ -5,7 +5,7 @@ using Cloudrail.Game.Effects;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The training field's floor: a wide painted slab on a solid box, with a faint grid of lanes so speed and distance read.</summary>
-public static class FieldFloor
+internal static class FieldFloor
 {
     public static void Lay(Transform root, CentreLine line, TrackStyle style, float width, float length)
     {

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The walls round the training field: solid boxes drawn as panels in two tones under a red and white cap.</summary>
-public static class FieldWalls
+internal static class FieldWalls
 {
     private const float Thickness = 1f;
     private const float PanelLength = 5f;

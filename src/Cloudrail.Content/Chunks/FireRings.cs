@@ -7,7 +7,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Rings of fire standing across the road, for jumping through.</summary>
-public static class FireRings
+internal static class FireRings
 {
     private const float Thickness = 0.32f;
 

@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Chunks;
 /// striped pylon stands between them; a car that holds the middle runs off the broad branch's inner
 /// edge as it swings away.
 /// </summary>
-public static class ForkChunk
+internal static class ForkChunk
 {
     public const string Skill = "choose a line: the safe long way round or the short beam with the coins";
 

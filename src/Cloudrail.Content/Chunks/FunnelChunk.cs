@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Chunks;
 /// The road closes in step by step toward one edge to a narrow neck, which runs on and opens out
 /// again: the neck lies off the middle, so a car has to be on its side before the road closes.
 /// </summary>
-public static class FunnelChunk
+internal static class FunnelChunk
 {
     public const string Skill = "steer early: a funnel that narrows toward one edge";
 

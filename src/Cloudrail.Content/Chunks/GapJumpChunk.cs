@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A kicker at the edge of a gap, a ring over the gap, a ramp to land on beyond it and a bend after the landing.</summary>
-public static class GapJumpChunk
+internal static class GapJumpChunk
 {
     public const string Skill = "judge a jump's speed: enough to clear the gap, little enough to take the bend after it";
 

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Hammers swinging out of step across a straight, coins in the gaps between them, and a jog out at the end.</summary>
-public static class HammerAlleyChunk
+internal static class HammerAlleyChunk
 {
     public const string Skill = "time a hazard: pass each hammer as it swings clear";
 

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>The road narrows to a bridge guarded by two hammers, coins along the bridge, and a jog after it.</summary>
-public static class HammerBridgeChunk
+internal static class HammerBridgeChunk
 {
     public const string Skill = "time a hazard with no room to dodge: hammers over a narrow bridge";
 

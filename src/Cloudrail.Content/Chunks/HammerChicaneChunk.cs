@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Hammers close together, each a beat behind the one before, so a car has to pick its moment; then a jog.</summary>
-public static class HammerChicaneChunk
+internal static class HammerChicaneChunk
 {
     public const string Skill = "time a run of hazards: hammers a beat apart, then a jog";
 

@@ -6,7 +6,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Hammers that swing across the road from a gantry, on kinematic bodies that only vehicles meet.</summary>
-public static class Hammers
+internal static class Hammers
 {
     /// <summary>Height of the pivot above the road, metres.</summary>
     public const float PivotHeight = 7.2f;

@@ -5,7 +5,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Wedges on the road: kickers that throw the car into the air, and the ramps it lands on beyond a gap.</summary>
-public static class Kicker
+internal static class Kicker
 {
     private static readonly Color Red = Color.FromHex("#E0433A");
     internal static readonly Color White = Color.FromHex("#F4F4F4");

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Lengths the sky chunks' centre lines are laid out in.</summary>
-public static class Plan
+internal static class Plan
 {
     /// <summary>Where a chunk's first bend, gap or hazard may start, metres: far enough in for its warning to stand before it in the same chunk.</summary>
     public const float FirstFeature = 50f;

@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>After a jog, a kicker over a gap onto a long slab that slides from side to side, the road going on from its far end.</summary>
-public static class PlatformJumpChunk
+internal static class PlatformJumpChunk
 {
     public const string Skill = "time a jump onto moving road: a slab sliding across the landing";
 

@@ -5,7 +5,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Pieces of road on kinematic bodies: slabs that slide to and fro carrying the car on their backs, and decks that drop away behind it.</summary>
-public static class Platforms
+internal static class Platforms
 {
     private static readonly Material Paint = new("Platform", Color.White);
 

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Steel guard rails along both edges of a stretch of road: a solid face toward the road and posts to see.</summary>
-public static class Rails
+internal static class Rails
 {
     /// <summary>Height of the rail's top above the road, metres.</summary>
     public const float Height = 0.9f;

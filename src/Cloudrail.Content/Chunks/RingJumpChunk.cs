@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>A kicker that throws the car through a ring of fire, and a bend soon after the landing.</summary>
-public static class RingJumpChunk
+internal static class RingJumpChunk
 {
     public const string Skill = "jump and land ready to steer: a kicker through a ring with a bend after it";
 

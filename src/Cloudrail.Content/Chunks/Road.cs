@@ -9,7 +9,7 @@ namespace Cloudrail.Content.Chunks;
 /// surface to collide with, and lamp posts on both edges every 10 m so speed reads from the side
 /// of the picture.
 /// </summary>
-public static class Road
+internal static class Road
 {
     /// <summary>Gap between lamp posts along each edge, metres.</summary>
     public const float PostSpacing = 10f;

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Two long rollers, coins over each crest, a hammer in the dip between them and a bend off the second.</summary>
-public static class RollersChunk
+internal static class RollersChunk
 {
     public const string Skill = "time a hazard from a dip: the hammer between two rollers, then a bend";
 

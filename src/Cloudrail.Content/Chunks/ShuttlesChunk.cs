@@ -4,7 +4,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>After a jog, four slabs of road that slide from side to side out of step, each carrying coins.</summary>
-public static class ShuttlesChunk
+internal static class ShuttlesChunk
 {
     public const string Skill = "ride moving road: keep on four slabs sliding out of step";
 

@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Chunks;
 /// A suspension bridge with a gentle hump, narrower than the road and reached round a bend: two
 /// towers, cables sweeping down to the middle and hangers to the deck, coins over the crest.
 /// </summary>
-public static class SkyBridgeChunk
+internal static class SkyBridgeChunk
 {
     public const string Skill = "line up: come out of a bend straight onto a narrow bridge";
 

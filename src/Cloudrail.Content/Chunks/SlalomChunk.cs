@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Chunks;
 /// A slalom: the road gives way on alternate sides, each cut running from one edge to past the
 /// middle with a striped post at its inner corner, so the way through changes side at each.
 /// </summary>
-public static class SlalomChunk
+internal static class SlalomChunk
 {
     public const string Skill = "steer left and right in rhythm: a slalom of cuts from alternate edges";
 

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Turns its object about an axis and bobs it up and down, on the fixed clock.</summary>
-public sealed class Spinner : Behaviour
+internal sealed class Spinner : Behaviour
 {
     /// <summary>Turn rate in degrees per second.</summary>
     public float DegreesPerSecond = 60f;

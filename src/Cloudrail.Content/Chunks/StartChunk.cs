@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Chunks;
 /// Where a run begins, and where it teaches: a chequered start line ahead of the car, a line of
 /// coins down the middle, a gentle bend to steer through and a small hop before the first chunk.
 /// </summary>
-public static class StartChunk
+internal static class StartChunk
 {
     /// <summary>The start line lies this far along the chunk, metres.</summary>
     public const float StartLineAt = 44f;

@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Chunks;
 /// The road swings to one side and ends at an edge over a lower deck; the deck climbs back up to
 /// the road's height before the chunk ends. A car that keeps straight runs off in the swing.
 /// </summary>
-public static class StepDownChunk
+internal static class StepDownChunk
 {
     public const string Skill = "line up a drop: steer round onto the edge above a lower deck and land straight";
 

@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Chunks;
 /// On a chunk copy: reads where the run is on its difficulty curve as the copy spawns and fills
 /// the copy with the body of that step, so the chunk is built for the stretch it lies in.
 /// </summary>
-public sealed class SteppedChunk : Behaviour
+internal sealed class SteppedChunk : Behaviour
 {
     /// <summary>The chunk's bodies, one a step.</summary>
     public ChunkSteps? steps;

@@ -3,7 +3,7 @@ using Cloudrail.Game.Level;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Two long sweeps out to one side and back again, coins on the inside line near the kerb.</summary>
-public static class SweepersChunk
+internal static class SweepersChunk
 {
     public const string Skill = "steer: hold a line through two long sweeps";
 

@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Chunks;
 /// The roads of the level scenes: on "Parkour 1" dark blue-grey asphalt with red and white kerbs;
 /// on "Parkour 2" a slimmer, darker road with teal and white kerbs and amber lines, one lane wide.
 /// </summary>
-public static class TrackStyles
+internal static class TrackStyles
 {
     private static readonly TrackStyle Sky = new()
     {

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Chunks;
 /// bay; coins about. Every ramp and bank is smooth and lies on the open floor, the walls stand
 /// higher than any jump reaches, and each jump faces a long run-out, so nothing strands a car.
 /// </summary>
-public static class TrainingFieldChunk
+internal static class TrainingFieldChunk
 {
     /// <summary>Width (x) and length (z) of the field inside its walls, metres.</summary>
     public const float Width = 140f, Length = 240f;

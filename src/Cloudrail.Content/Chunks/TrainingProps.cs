@@ -6,7 +6,7 @@ using Cloudrail.Game.Vehicle;
 namespace Cloudrail.Content.Chunks;
 
 /// <summary>Things on the training field: slalom cones that fall over when hit, a table-top, and a trailer waiting in a painted bay.</summary>
-public static class TrainingProps
+internal static class TrainingProps
 {
     /// <summary>Where the trailer waits, from the field's root: ahead and right of the start, its drawbar toward the far end.</summary>
     public static readonly Vector3 TrailerSpot = new(14f, 0, 40f);

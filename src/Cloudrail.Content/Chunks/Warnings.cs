@@ -9,7 +9,7 @@ namespace Cloudrail.Content.Chunks;
 /// hammer and sweeper. Each stands a lead ahead of what it announces: the chunk's expected speed
 /// times a novice's time to read and answer. Drawn only, one mesh a chunk, beside or on the road.
 /// </summary>
-public sealed class Warnings
+internal sealed class Warnings
 {
     /// <summary>Seconds of driving at the chunk's speed between a warning and what it announces.</summary>
     public const float LeadSeconds = 1.5f;

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Daily;
 
 /// <summary>The digits 0 to 9 as seven-segment shapes in the x-y plane, centred, for numbers written in the world.</summary>
-public static class DigitShapes
+internal static class DigitShapes
 {
     /// <summary>A digit's width and height, metres.</summary>
     public const float Width = 0.9f, Height = 1.6f;

@@ -9,7 +9,7 @@ namespace Cloudrail.Content.Daily;
 /// between them, with the distance written above the beam. Built one metre wide; the gate stretches
 /// it over the road it finds.
 /// </summary>
-public static class RecordGateTemplate
+internal static class RecordGateTemplate
 {
     public const string Name = "RecordGate";
 

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>Particle effects of the demo: flames licking round a ring of fire.</summary>
-public static class DemoEffects
+internal static class DemoEffects
 {
     // From a white-yellow core through orange to a fading red, added over the sky.
     private static readonly FlamePreset Flames = new()

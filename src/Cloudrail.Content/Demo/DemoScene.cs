@@ -11,7 +11,7 @@ namespace Cloudrail.Content;
 /// objects turning over it, a ring of fire and a UI over it all; a look at what the renderer
 /// and the UI painter do.
 /// </summary>
-public static class DemoScene
+internal static class DemoScene
 {
     public const string Name = SceneNames.Demo;
 

@@ -9,7 +9,7 @@ namespace Cloudrail.Content;
 /// panel with a buy button and a coin icon, a scrolling level list cut to its frame, and a box
 /// with a word in each of the nine alignments.
 /// </summary>
-public static class DemoUi
+internal static class DemoUi
 {
     public const string Title = "Cloudrail — Облачная трасса";
     public const string PanelBody = "Новая машина: 250 € — Größe, año, ação, œuvre… Нажмите «Купить», чтобы ехать дальше.";

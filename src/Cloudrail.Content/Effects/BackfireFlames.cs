@@ -7,7 +7,7 @@ namespace Cloudrail.Content.Effects;
 /// A backfire at a tail pipe: a white-hot flash, a tongue of flame and a puff of dark smoke.
 /// The flash and the flame ride with the pipe, so they read at speed too; the smoke stays behind.
 /// </summary>
-public static class BackfireFlames
+internal static class BackfireFlames
 {
     private const float PipeRadius = 0.03f;
     private const int MaxParticles = 16;

@@ -6,7 +6,7 @@ using Cloudrail.Game.Kit;
 namespace Cloudrail.Content.Effects;
 
 /// <summary>What every car leaves on the road: tyre marks, and smoke and dust puffs from each tyre.</summary>
-public static class CarEffects
+internal static class CarEffects
 {
     /// <summary>A dark rubber tone; each mark's strength is its alpha, up to this.</summary>
     private static readonly Material MarkPaint = new("Tyre Marks", new Color(0.07f, 0.07f, 0.08f, 0.62f), transparent: true);

@@ -3,6 +3,7 @@ using Cloudrail.Content.Sounds;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Levels;
@@ -11,7 +12,7 @@ namespace Cloudrail.Content.Levels;
 /// What every level scene holds for the daily route, the record gate and the instant restart:
 /// one object with their components, the gate's template, the chime, and their parts on the HUD.
 /// </summary>
-public static class DailyRouteParts
+internal static class DailyRouteParts
 {
     public const string ObjectName = "DailyRoute";
 
@@ -32,6 +33,7 @@ public static class DailyRouteParts
         var player = route.AddComponent<GhostPlayer>();
         player.generator = generator;
         player.material = Ghost;
+        BuildGap(route, player, generator, parts.Gap);
         var recorder = route.AddComponent<GhostRecorder>();
         recorder.generator = generator;
         recorder.ghost = player;
@@ -45,6 +47,20 @@ public static class DailyRouteParts
         restart.recorder = recorder;
         restart.ghost = player;
         parts.Restart.OnClick.AddListener(restart.Restart);
+    }
+
+    private static void BuildGap(GameObject route, GhostPlayer ghost, LevelGenerator generator, DailyHud.GapBadge parts)
+    {
+        var gap = route.AddComponent<GhostGap>();
+        gap.ghost = ghost;
+        gap.generator = generator;
+        gap.badge = parts.Badge;
+        gap.caption = parts.Caption;
+        gap.metres = parts.Metres;
+        gap.aheadText = LanguageManager.GetString(DailyTexts.AheadOfGhost);
+        gap.behindText = LanguageManager.GetString(DailyTexts.BehindGhost);
+        gap.aheadColour = Ui.Style.Accent;
+        gap.behindColour = DailyHud.GhostBlue;
     }
 
     private static AudioSource Chime(GameObject route)

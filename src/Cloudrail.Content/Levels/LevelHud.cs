@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Levels;
 /// at the bottom, the time scale while it is not 1, the key hint on computers and the menu and
 /// help buttons on phones.
 /// </summary>
-public static class LevelHud
+internal static class LevelHud
 {
     /// <summary>The coins and the distance sit in a band this far from the top edge, this tall, reference pixels.</summary>
     public const float BandMargin = 16f, BandHeight = 72f;
@@ -43,11 +43,18 @@ public static class LevelHud
         readouts.RunReadouts = [distance, speed];
         var timeScale = ui.Label(root, "TimeScaleText", "", UiPlace.At(UiPlace.Top, new Vector2(0, -230), new Vector2(600, 56)), alignment: TextAlignment.MiddleCenter);
         timeScale.Bold = true;
-        var hint = ui.Label(root, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.At(UiPlace.TopRight, new Vector2(-32, -32), new Vector2(420, 40)), TextRole.Small, TextAlignment.MiddleRight);
         // Phones have no keys; their menu and help buttons stand in.
-        hint.GameObject.SetActive(!Platform.IsMobilePlatform);
+        KeyHint(ui, root).SetActive(!Platform.IsMobilePlatform);
         var (mobile, menu, help) = MobileStrip(ui, root);
         return new Parts(canvas, timeScale, mobile, menu, help, readouts, BackOnRoad(ui, root));
+    }
+
+    /// <summary>The key hint on a badge of its own, so it reads on a bright sky as well as on the road.</summary>
+    private static GameObject KeyHint(UiBuilder ui, Transform canvas)
+    {
+        var badge = ui.Panel(canvas, "HintBadge", UiPlace.At(UiPlace.TopRight, new Vector2(-32, -(BandMargin + 12)), new Vector2(360, 48)));
+        ui.Label(badge, "HintText", LanguageManager.GetString(LevelTexts.KeyHint), UiPlace.Fill(new Padding(16, 16, 0, 0)), TextRole.Small, TextAlignment.MiddleCenter).Color = ui.Style.Text;
+        return badge.GameObject;
     }
 
     private static GameObject CoinBadge(UiBuilder ui, Transform canvas)
@@ -60,7 +67,7 @@ public static class LevelHud
 
     private static GameObject DistanceBadge(UiBuilder ui, Transform canvas)
     {
-        var badge = ui.Panel(canvas, "DistanceBadge", UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
+        var badge = ui.Panel(canvas, LevelGenerator.DistanceBadgeName, UiPlace.At(UiPlace.Top, new Vector2(0, -BandMargin), new Vector2(320, BandHeight)));
         var value = ui.Label(badge, LevelGenerator.DistanceTextName, "0", UiPlace.Fill(new Padding(16, 104, 0, 0)), TextRole.Title, TextAlignment.MiddleRight);
         value.FontSize = 60f;
         ui.Label(badge, "DistanceUnit", LanguageManager.GetString(LevelTexts.Metres), UiPlace.At(UiPlace.Right, new Vector2(-38, -8), new Vector2(60, 44)), TextRole.Body, TextAlignment.MiddleLeft).Color = ui.Style.TextSecondary;

@@ -6,7 +6,7 @@ using Cloudrail.Game.Control;
 
 namespace Cloudrail.Content.Levels;
 
-public static partial class LevelScene
+internal static partial class LevelScene
 {
     /// <summary>The parked cars stand this far to the left of the road, metres: far beyond the haze.</summary>
     public const float CarParkOffset = -1000f;

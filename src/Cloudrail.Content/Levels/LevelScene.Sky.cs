@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Levels;
 
-public static partial class LevelScene
+internal static partial class LevelScene
 {
     // Big puffs around and below the road, for depth; the sea of clouds lies far beneath them.
     private static readonly Vector3[] CloudSpots =

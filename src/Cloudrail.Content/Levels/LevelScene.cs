@@ -13,7 +13,7 @@ namespace Cloudrail.Content.Levels;
 /// garage cars with all but the driven one parked out of sight, the HUD and panels, the game
 /// controller with its menu, and the level generator.
 /// </summary>
-public static partial class LevelScene
+internal static partial class LevelScene
 {
     /// <summary>World height of the sky roads, metres: well above the height at which a run ends.</summary>
     public const float TrackHeight = 100f;

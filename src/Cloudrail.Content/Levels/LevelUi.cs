@@ -8,7 +8,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Levels;
 
 /// <summary>Everything a level scene shows over the road: the HUD with its notice and help, the menu and the end-of-run dialog.</summary>
-public static class LevelUi
+internal static class LevelUi
 {
     private static readonly UiBuilder Ui = new();
 
@@ -18,7 +18,8 @@ public static class LevelUi
     {
         var hud = LevelHud.Build(Ui);
         TaskNotice.Build(Ui, hud.Canvas.Transform);
-        var help = LevelPanels.Help(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style));
+        var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: Platform.DebugKeys);
+        new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);
         var pages = new GameObject("MenuButtons").AddComponent<MenuMainButtons>();

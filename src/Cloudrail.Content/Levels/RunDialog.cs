@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Levels;
 /// The end-of-run dialog: the run's distance, the best distance, and restart and main-menu
 /// buttons. It rests above the screen and shows when the generator moves it to the middle of its parent.
 /// </summary>
-public static class RunDialog
+internal static class RunDialog
 {
     /// <summary>Where the dialog waits, relative to the middle of the screen, reference pixels.</summary>
     public static readonly Vector3 RestingPosition = new(0, 1400, 0);
@@ -38,6 +38,8 @@ public static class RunDialog
         buttons.FillBreadth = true;
         var restart = ui.Button(buttons.Transform, "RestartRunButton", LanguageManager.GetString(LevelTexts.Restart), UiPlace.Sized(308, ui.Style.ButtonHeight), UiIcon.Restart);
         var mainMenu = ui.Button(buttons.Transform, "MainMenuRunButton", LanguageManager.GetString(ScreenTexts.MainMenu), UiPlace.Sized(308, ui.Style.ButtonHeight), UiIcon.Home);
+        // One line each: "Главное меню" would break in two beside the icon.
+        foreach (var button in (Button[])[restart, mainMenu]) button.GetComponentInChildren<Text>()!.Wrap = false;
         return new Parts(canvas, restart, mainMenu);
     }
 

@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Levels;
 /// the unit under it and the gear at the foot. At the bottom right on a computer; on a phone at the
 /// bottom centre, between the steering buttons and the pedals.
 /// </summary>
-public static class SpeedGaugeHud
+internal static class SpeedGaugeHud
 {
     /// <summary>The dial's panel, reference pixels.</summary>
     public static readonly Vector2 Size = new(360, 220);

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Levels;
 /// It hangs from a point below the top edge chosen so that its shown place (460 up) sits just
 /// under the top band and its hidden place (660 up) is wholly above the screen.
 /// </summary>
-public static class TaskNotice
+internal static class TaskNotice
 {
     /// <summary>Size of the notice, reference pixels: clear of the phone's buttons in the top corners.</summary>
     public const float Width = 960f, Height = 96f;

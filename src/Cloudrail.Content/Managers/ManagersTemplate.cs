@@ -12,14 +12,15 @@ namespace Cloudrail.Content.Managers;
 /// each store manager, and the sound switch that applies the stored mute. The first copy survives
 /// scene loads; later copies retire themselves.
 /// </summary>
-public static class ManagersTemplate
+internal static class ManagersTemplate
 {
     public const string Name = "Managers";
 
-    /// <summary>Places a copy in the scene being built, and the save-failure line; call it first, so the defaults are written before anything reads them.</summary>
+    /// <summary>Places a copy in the scene being built, the save-failure line and the toast line; call it first, so the defaults are written before anything reads them.</summary>
     public static GameObject Place()
     {
         SaveNoticeUi.Build();
+        ToastUi.Build();
         return EngineObject.Instantiate(Build());
     }
 
@@ -36,6 +37,7 @@ public static class ManagersTemplate
         root.AddComponent<AdMobManager>();
         root.AddComponent<ReelManager>();
         root.AddComponent<SoundSwitch>();
+        root.AddComponent<FullscreenSetting>();
         return root;
     }
 }

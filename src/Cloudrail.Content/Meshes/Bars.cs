@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cloudrail.Content;
 
 /// <summary>Square bars between two points: pillars, roll cages, struts and guards.</summary>
-public static class Bars
+internal static class Bars
 {
     /// <summary>Adds a bar of square section from one point to another, its edges chamfered.</summary>
     public static void Add(MeshBuilder b, Vector3 from, Vector3 to, float thickness, float bevel) =>

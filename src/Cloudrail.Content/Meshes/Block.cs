@@ -14,7 +14,7 @@ namespace Cloudrail.Content;
 /// <param name="BackTop">Side-view corner (z, y).</param>
 /// <param name="HalfWidth">Half width of the bottom edges, metres.</param>
 /// <param name="TopHalfWidth">Half width of the top edges, metres.</param>
-public readonly record struct Block(float X, Vector2 BackBottom, Vector2 FrontBottom, Vector2 FrontTop, Vector2 BackTop, float HalfWidth, float TopHalfWidth)
+internal readonly record struct Block(float X, Vector2 BackBottom, Vector2 FrontBottom, Vector2 FrontTop, Vector2 BackTop, float HalfWidth, float TopHalfWidth)
 {
     /// <summary>Largest chamfer as a share of the block's shortest edge, so chamfers never meet.</summary>
     private const float MaxBevelShare = 0.3f;

@@ -8,7 +8,7 @@ namespace Cloudrail.Content;
 /// flat middle to a rounded crest and falls as smoothly to the ground outside, with no edge a car
 /// could catch on. Gives the painted mesh and the same surface as triangles for a collider.
 /// </summary>
-public sealed class BowlMesh
+internal sealed class BowlMesh
 {
     private const int Segments = 48;
     private const int Rings = 16;

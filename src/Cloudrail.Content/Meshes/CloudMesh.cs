@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>Puffy low-poly clouds: a cluster of squashed spheres, bright on top and grey-blue below.</summary>
-public static class CloudMesh
+internal static class CloudMesh
 {
     /// <summary>A cloud about <paramref name="size"/> metres across, shaped by a seed.</summary>
     public static Mesh Puff(int seed, float size, string name = "Cloud")

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>A traffic cone: a dark square foot and an orange cone with a white band, standing on its origin.</summary>
-public static class ConeMesh
+internal static class ConeMesh
 {
     private const int Sides = 12;
 

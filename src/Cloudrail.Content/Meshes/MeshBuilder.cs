@@ -7,7 +7,7 @@ namespace Cloudrail.Content;
 /// Collects vertices and triangles for a procedural mesh. Triangles are clockwise seen from
 /// the front, so <c>Cross(b - a, c - a)</c> points out of the surface.
 /// </summary>
-public sealed class MeshBuilder
+internal sealed class MeshBuilder
 {
     private readonly List<Vector3> vertices = [];
     private readonly List<Vector3> normals = [];

@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>A wedge ramp rising along +z, its slope painted in bands across it so it reads as a ramp from afar (draw with a white material).</summary>
-public static class RampMesh
+internal static class RampMesh
 {
     /// <param name="bands">Stripes across the slope, alternating between the two paints.</param>
     public static Mesh Striped(float width, float length, float height, Color paintA, Color paintB, Color sides, int bands, string name)

@@ -9,7 +9,7 @@ namespace Cloudrail.Content;
 /// and closed ends. Painted with vertex colours (draw it with a white material). The cross-sections
 /// may bank, climb and bend.
 /// </summary>
-public static class RoadMesh
+internal static class RoadMesh
 {
     private const int DashSamples = 2;
 

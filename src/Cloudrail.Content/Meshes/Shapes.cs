@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>Ready-made meshes: boxes, cylinders and wheels, spheres, rings, ramps.</summary>
-public static class Shapes
+internal static class Shapes
 {
     /// <summary>A box of the given size in metres, centred on its origin.</summary>
     public static Mesh Box(Vector3 size, string name = "Box")

@@ -8,7 +8,7 @@ namespace Cloudrail.Content;
 /// underside, painted with vertex colours (use a white material). The surface is level across
 /// (up is world up); the centre line may climb, dip and curve.
 /// </summary>
-public static class TrackMesh
+internal static class TrackMesh
 {
     public static Mesh Ribbon(IReadOnlyList<Vector3> centre, TrackStyle style, string name = "Track")
     {

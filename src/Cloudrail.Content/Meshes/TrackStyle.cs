@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>Cross-section and paint of a track ribbon; lengths in metres.</summary>
-public sealed record TrackStyle
+internal sealed record TrackStyle
 {
     /// <summary>Full width, kerbs included.</summary>
     public float Width { get; init; } = 12f;

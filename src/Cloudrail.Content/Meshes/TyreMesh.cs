@@ -6,7 +6,7 @@ namespace Cloudrail.Content;
 /// A tyre with chamfered shoulders around an open middle, turning about local x (the axle):
 /// flat-shaded facets catch the light on the shoulders as the wheel spins. Discs fill the hole.
 /// </summary>
-public static class TyreMesh
+internal static class TyreMesh
 {
     /// <summary>Radius of the hole the rim fills, as a share of the tyre's radius.</summary>
     public const float RimShare = 0.64f;

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Players;
 
 /// <summary>The keys a desktop's help lists, in the order a driver needs them; a phone's help lists the on-screen buttons instead.</summary>
-public static class HelpLines
+internal static class HelpLines
 {
     public static readonly (string Keys, string Action)[] Desktop =
     [

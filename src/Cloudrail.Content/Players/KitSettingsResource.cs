@@ -5,7 +5,7 @@ using Cloudrail.Game.Kit;
 namespace Cloudrail.Content.Players;
 
 /// <summary>The kit settings resource "Settings": every car of the garage and the trailer, and both player templates.</summary>
-public static class KitSettingsResource
+internal static class KitSettingsResource
 {
     public static KitSettings Create()
     {

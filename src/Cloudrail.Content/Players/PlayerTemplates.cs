@@ -9,7 +9,7 @@ namespace Cloudrail.Content.Players;
 /// The player objects the game controller binds to the driven car: input and chase camera, and
 /// on phones the on-screen driving buttons as well.
 /// </summary>
-public static class PlayerTemplates
+internal static class PlayerTemplates
 {
     /// <summary>
     /// Steering slew of the player's input, units per second: a key takes a sixth of a second to

@@ -4,7 +4,7 @@ using Cloudrail.Game.Control;
 namespace Cloudrail.Content.Players;
 
 /// <summary>The parts of the proving ground's UI that the controller and the menu are given.</summary>
-public sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject HelpPanel, GameObject MobileMenu, MenuButtons Buttons)
+internal sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject HelpPanel, GameObject MobileMenu, MenuButtons Buttons)
 {
     /// <summary>What the menu's restart does; the scene loads again unless told otherwise.</summary>
     public Action Restart { get; init; } = static () => SceneManager.LoadScene(SceneManager.GetActiveScene().BuildIndex);
@@ -29,4 +29,4 @@ public sealed record SceneUi(Text TimeScale, GameObject MenuPanel, GameObject He
 }
 
 /// <summary>The buttons of the menu panel and of the phone's menu strip.</summary>
-public sealed record MenuButtons(Button Resume, Button Restart, Button NextCar, Button ResetCar, Button OpenMenu, Button OpenHelp);
+internal sealed record MenuButtons(Button Resume, Button Restart, Button NextCar, Button ResetCar, Button OpenMenu, Button OpenHelp);

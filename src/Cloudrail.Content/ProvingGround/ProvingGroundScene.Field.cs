@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
 
-public static partial class ProvingGroundScene
+internal static partial class ProvingGroundScene
 {
     /// <summary>Width (x) of the test field, metres.</summary>
     public const float FieldWidth = 56f;

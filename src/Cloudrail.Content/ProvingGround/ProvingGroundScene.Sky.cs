@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
 
-public static partial class ProvingGroundScene
+internal static partial class ProvingGroundScene
 {
     private static readonly Vector3[] CloudSpots =
     [

@@ -6,11 +6,11 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
 
-public static partial class ProvingGroundScene
+internal static partial class ProvingGroundScene
 {
     /// <summary>What a phone's help lists: the on-screen buttons, then the menu strip and the screen itself.</summary>
     public static IEnumerable<(string Keys, string Action)> MobileHelpLines =>
-        OnScreenControls.Legend.Concat(LevelPanels.MobileExtras);
+        OnScreenControls.Legend.Concat(LevelHelp.MobileExtras);
 
     private const float HelpRowHeight = 30f;
 

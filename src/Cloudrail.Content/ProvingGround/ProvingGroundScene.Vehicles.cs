@@ -4,7 +4,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.ProvingGround;
 
-public static partial class ProvingGroundScene
+internal static partial class ProvingGroundScene
 {
     /// <summary>The game controller puts the driven car this far along its parent's z axis, metres.</summary>
     private const float DrivenCarLocalZ = 74f;

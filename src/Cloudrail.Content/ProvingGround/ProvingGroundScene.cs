@@ -8,7 +8,7 @@ namespace Cloudrail.Content.ProvingGround;
 /// "Proving Ground": a flat test field in the sky with ramps, a wall for the camera, a trailer
 /// to couple and a row of every garage car, driven with the level's controller, menu and help.
 /// </summary>
-public static partial class ProvingGroundScene
+internal static partial class ProvingGroundScene
 {
     public const string Name = SceneNames.ProvingGround;
 

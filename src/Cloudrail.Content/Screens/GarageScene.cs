@@ -13,7 +13,7 @@ namespace Cloudrail.Content.Screens;
 /// "Garage": one card per car, in item order, with its name and a picture drawn from its model; a car not owned shows a
 /// lock with its price, the selected one a tick. Tapping a card selects or buys the car.
 /// </summary>
-public static class GarageScene
+internal static class GarageScene
 {
     public const string Name = SceneNames.Garage;
 
@@ -26,6 +26,7 @@ public static class GarageScene
     {
         var (body, _) = MenuScreen.SubScreen(TextTranslations.MenuGarage, coins: true);
         var items = new GameObject("Items").AddComponent<ItemsController>();
+        items.feedback = Feedback(items.GameObject, body);
         items.spriteCurrent = ScreenSprites.MarkerSelected;
         items.spriteNone = ScreenSprites.MarkerNone;
         var grid = MenuScreen.Ui.Grid(body, "CarGrid", UiPlace.Fill(), CardSize, Columns);
@@ -43,6 +44,21 @@ public static class GarageScene
             card.OnClick.AddListener(taps[position]);
             items.itemCards[position] = card.GameObject;
         }
+    }
+
+    /// <summary>The coins-missing box over the foot of the cards, hidden until a tap needs it.</summary>
+    private static GarageFeedback Feedback(GameObject owner, Transform body)
+    {
+        var ui = MenuScreen.Ui;
+        var feedback = owner.AddComponent<GarageFeedback>();
+        var box = ui.Panel(body, "CoinsMissingBox", UiPlace.At(UiPlace.Bottom, new Vector2(0, ui.Style.Spacing), new Vector2(760, 88)));
+        box.GetComponent<Image>()!.Color = ui.Style.Panel with { A = 1f };
+        ui.Icon(box, "CoinsMissingCoin", UiIcon.Coin, UiPlace.At(UiPlace.Left, new Vector2(24, 0), new Vector2(48)), ui.Style.Coin);
+        feedback.notice = ui.Label(box, "CoinsMissingText", "", UiPlace.Fill(new Padding(88, 24, 0, 0)), TextRole.Body, TextAlignment.MiddleCenter);
+        feedback.noticeBox = box.GameObject;
+        feedback.missingText = LanguageManager.GetString(ScreenTexts.CoinsMissing);
+        box.GameObject.SetActive(false);
+        return feedback;
     }
 
     /// <summary>A car's card: name, "CarImage" with its marker "ImageSelected", and "LockIndicator" with "LockPrice".</summary>
@@ -63,6 +79,10 @@ public static class GarageScene
         var price = ui.Label(lockPart, "LockPrice", "", UiPlace.Fill(new Padding(116, 12, 0, 0)), TextRole.Body);
         price.Bold = true;
         price.Color = ui.Style.Accent;
+        // Shown for a moment when the car is bought: the lock springs open where it was.
+        var opened = ui.Icon(card.Transform, GarageFeedback.OpenedLockName, UiIcon.Unlock, UiPlace.At(UiPlace.Bottom, new Vector2(0, pad * 0.5f + 12), new Vector2(64)), ui.Style.Accent);
+        opened.RaycastTarget = false;
+        opened.GameObject.SetActive(false);
         return card;
     }
 }

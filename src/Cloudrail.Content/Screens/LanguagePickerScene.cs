@@ -8,7 +8,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Screens;
 
 /// <summary>"LanguagePicker": a card per language with its flag and its own name; picking one returns to the main menu in it.</summary>
-public static class LanguagePickerScene
+internal static class LanguagePickerScene
 {
     public const string Name = SceneNames.LanguagePicker;
 

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Screens;
 /// "Loader": the stop between the main menu and a level. The sky and the game's name show while
 /// the interstitial is asked for; the ad covers them, and the level opens after it.
 /// </summary>
-public static class LoaderScene
+internal static class LoaderScene
 {
     public const string Name = SceneNames.Loader;
 

@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Screens;
 /// "MenuLevels": the 21 levels of group 0 as a grid of cards, each with its number, a lock while
 /// locked and three stars; an unlocked card opens its level.
 /// </summary>
-public static class MenuLevelsScene
+internal static class MenuLevelsScene
 {
     public const string Name = SceneNames.MenuLevels;
 

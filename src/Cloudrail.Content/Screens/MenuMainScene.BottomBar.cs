@@ -5,7 +5,7 @@ using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     private const float BottomButtonWidth = 290f;
 

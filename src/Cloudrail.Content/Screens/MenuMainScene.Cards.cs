@@ -7,7 +7,7 @@ using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     /// <summary>Where the strip sits above the canvas's bottom edge, and how tall it is.</summary>
     public const float StripBottom = 184f;
@@ -87,7 +87,9 @@ public static partial class MenuMainScene
 
     private static UiPlace CardTitlePlace(float cardWidth)
     {
-        float width = cardWidth - 2 * Ui.Style.Padding;
-        return UiPlace.At(UiPlace.Top, new Vector2(0, -2 * Ui.Style.Padding - width * PictureShare), new Vector2(width, 140));
+        float picture = cardWidth - 2 * Ui.Style.Padding;
+        // Narrower than the picture, so a long word ("Himmelsläufer") shrinks before it meets the card's edges.
+        float width = cardWidth - 4 * Ui.Style.Padding;
+        return UiPlace.At(UiPlace.Top, new Vector2(0, -2 * Ui.Style.Padding - picture * PictureShare), new Vector2(width, 140));
     }
 }

@@ -5,7 +5,7 @@ using Cloudrail.Game.Daily;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     public const string DailyCardName = "DailyRouteCard";
 

@@ -5,7 +5,7 @@ using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     /// <summary>
     /// The question before quitting, on a canvas over the menu so it takes the focus; "Stay" comes
@@ -16,7 +16,8 @@ public static partial class MenuMainScene
         var canvas = Canvas.Create("QuitQuestion", sortOrder: 30);
         canvas.GameObject.AddComponent<CancelTrigger>().OnCancel.AddListener(quit.Stay);
         UiBuilder.Image(canvas.Transform, "QuitShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.45f));
-        var box = Ui.PanelColumn(canvas.Transform, "QuitBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(720, 0))).RectTransform;
+        // Solid: the menu's titles must not show through behind the answers.
+        var box = Ui.PanelColumn(canvas.Transform, "QuitBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(720, 0)), color: Ui.Style.Panel with { A = 1f }).RectTransform;
         MenuScreen.Translate(Ui.Label(box, "QuitText", "", UiPlace.Sized(0, 120), TextRole.Title, TextAlignment.MiddleCenter), ScreenTexts.QuitQuestion);
         var row = Ui.Row(box, "QuitAnswers", UiPlace.Sized(0, Square));
         row.ChildAlignment = TextAlignment.MiddleCenter;

@@ -6,7 +6,7 @@ using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     private static UiBuilder Ui => MenuScreen.Ui;
 

@@ -10,7 +10,7 @@ namespace Cloudrail.Content.Screens;
 /// garage, tasks, shop and the rewarded video along the bottom. On a desktop a Quit button, and
 /// Escape, ask before quitting.
 /// </summary>
-public static partial class MenuMainScene
+internal static partial class MenuMainScene
 {
     public const string Name = SceneNames.MenuMain;
 

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Screens;
 
 /// <summary>The menus' icons beyond the kit's, drawn in the same family.</summary>
-public enum ScreenIcon
+internal enum ScreenIcon
 {
     Share,
     Heart,

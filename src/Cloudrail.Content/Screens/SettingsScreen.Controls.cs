@@ -9,7 +9,7 @@ using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class SettingsScreen
+internal static partial class SettingsScreen
 {
     private const float LineHeight = 72f, KeyWidth = 210f, PadWidth = 230f, TouchWidth = 170f;
 

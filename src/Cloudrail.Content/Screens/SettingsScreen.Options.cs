@@ -7,7 +7,7 @@ using Cloudrail.Game.Settings;
 
 namespace Cloudrail.Content.Screens;
 
-public static partial class SettingsScreen
+internal static partial class SettingsScreen
 {
     private const float OptionLabelWidth = 560f, OptionControlWidth = 640f;
 
@@ -101,5 +101,10 @@ public static partial class SettingsScreen
 
     private static string Percent(float share) => MathF.Round(share * 100f).ToString(CultureInfo.InvariantCulture) + " %";
 
-    private static string Degrees(float offset) => (offset > 0f ? "+" : "") + offset.ToString("0", CultureInfo.InvariantCulture) + "°";
+    // An offset, not an angle: no change reads "+0°", and a sign always shows.
+    private static string Degrees(float offset)
+    {
+        int degrees = (int)MathF.Round(offset);
+        return (degrees >= 0 ? "+" : "") + degrees.ToString(CultureInfo.InvariantCulture) + "°";
+    }
 }

@@ -12,7 +12,7 @@ namespace Cloudrail.Content.Screens;
 /// "Settings": sound, picture and controls on three tabs. From the main menu it is a screen of its
 /// own; in a level the same page opens over the paused run (see <see cref="Overlay"/>).
 /// </summary>
-public static partial class SettingsScreen
+internal static partial class SettingsScreen
 {
     public const string Name = SceneNames.Settings;
 
@@ -47,7 +47,9 @@ public static partial class SettingsScreen
         var overlay = canvas.GameObject.AddComponent<SettingsOverlay>();
         MenuScreen.OnBack(canvas, overlay.Close);
         float margin = MenuScreen.Margin;
-        var back = Ui.Button(root, "SettingsBackButton", LanguageManager.GetString(ScreenTexts.Back), UiPlace.At(UiPlace.TopLeft, new Vector2(margin, -margin), new Vector2(300, Style.ButtonHeight)), UiIcon.BackArrow);
+        // On the sheet's own corner: at the window's, it would sit over the coin counter of the run.
+        const float backWidth = 300f;
+        var back = Ui.Button(root, "SettingsBackButton", LanguageManager.GetString(ScreenTexts.Back), UiPlace.At(UiPlace.Top, new Vector2((backWidth - ContentWidth) / 2, -margin), new Vector2(backWidth, Style.ButtonHeight)), UiIcon.BackArrow);
         back.OnClick.AddListener(overlay.Close);
         Ui.Label(root, "SettingsTitle", LanguageManager.GetString(SettingsTexts.Title), UiPlace.At(UiPlace.Top, new Vector2(0, -margin), new Vector2(700, Style.ButtonHeight)), TextRole.Title, TextAlignment.MiddleCenter);
         var body = UiBuilder.Group(root, "Body", UiPlace.Fill(new Padding(margin, margin, MenuScreen.TopBarHeight, margin)));

@@ -9,7 +9,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Screens;
 
 /// <summary>"Shop": our three sister games as cards that open their store pages, and the rewarded video.</summary>
-public static class ShopScene
+internal static class ShopScene
 {
     public const string Name = SceneNames.Shop;
 

@@ -11,7 +11,7 @@ namespace Cloudrail.Content.Screens;
 /// The first scene: the game's name over the sky, drawn in the first frame while <see cref="Splash"/>
 /// asks for the main menu, which replaces it at the start of the second.
 /// </summary>
-public static class SplashScene
+internal static class SplashScene
 {
     public const string Name = SceneNames.Splash;
 

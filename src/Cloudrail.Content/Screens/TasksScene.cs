@@ -7,7 +7,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Screens;
 
 /// <summary>"Tasks": the five endless tasks, a card each: the sentence, progress as value/target, and the reward in coins.</summary>
-public static class TasksScene
+internal static class TasksScene
 {
     public const string Name = SceneNames.Tasks;
 

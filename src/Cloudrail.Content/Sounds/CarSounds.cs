@@ -5,7 +5,7 @@ using Cloudrail.Game.Sound;
 namespace Cloudrail.Content.Sounds;
 
 /// <summary>Gives a car template its voice: the engine note, a squeal source at the tyres and the one-shots of the body.</summary>
-public static class CarSounds
+internal static class CarSounds
 {
     public static CarSound AddTo(GameObject root, EngineTimbre timbre)
     {

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content.Sounds;
 
 /// <summary>The game's clips, made once and shared by every scene.</summary>
-public static class GameSounds
+internal static class GameSounds
 {
     public static SoundClip Backfire { get; } = SoundRecipes.Backfire();
     public static SoundClip GearShift { get; } = SoundRecipes.GearShift();

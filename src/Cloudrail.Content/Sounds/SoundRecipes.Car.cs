@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Sounds;
 
-public static partial class SoundRecipes
+internal static partial class SoundRecipes
 {
     /// <summary>A backfire: a soft crack of noise over a low thump, about 0.3 s.</summary>
     public static SoundClip Backfire()

@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Sounds;
 
-public static partial class SoundRecipes
+internal static partial class SoundRecipes
 {
     /// <summary>Pitches of the record chime's three rising notes (C6, E6, G6), Hz.</summary>
     public static readonly float[] RecordNotes = [1046.5f, 1318.51f, 1567.98f];

@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Sounds;
 
-public static partial class SoundRecipes
+internal static partial class SoundRecipes
 {
     /// <summary>Pitch of the coin chime's first note (B5) and second (E6), Hz.</summary>
     public const float CoinFirstNote = 987.77f, CoinSecondNote = 1318.51f;

@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Sounds;
 
-public static partial class SoundRecipes
+internal static partial class SoundRecipes
 {
     /// <summary>A button click: a soft wooden tock, about 50 ms.</summary>
     public static SoundClip ButtonClick() => Render("ButtonClick", 0.05f, t =>

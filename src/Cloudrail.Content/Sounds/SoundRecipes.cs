@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Sounds;
 /// Every sound of the game, made by code (the game ships no audio files): short, soft-edged and
 /// well below full scale, so a pile of them stays pleasant. Each recipe is a function of time.
 /// </summary>
-public static partial class SoundRecipes
+internal static partial class SoundRecipes
 {
     private const int Rate = SoundClip.DefaultSampleRate;
 

@@ -4,7 +4,7 @@ using Cloudrail.Game.Sound;
 namespace Cloudrail.Content.Sounds;
 
 /// <summary>The sounds of what lies on the track, added to its templates with one call each.</summary>
-public static class TrackSounds
+internal static class TrackSounds
 {
     /// <summary>A coin chimes once, when something first enters its trigger.</summary>
     public static void AddCoinChime(GameObject coin) => AddPickup(coin, GameSounds.Coin, repeatAfter: 0f);

@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Ui;
 /// The icons as white pictures with soft edges, drawn once each the first time one is asked
 /// for and shared by every image; an image's colour tints them.
 /// </summary>
-public static class IconSprites
+internal static class IconSprites
 {
     /// <summary>Pixels across an icon picture.</summary>
     public const int Size = 96;
@@ -32,6 +32,15 @@ public static class IconSprites
                 canvas.Add(Ring(new Vector2(0f, 0.2f), 0.4f, 0.18f, 0f, MathF.PI));
                 canvas.Add(Segment(new Vector2(-0.4f, 0.2f), new Vector2(-0.4f, -0.1f), 0.18f));
                 canvas.Add(Segment(new Vector2(0.4f, 0.2f), new Vector2(0.4f, -0.1f), 0.18f));
+                canvas.Add(Box(new Vector2(0f, -0.42f), new Vector2(0.68f, 0.48f), 0.12f));
+                canvas.Cut(Circle(new Vector2(0f, -0.32f), 0.13f));
+                canvas.Cut(Box(new Vector2(0f, -0.55f), new Vector2(0.05f, 0.16f)));
+                break;
+            case UiIcon.Unlock:
+                // The lock with its shackle lifted out of the body on the left.
+                canvas.Add(Ring(new Vector2(0f, 0.5f), 0.4f, 0.18f, 0f, MathF.PI));
+                canvas.Add(Segment(new Vector2(-0.4f, 0.5f), new Vector2(-0.4f, 0.3f), 0.18f));
+                canvas.Add(Segment(new Vector2(0.4f, 0.5f), new Vector2(0.4f, -0.1f), 0.18f));
                 canvas.Add(Box(new Vector2(0f, -0.42f), new Vector2(0.68f, 0.48f), 0.12f));
                 canvas.Cut(Circle(new Vector2(0f, -0.32f), 0.13f));
                 canvas.Cut(Box(new Vector2(0f, -0.55f), new Vector2(0.05f, 0.16f)));

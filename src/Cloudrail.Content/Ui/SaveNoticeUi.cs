@@ -5,7 +5,7 @@ using Cloudrail.Game.Ui;
 namespace Cloudrail.Content.Ui;
 
 /// <summary>The save-failure line at the foot of the screen, over everything else, on every scene.</summary>
-public static class SaveNoticeUi
+internal static class SaveNoticeUi
 {
     public const string Name = "SaveNotice";
 

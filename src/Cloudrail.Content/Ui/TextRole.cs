@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Ui;
 
 /// <summary>What a label is for, which sets its size and weight.</summary>
-public enum TextRole
+internal enum TextRole
 {
     /// <summary>A screen's or panel's heading, bold.</summary>
     Title,

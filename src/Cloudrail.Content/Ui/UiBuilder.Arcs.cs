@@ -2,7 +2,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Ui;
 
-public sealed partial class UiBuilder
+internal sealed partial class UiBuilder
 {
     /// <summary>A band along the largest circle in the place, from a start angle (degrees counter-clockwise from the right) over a sweep (negative runs clockwise).</summary>
     public static Arc Arc(Transform parent, string name, UiPlace place, Color color, float startAngle, float sweep, float thickness)

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 
 namespace Cloudrail.Content.Ui;
 
-public sealed partial class UiBuilder
+internal sealed partial class UiBuilder
 {
     /// <summary>
     /// A button with an optional icon and a label. Its hit area keeps its size; the face under it

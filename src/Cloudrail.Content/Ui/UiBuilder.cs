@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Ui;
 /// with an icon and a label, cards, scroll views and layout groups. Labels wrap and may shrink
 /// to the small-print size to fit, so long German and Russian words stay inside their boxes.
 /// </summary>
-public sealed partial class UiBuilder(UiStyle? style = null)
+internal sealed partial class UiBuilder(UiStyle? style = null)
 {
     /// <summary>The style the parts are built in.</summary>
     public UiStyle Style { get; } = style ?? UiStyle.Default;

@@ -1,7 +1,7 @@
 namespace Cloudrail.Content.Ui;
 
 /// <summary>The interface's icons, one family drawn from simple shapes.</summary>
-public enum UiIcon
+internal enum UiIcon
 {
     Coin,
     Lock,
@@ -15,4 +15,5 @@ public enum UiIcon
     Pause,
     Restart,
     Home,
+    Unlock,
 }

@@ -8,7 +8,7 @@ namespace Cloudrail.Content.Ui;
 /// with the element's own matching point there (so an element anchored top-left is measured from
 /// the top-left corner), or stretched over the parent less an inset. Reference pixels.
 /// </summary>
-public readonly record struct UiPlace(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 Size)
+internal readonly record struct UiPlace(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 Size)
 {
     public static readonly Vector2 TopLeft = new(0f, 1f);
     public static readonly Vector2 Top = new(0.5f, 1f);

@@ -6,7 +6,7 @@ namespace Cloudrail.Content.Ui;
 /// The look every screen shares: colours, corner radii, spacing and type sizes, in reference
 /// pixels at 1920x1080 (the canvas scales them to the window).
 /// </summary>
-public sealed record UiStyle
+internal sealed record UiStyle
 {
     /// <summary>The game's style.</summary>
     public static UiStyle Default { get; } = new();

@@ -6,7 +6,7 @@ namespace Cloudrail.Engine;
 /// Euler angles in degrees: roll about z first, then pitch about x, then yaw about y.
 /// Positive yaw turns +z toward +x; positive pitch tilts +z downward.
 /// </summary>
-public static class Euler
+internal static class Euler
 {
     private const float Deg = 180f / MathF.PI;
     private const float Rad = MathF.PI / 180f;

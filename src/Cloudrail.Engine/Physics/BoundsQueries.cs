@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cloudrail.Engine;
 
 /// <summary>Point and overlap tests on <see cref="Bounds"/> (collider boxes, trigger checks).</summary>
-public static class BoundsQueries
+internal static class BoundsQueries
 {
     /// <summary>True when the point is inside the box or on its surface.</summary>
     public static bool Contains(this Bounds box, Vector3 point)

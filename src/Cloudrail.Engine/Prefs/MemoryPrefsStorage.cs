@@ -1,7 +1,7 @@
 namespace Cloudrail.Engine;
 
 /// <summary>Preferences kept in memory only; a new <see cref="Preferences"/> over the same instance sees what was saved.</summary>
-public sealed class MemoryPrefsStorage : IPrefsStorage
+internal sealed class MemoryPrefsStorage : IPrefsStorage
 {
     private KeyValuePair<string, PrefValue>[] saved;
 

@@ -21,6 +21,9 @@ public sealed class RenderWorld
     /// <summary>The player's picture options over the quality tier.</summary>
     public GraphicsOptions Graphics { get; } = new();
 
+    /// <summary>The screenshots the window took, for the game to tell the player.</summary>
+    public ScreenshotRecord Screenshots { get; } = new();
+
     /// <summary>Enabled cameras, in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 

@@ -1,7 +1,7 @@
 namespace Cloudrail.Engine;
 
 /// <summary>A component that hears a drag end.</summary>
-public interface IEndDragHandler
+internal interface IEndDragHandler
 {
     /// <summary>Runs in frame step 1 when the dragging pointer is released or goes away.</summary>
     void OnEndDrag(PointerEventData eventData);

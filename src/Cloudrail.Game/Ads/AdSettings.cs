@@ -7,7 +7,7 @@ namespace Cloudrail.Game.Ads;
 /// The ad and store identifiers of the game, read from the settings file with these defaults.
 /// The file is outside input: whoever uses a value checks its form first.
 /// </summary>
-public static class AdSettings
+internal static class AdSettings
 {
     public const int DefaultAdFreeRuns = 3;
     public const float DefaultAdMinutesBetween = 4f;

@@ -1,7 +1,7 @@
 namespace Cloudrail.Game.Ads;
 
 /// <summary>Receives the video-ad SDK's events. Every call comes on a worker thread.</summary>
-public interface IVideoAdsListener
+internal interface IVideoAdsListener
 {
     /// <summary>A placement has a video ready to show.</summary>
     void OnVideoAdsReady(string placementId);

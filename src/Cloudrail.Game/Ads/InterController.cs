@@ -3,4 +3,4 @@ using Cloudrail.Engine;
 namespace Cloudrail.Game.Ads;
 
 /// <summary>A scene component that does nothing; scenes may hold it as a marker.</summary>
-public sealed class InterController : Behaviour;
+internal sealed class InterController : Behaviour;

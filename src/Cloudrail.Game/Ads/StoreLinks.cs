@@ -9,7 +9,7 @@ namespace Cloudrail.Game.Ads;
 /// Identifiers come from the settings file, so each is checked before it goes into an address;
 /// one that fails is an error line and no link.
 /// </summary>
-public static partial class StoreLinks
+internal static partial class StoreLinks
 {
     /// <summary>The store's details page of an application, followed by its identifier.</summary>
     public const string DetailsPage = "https://play.google.com/store/apps/details?id=";

@@ -5,7 +5,7 @@ namespace Cloudrail.Game.Ads;
 /// full-screen video, and report to listeners on a worker thread. Local and offline: the
 /// videos are the game's own animations.
 /// </summary>
-public static class VideoAds
+internal static class VideoAds
 {
     /// <summary>The placement of rewarded videos.</summary>
     public const string RewardedPlacement = "rewardedVideo";

@@ -7,7 +7,7 @@ namespace Cloudrail.Game.Daily;
 /// The best distance of one day's route, kept in the settings file (not the preferences): the
 /// day it belongs to and the metres. A new day starts from nothing.
 /// </summary>
-public static class DailyBest
+internal static class DailyBest
 {
     /// <summary>The day's best distance in metres; 0 when that day has none.</summary>
     public static int Get(DateOnly date) =>

@@ -25,4 +25,12 @@ public static class DailyTexts
     /// <summary>Shown on the HUD as the car passes the record gate.</summary>
     public static readonly IReadOnlyDictionary<string, string> NewRecord =
         new Translation { [EN] = "New record", [DE] = "Neuer Rekord", [IT] = "Nuovo record", [ES] = "Nuevo récord", [PT] = "Novo recorde", [FR] = "Nouveau record", [RU] = "Новый рекорд" };
+
+    /// <summary>The HUD's gap badge while the car leads the day's ghost.</summary>
+    public static readonly IReadOnlyDictionary<string, string> AheadOfGhost =
+        new Translation { [EN] = "Ahead of the ghost", [DE] = "Vor dem Geist", [IT] = "Davanti al fantasma", [ES] = "Delante del fantasma", [PT] = "À frente do fantasma", [FR] = "Devant le fantôme", [RU] = "Впереди призрака" };
+
+    /// <summary>The HUD's gap badge while the day's ghost leads.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BehindGhost =
+        new Translation { [EN] = "Behind the ghost", [DE] = "Hinter dem Geist", [IT] = "Dietro al fantasma", [ES] = "Detrás del fantasma", [PT] = "Atrás do fantasma", [FR] = "Derrière le fantôme", [RU] = "Позади призрака" };
 }

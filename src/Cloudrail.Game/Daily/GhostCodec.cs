@@ -8,7 +8,7 @@ namespace Cloudrail.Game.Daily;
 /// y in 16), the rotation as its three smallest components in 10 bits each, the steer angle in
 /// half degrees and each wheel's extension in sixteenths of its travel.
 /// </summary>
-public static class GhostCodec
+internal static class GhostCodec
 {
     public const int FrameSize = 15;
 

@@ -10,7 +10,7 @@ namespace Cloudrail.Game.Daily;
 /// frame count), the packed frames, and a CRC-32 of everything before it. Anything that does not
 /// add up is damage: the file is set aside with one error line and the run goes on without it.
 /// </summary>
-public static class GhostFile
+internal static class GhostFile
 {
     public const string FileName = "daily-ghost.bin";
     public const ushort Version = 1;

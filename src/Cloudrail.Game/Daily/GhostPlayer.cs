@@ -18,13 +18,24 @@ public sealed class GhostPlayer : Behaviour
     /// <summary>The ghost's see-through glowing material.</summary>
     public Material? material;
 
+    /// <summary>Nearer the camera than this the ghost is not drawn, metres.</summary>
+    public const float HiddenWithin = 3f;
+
+    /// <summary>From this far from the camera the ghost shows in full, metres.</summary>
+    public const float FullFrom = 12f;
+
     private GhostLook? look;
+    private Material? faded;
+    private Color colour, glow;
     private int steps;
     private GhostPose previous, current;
     private float rolledBefore, rolled;
 
     /// <summary>The day's best run being replayed; null when there is none.</summary>
     public GhostTrack? Track { get; private set; }
+
+    /// <summary>Where the ghost is, or was last: after its run ended it stays where it fell.</summary>
+    public Vector3 Position { get; private set; }
 
     /// <summary>The ghost car while it is on the track.</summary>
     public GhostLook? Look => look;
@@ -38,8 +49,12 @@ public sealed class GhostPlayer : Behaviour
         Track = stored;
         stored.Read(0, out current);
         previous = current;
-        look = GhostLook.Build(car, material);
+        // A copy of its own, to fade without touching any other scene's ghost.
+        faded = material.Clone();
+        (colour, glow) = (faded.Color, faded.EmissionColor);
+        look = GhostLook.Build(car, faded);
         look.Pose(previous, current, 1f, 0f);
+        Position = current.Position;
     }
 
     /// <summary>Every physics step: on to the next frame; after the last one the ghost goes.</summary>
@@ -74,6 +89,19 @@ public sealed class GhostPlayer : Behaviour
         if (look is null) return;
         float t = EngineContext.Current.Clock.InterpolationFactor;
         look.Pose(previous, current, t, float.Lerp(rolledBefore, rolled, t));
+        Position = look.Transform.Position;
+        Fade();
+    }
+
+    // Near the camera a see-through car would fill the screen with its glow, so it fades out there.
+    private void Fade()
+    {
+        if (Camera.Main is not { } camera || faded is null) return;
+        float near = Vector3.Distance(camera.Transform.Position, Position);
+        float shown = Math.Clamp((near - HiddenWithin) / (FullFrom - HiddenWithin), 0f, 1f);
+        faded.Color = colour with { A = colour.A * shown };
+        faded.EmissionColor = Color.Lerp(Color.Black, glow, shown);
+        look!.GameObject.SetActive(shown > 0f);
     }
 
     private VehicleBase? SourceCar(int index)

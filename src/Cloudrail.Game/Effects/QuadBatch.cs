@@ -8,7 +8,7 @@ namespace Cloudrail.Game.Effects;
 /// effect that changes every frame allocates nothing. A folded quad has all four corners on one
 /// point: it covers no pixel and keeps the mesh's bounds where the live quads are.
 /// </summary>
-public sealed class QuadBatch
+internal sealed class QuadBatch
 {
     private readonly Vector3[] vertices;
     private readonly Vector3[] normals;

@@ -4,7 +4,7 @@ using Cloudrail.Game.Kit;
 namespace Cloudrail.Game.Effects;
 
 /// <summary>How hard a tyre slides, read from its slip against the slip of its peak grip.</summary>
-public static class TyreSlide
+internal static class TyreSlide
 {
     private const float DegreesToRadians = MathF.PI / 180f;
 

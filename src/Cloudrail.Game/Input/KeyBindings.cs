@@ -26,6 +26,9 @@ public sealed class KeyBindings : IEngineService<KeyBindings>
 
     static KeyBindings IEngineService<KeyBindings>.Create(EngineContext engine) => new();
 
+    /// <summary>Counts the changes, so what shows a binding can tell when to read it again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The key map with the player's overrides on it.</summary>
     public P1Input Map { get; }
 
@@ -94,6 +97,7 @@ public sealed class KeyBindings : IEngineService<KeyBindings>
     // Stored and saved at once, and worn by every player's set from the next input update.
     private void Changed()
     {
+        Version++;
         SettingsStore.SetString(SettingsKeys.BindingOverrides, Map.asset.SaveBindingOverridesAsJson());
         SettingsStore.Save();
         foreach (var input in UserInput.Inputs)

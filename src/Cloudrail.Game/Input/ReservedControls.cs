@@ -4,12 +4,13 @@ namespace Cloudrail.Game.Input;
 /// The keys and buttons the game reads for itself (the menu, the help, the level's keys, the window's),
 /// which no action may take, each with what it does there.
 /// </summary>
-public static class ReservedControls
+internal static class ReservedControls
 {
     private static readonly Dictionary<string, string> Uses = new(StringComparer.OrdinalIgnoreCase)
     {
         ["<Keyboard>/escape"] = "Menu",
         ["<Keyboard>/f1"] = "Help",
+        ["<Keyboard>/tab"] = "Help",
         ["<Keyboard>/f2"] = "New car",
         ["<Keyboard>/n"] = "Next car",
         ["<Keyboard>/f3"] = "Restart",

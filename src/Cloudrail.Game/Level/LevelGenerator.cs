@@ -20,6 +20,9 @@ public sealed partial class LevelGenerator : Behaviour
     /// <summary>Names of the labels and the dialog the generator finds at start.</summary>
     public const string DistanceTextName = "DistanceText", DialogBoxName = "DialogBox", DistanceValueName = "DistanceValue", BestValueName = "BestValue";
 
+    /// <summary>The HUD's box round the distance, hidden in the training zone.</summary>
+    public const string DistanceBadgeName = "DistanceBadge";
+
     /// <summary>The chunk templates to choose from; at least one.</summary>
     public Chunk[] chunks = [];
 
@@ -84,6 +87,8 @@ public sealed partial class LevelGenerator : Behaviour
         TasksManager.UpdateTask(TasksManager.TASKPLAY, 1);
         currentCar = CarIndex(ShopManager.GetCurrentItemPos());
         isTrainMode = PrefsStore.GetString(LevelManager.SCENELOAD) == SceneNames.TrainZone1;
+        // Nothing is counted in the training zone, so a "0 m" would only mislead.
+        if (isTrainMode) GameObject.Find(DistanceBadgeName)?.SetActive(false);
     }
 
     // A stored position the scene has no car for drives car 0, as the game controller does.

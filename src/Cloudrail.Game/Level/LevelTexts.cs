@@ -54,6 +54,22 @@ public static class LevelTexts
     public static readonly IReadOnlyDictionary<string, string> KeyHint =
         new Translation { [EN] = "F1 help   Esc menu", [DE] = "F1 Hilfe   Esc Menü", [IT] = "F1 aiuto   Esc menu", [ES] = "F1 ayuda   Esc menú", [PT] = "F1 ajuda   Esc menu", [FR] = "F1 aide   Esc menu", [RU] = "F1 помощь   Esc меню" };
 
+    // The phone's driving buttons: short, in capitals, to fit a thumb's button.
+    public static readonly IReadOnlyDictionary<string, string> GasCaption =
+        new Translation { [EN] = "GAS", [DE] = "GAS", [IT] = "GAS", [ES] = "GAS", [PT] = "ACEL.", [FR] = "GAZ", [RU] = "ГАЗ" };
+
+    public static readonly IReadOnlyDictionary<string, string> BrakeCaption =
+        new Translation { [EN] = "BRAKE", [DE] = "BREMSE", [IT] = "FRENO", [ES] = "FRENO", [PT] = "FREIO", [FR] = "FREIN", [RU] = "ТОРМОЗ" };
+
+    public static readonly IReadOnlyDictionary<string, string> HandCaption =
+        new Translation { [EN] = "HAND", [DE] = "HAND", [IT] = "MANO", [ES] = "MANO", [PT] = "MÃO", [FR] = "MAIN", [RU] = "РУЧН." };
+
+    public static readonly IReadOnlyDictionary<string, string> ResetCaption =
+        new Translation { [EN] = "RESET", [DE] = "RESET", [IT] = "RESET", [ES] = "RESET", [PT] = "RESET", [FR] = "RESET", [RU] = "СБРОС" };
+
+    public static readonly IReadOnlyDictionary<string, string> ViewCaption =
+        new Translation { [EN] = "VIEW", [DE] = "SICHT", [IT] = "VISTA", [ES] = "VISTA", [PT] = "VISTA", [FR] = "VUE", [RU] = "ВИД" };
+
     /// <summary>The help's words, by their English text: the desktop keys' actions and the phone's buttons.</summary>
     private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> Help = ByEnglish(
     [
@@ -76,6 +92,9 @@ public static class LevelTexts
         new Translation { [EN] = "Help / menu", [DE] = "Hilfe / Menü", [IT] = "Aiuto / menu", [ES] = "Ayuda / menú", [PT] = "Ajuda / menu", [FR] = "Aide / menu", [RU] = "Помощь / меню" },
         new Translation { [EN] = "Menu / this help", [DE] = "Menü / diese Hilfe", [IT] = "Menu / questo aiuto", [ES] = "Menú / esta ayuda", [PT] = "Menu / esta ajuda", [FR] = "Menu / cette aide", [RU] = "Меню / эта помощь" },
         new Translation { [EN] = "MENU / HELP", [DE] = "MENÜ / HILFE", [IT] = "MENU / AIUTO", [ES] = "MENÚ / AYUDA", [PT] = "MENU / AJUDA", [FR] = "MENU / AIDE", [RU] = "МЕНЮ / ПОМОЩЬ" },
+        new Translation { [EN] = "Left mouse", [DE] = "Linke Maustaste", [IT] = "Tasto sinistro", [ES] = "Botón izquierdo", [PT] = "Botão esquerdo", [FR] = "Clic gauche", [RU] = "ЛКМ" },
+        new Translation { [EN] = "More keys", [DE] = "Weitere Tasten", [IT] = "Altri tasti", [ES] = "Más teclas", [PT] = "Mais teclas", [FR] = "Autres touches", [RU] = "Другие клавиши" },
+        new Translation { [EN] = "Main keys", [DE] = "Haupttasten", [IT] = "Tasti principali", [ES] = "Teclas principales", [PT] = "Teclas principais", [FR] = "Touches principales", [RU] = "Основные клавиши" },
         new Translation { [EN] = "Drag", [DE] = "Ziehen", [IT] = "Trascina", [ES] = "Arrastrar", [PT] = "Arrastar", [FR] = "Glisser", [RU] = "Провести" },
     ]);
 

@@ -15,6 +15,12 @@ public static class SettingsKeys
     /// <summary>Whether the level shows its readouts.</summary>
     public const string HudVisible = "hudVisible";
 
+    /// <summary>The desktop help as the player last left it in a level: 1 shown, 0 hidden; absent until F1 first changes it.</summary>
+    public const string HelpShown = "helpShown";
+
+    /// <summary>How many level runs have started, counted up to the runs that show the help unasked.</summary>
+    public const string HelpRuns = "helpRuns";
+
     /// <summary>Degrees added to the chase camera's field of view.</summary>
     public const string FieldOfViewOffset = "fieldOfViewOffset";
 

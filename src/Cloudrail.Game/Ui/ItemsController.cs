@@ -19,6 +19,9 @@ public sealed class ItemsController : Behaviour
     /// <summary>The marker of every other car.</summary>
     public Sprite? spriteNone;
 
+    /// <summary>What the screen shows of a tap beyond the cards: the coins missing, a purchase's moment; none on a bare screen.</summary>
+    public GarageFeedback? feedback;
+
     /// <summary>Shows the balance, then every card's lock and marker.</summary>
     protected override void Start()
     {
@@ -81,14 +84,17 @@ public sealed class ItemsController : Behaviour
             RefreshSelect();
             return;
         }
+        int before = CoinsManager.GetCoins();
         if (!ShopManager.BuyItem(item))
         {
             Log.Info("!!!!!TODO:dialog");
+            feedback?.Missing(ShopManager.GetItemPrice(item) - before);
             return;
         }
         ShopManager.SetCurrentItemPos(itemPos);
         RefreshSelect();
         UnlockCard(itemPos);
+        feedback?.Bought(itemCards[itemPos], before, CoinsManager.GetCoins());
     }
 
     public void GarageCar0() => ButtonClick(0);

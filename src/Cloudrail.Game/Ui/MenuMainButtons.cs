@@ -1,5 +1,6 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Ads;
+using Cloudrail.Game.I18n;
 using Cloudrail.Game.Names;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
@@ -53,22 +54,27 @@ public sealed class MenuMainButtons : Behaviour
         SoundSwitch.Toggle();
     }
 
-    /// <summary>Clears "FIRST" and saves; nothing else happens.</summary>
+    /// <summary>Clears "FIRST" and saves; the toast says there is nothing to share with here.</summary>
     public void ShareButton()
     {
         PrefsStore.SetInt(FIRST, 0);
         PrefsStore.Save();
+        ToastLine.Current?.Show(LanguageManager.GetString(ScreenTexts.ShareUnavailable));
     }
 
     /// <summary>This game's store page.</summary>
-    public void ButtonLike() => StoreLinks.ButtonLike();
+    public void ButtonLike() => Told(StoreLinks.ButtonLike());
 
     /// <summary>The maker's store page, then the line "MoreGames".</summary>
-    public void MoreGamesButton() => StoreLinks.MoreGamesButton();
+    public void MoreGamesButton() => Told(StoreLinks.MoreGamesButton());
 
-    public void OpenGameMarket1() => StoreLinks.OpenGameMarket1();
+    public void OpenGameMarket1() => Told(StoreLinks.OpenGameMarket1());
 
-    public void OpenGameMarket2() => StoreLinks.OpenGameMarket2();
+    public void OpenGameMarket2() => Told(StoreLinks.OpenGameMarket2());
 
-    public void OpenGameMarket3() => StoreLinks.OpenGameMarket3();
+    public void OpenGameMarket3() => Told(StoreLinks.OpenGameMarket3());
+
+    // On a computer the page opens in another window, so the game says where it went.
+    private static void Told(bool opened) =>
+        ToastLine.Current?.Show(LanguageManager.GetString(opened ? ScreenTexts.LinkOpened : ScreenTexts.LinkFailed));
 }

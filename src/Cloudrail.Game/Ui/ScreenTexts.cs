@@ -30,6 +30,32 @@ public static class ScreenTexts
     public static readonly IReadOnlyDictionary<string, string> OtherGames =
         new Translation { [EN] = "Our other games", [DE] = "Unsere anderen Spiele", [IT] = "I nostri altri giochi", [ES] = "Nuestros otros juegos", [PT] = "Nossos outros jogos", [FR] = "Nos autres jeux", [RU] = "Другие наши игры" };
 
+    /// <summary>The garage's answer to a tap on a car the coins do not cover; {0} is the coins missing.</summary>
+    public static readonly IReadOnlyDictionary<string, string> CoinsMissing =
+        new Translation { [EN] = "Coins missing: {0}", [DE] = "Fehlende Münzen: {0}", [IT] = "Monete mancanti: {0}", [ES] = "Monedas que faltan: {0}", [PT] = "Moedas em falta: {0}", [FR] = "Pièces manquantes : {0}", [RU] = "Не хватает монет: {0}" };
+
+    /// <summary>The mark every ad carries.</summary>
+    public static readonly IReadOnlyDictionary<string, string> AdMark =
+        new Translation { [EN] = "Ad", [DE] = "Anzeige", [IT] = "Annuncio", [ES] = "Anuncio", [PT] = "Anúncio", [FR] = "Pub", [RU] = "Реклама" };
+
+    /// <summary>After a store link: the page went to the browser.</summary>
+    public static readonly IReadOnlyDictionary<string, string> LinkOpened =
+        new Translation { [EN] = "Opened in your browser", [DE] = "Im Browser geöffnet", [IT] = "Aperto nel browser", [ES] = "Abierto en el navegador", [PT] = "Aberto no navegador", [FR] = "Ouvert dans le navigateur", [RU] = "Открыто в браузере" };
+
+    /// <summary>After a store link: no page could be opened.</summary>
+    public static readonly IReadOnlyDictionary<string, string> LinkFailed =
+        new Translation { [EN] = "The page could not be opened", [DE] = "Die Seite konnte nicht geöffnet werden", [IT] = "Impossibile aprire la pagina", [ES] = "No se pudo abrir la página", [PT] = "Não foi possível abrir a página", [FR] = "Impossible d'ouvrir la page", [RU] = "Не удалось открыть страницу" };
+
+    /// <summary>After the share button, which has nothing to share with on a computer.</summary>
+    public static readonly IReadOnlyDictionary<string, string> ShareUnavailable =
+        new Translation { [EN] = "Sharing is not available here", [DE] = "Teilen ist hier nicht möglich", [IT] = "Condivisione non disponibile qui", [ES] = "Compartir no está disponible aquí", [PT] = "Compartilhar não está disponível aqui", [FR] = "Le partage n'est pas disponible ici", [RU] = "Здесь нельзя поделиться" };
+
+    public static readonly IReadOnlyDictionary<string, string> ScreenshotSaved =
+        new Translation { [EN] = "Screenshot saved", [DE] = "Bildschirmfoto gespeichert", [IT] = "Screenshot salvato", [ES] = "Captura guardada", [PT] = "Captura salva", [FR] = "Capture d'écran enregistrée", [RU] = "Снимок экрана сохранён" };
+
+    public static readonly IReadOnlyDictionary<string, string> ScreenshotFailed =
+        new Translation { [EN] = "The screenshot could not be saved", [DE] = "Das Bildschirmfoto konnte nicht gespeichert werden", [IT] = "Impossibile salvare lo screenshot", [ES] = "No se pudo guardar la captura", [PT] = "Não foi possível salvar a captura", [FR] = "Impossible d'enregistrer la capture", [RU] = "Не удалось сохранить снимок экрана" };
+
     /// <summary>The language picker's title.</summary>
     public static readonly IReadOnlyDictionary<string, string> Language =
         new Translation { [EN] = "Language", [DE] = "Sprache", [IT] = "Lingua", [ES] = "Idioma", [PT] = "Idioma", [FR] = "Langue", [RU] = "Язык" };

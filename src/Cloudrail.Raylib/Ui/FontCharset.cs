@@ -2,7 +2,7 @@ namespace Cloudrail.Raylib;
 
 /// <summary>
 /// The codepoints put in every font atlas: all the letters and signs of English, German, Italian,
-/// Spanish, Portuguese, French and Russian, with the typographic punctuation translations use.
+/// Spanish, Portuguese, French and Russian, with the typographic punctuation translations use and the arrows of the arrow keys.
 /// </summary>
 internal static class FontCharset
 {
@@ -19,6 +19,7 @@ internal static class FontCharset
         (0x20BD, 0x20BD), // rouble
         (0x2116, 0x2116), // numero
         (0x2122, 0x2122), // trade mark
+        (0x2190, 0x2193), // arrows, for the arrow keys
     ];
 
     /// <summary>Every codepoint, ascending.</summary>

@@ -10,7 +10,7 @@ namespace Cloudrail;
 /// Turns arguments into <see cref="GameOptions"/>. A bad option prints one clear line and the
 /// usage to standard error; the caller exits with code 2.
 /// </summary>
-public static class CommandLineParser
+internal static class CommandLineParser
 {
     public const int UsageError = 2;
 

@@ -8,7 +8,7 @@ namespace Cloudrail;
 /// so they cannot move the terminal's cursor or change its colours, and the line is cut short, so
 /// a huge script line is not echoed whole.
 /// </summary>
-public static class ErrorLine
+internal static class ErrorLine
 {
     /// <summary>The longest line written, in characters, the "cloudrail: " in front included.</summary>
     public const int MaxLength = 400;

@@ -3,7 +3,7 @@ using Cloudrail.Engine;
 namespace Cloudrail;
 
 /// <summary>What the command line asked for.</summary>
-public sealed record GameOptions
+internal sealed record GameOptions
 {
     public bool Headless { get; init; }
     /// <summary>Frames to run before quitting; null runs until the window closes.</summary>

@@ -97,10 +97,11 @@ internal sealed class CrashCampaign
         return length;
     }
 
-    // Most kills fall in play, some while the game starts.
+    // Most kills fall in play, some while the game starts. They aim at the first four fifths of a
+    // play: the timed run may have been slowed by other work, and a kill past the real end finds nothing to cut.
     private TimeSpan KillDelay(TimeSpan length) => random.Next(5) == 0
         ? startUp * random.NextDouble()
-        : startUp + (length - startUp) * random.NextDouble();
+        : startUp + (length - startUp) * (0.8 * random.NextDouble());
 
     private void Audit(string after)
     {

@@ -1,5 +1,3 @@
-using Cloudrail.Tests.Engine;
-
 namespace Cloudrail.Tests.Hardening;
 
 /// <summary>

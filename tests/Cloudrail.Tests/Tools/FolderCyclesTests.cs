@@ -1,5 +1,4 @@
-using Cloudrail.Tests.Engine;
-using Cloudrail.Tests.Rendering;
+using Cloudrail.Tests.Raylib;
 
 namespace Cloudrail.Tests.Tools;
 

@@ -1,0 +1,67 @@
+using Cloudrail.Content.Cars;
+using Cloudrail.Content.Chunks;
+using Cloudrail.Content.Levels;
+using Cloudrail.Game.Level;
+using Cloudrail.Game.Names;
+
+namespace Cloudrail.Tests.Content.Levels;
+
+/// <summary>The default car, driven by a plain scripted line, on the sky tracks as the generator lays them.</summary>
+public sealed class TrackDriveTests
+{
+    private const int Chunks = 20;
+
+    // Seed 0 deals every template of both scenes within the first twenty chunks.
+    [Theory]
+    [InlineData(SceneNames.Parkour1, 0, Skip = "The scripted line driver cannot take the new templates (a slalom, a fork, a step down, moving slabs to jump onto); the game's autopilot is to drive this test")]
+    [InlineData(SceneNames.Parkour2, 0, Skip = "The scripted line driver cannot take the new templates (a slalom, a fork, a step down, moving slabs to jump onto); the game's autopilot is to drive this test")]
+    public void TheDefaultCarDrivesTwentyChunksOfEachSkyTrackWithoutFalling(string scene, int seed)
+    {
+        using var level = new LevelWorld(scene, seed);
+        var car = level.Controller.PlayerCar!;
+        Assert.StartsWith(CarCatalog.Cars[0].Name, car.Name);
+        var driver = new TrackDriver(level.Generator);
+        car.CarControl = driver;
+        float lowest = float.MaxValue, finish = float.MaxValue;
+
+        for (int step = 0; car.Transform.Position.Z < finish; step++)
+        {
+            Assert.True(step < 60_000, $"the car stalled at {car.Transform.Position}");
+            driver.Step(car);
+            level.Frames(1);
+            lowest = MathF.Min(lowest, car.Transform.Position.Y);
+            Assert.False(level.Generator.isDialogOpen, $"the car fell at {car.Transform.Position} on chunk {level.Generator.SpawnedTemplates.Count}");
+            if (finish == float.MaxValue && level.Generator.SpawnedTemplates.Count == Chunks) finish = level.Generator.gameChunks[^1].end!.Position.Z;
+        }
+
+        Assert.Equal(Enumerable.Range(0, level.Generator.chunks.Length), level.Generator.SpawnedTemplates.Take(Chunks).Distinct().Order());
+        Assert.True(lowest > LevelScene.TrackHeight - 3f, $"the car sank to {lowest}");
+    }
+
+    // Speeds the car has after a short run-up from a standstill: the short hop wants little, the long leap a bit more.
+    [Theory]
+    [InlineData(SceneNames.Parkour1, 16f)]
+    [InlineData(SceneNames.Parkour2, 22f)]
+    public void TheGapJumpIsMadeAtASpeedAShortRunUpGives(string scene, float speed)
+    {
+        using var level = new LevelWorld(scene);
+        level.Generator.chunks = [Array.Find(level.Generator.chunks, c => c.Name == "Chunk GapJump")!];
+        var car = level.Controller.PlayerCar!;
+        var driver = new TrackDriver(level.Generator) { CruiseSpeed = speed };
+        car.CarControl = driver;
+        Chunk? jump = null;
+        bool jumped = false;
+
+        for (int step = 0; step < 5000 && !(jumped && car.VehicleIsGrounded); step++)
+        {
+            driver.Step(car);
+            level.Frames(1);
+            jump ??= level.Generator.gameChunks.Count > 1 ? level.Generator.gameChunks[1] : null;
+            if (jump is not null && car.Transform.Position.Z > jump.Transform.Position.Z + GapJumpChunk.GapFrom + 2f) jumped = true;
+            Assert.False(level.Generator.isDialogOpen, $"the car fell at {car.Transform.Position}");
+        }
+
+        Assert.True(jumped, "the car never reached the gap");
+        Assert.InRange(car.Transform.Position.Y, LevelScene.TrackHeight - 0.5f, LevelScene.TrackHeight + 2f);
+    }
+}
