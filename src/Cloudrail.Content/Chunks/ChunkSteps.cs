@@ -32,6 +32,7 @@ internal sealed class ChunkSteps : Asset
         chunk.begin = Anchor(root, first.begin!);
         chunk.middle = Anchor(root, first.middle!);
         chunk.end = Anchor(root, first.end!);
+        chunk.centre = first.centre;
         root.AddComponent<SteppedChunk>().steps = steps;
         return chunk;
     }

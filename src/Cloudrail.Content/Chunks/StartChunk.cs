@@ -23,12 +23,12 @@ internal static class StartChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step)
     {
-        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -(style.Width + 2f), 6f).Straight(ChunkLength.Metres - BendTo);
+        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -(style.Width + 2f), 0f).Straight(ChunkLength.Metres - BendTo);
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
         Arch(chunk.Transform, style.Width);
-        Coins.Line(chunk.Transform, line, BendFrom + 16f, 8, spacing: 8f);
+        Coins.Line(chunk.Transform, line, StartLineAt + 24f, 10, spacing: 3.5f);
         Coins.Line(chunk.Transform, line, BendTo + 10f, 6);
         Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 6f, height: 0.45f);
         Coins.Line(chunk.Transform, line, HopAt + 12f, 3, spacing: 4f);

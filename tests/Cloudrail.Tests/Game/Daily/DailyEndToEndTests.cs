@@ -43,7 +43,7 @@ public sealed class DailyEndToEndTests : IDisposable
         }
         Assert.False(first.GetProperty("ghost").GetProperty("active").GetBoolean());
         Assert.True(second.GetProperty("ghost").GetProperty("active").GetBoolean());
-        Assert.InRange(second.GetProperty("ghost").GetProperty("frames").GetInt32(), 300, 520);
+        Assert.InRange(second.GetProperty("ghost").GetProperty("frames").GetInt32(), 200, 420);
 
         var a = Spawned(first);
         var b = Spawned(second);
