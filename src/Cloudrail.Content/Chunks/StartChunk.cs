@@ -16,22 +16,21 @@ internal static class StartChunk
     private static readonly Material Chequer = new("StartLine", Color.White);
 
     /// <summary>The gentle bend runs between these distances along the chunk, metres: a car left to run straight is off the road before the run reaches 100 m.</summary>
-    public const float BendFrom = 50f, BendTo = 140f;
+    public const float BendFrom = 44f, BendTo = 204f;
 
     /// <summary>The small hop's kicker starts here, metres.</summary>
-    public const float HopAt = 200f;
+    public const float HopAt = 212f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step)
     {
-        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -(style.Width + 2f), 0f).Straight(ChunkLength.Metres - BendTo);
+        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -28f, 0f).Straight(ChunkLength.Metres - BendTo);
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
         Arch(chunk.Transform, style.Width);
         Coins.Line(chunk.Transform, line, StartLineAt + 24f, 10, spacing: 3.5f);
-        Coins.Line(chunk.Transform, line, BendTo + 10f, 6);
-        Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 6f, height: 0.45f);
-        Coins.Line(chunk.Transform, line, HopAt + 12f, 3, spacing: 4f);
+        Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 8f, height: 0.35f);
+        Coins.Line(chunk.Transform, line, HopAt + 14f, 3, spacing: 4f);
         new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
     }
