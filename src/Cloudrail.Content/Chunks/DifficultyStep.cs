@@ -33,9 +33,6 @@ internal sealed record DifficultyStep
     /// <summary>How many hammers a hammer chunk hangs; the whole part counts.</summary>
     public float Hammers { get; init; }
 
-    /// <summary>Seconds for a sweeper's arm to sweep across the road and back.</summary>
-    public float SweeperPeriod { get; init; }
-
     /// <summary>Seconds for a sliding slab's trip there and back.</summary>
     public float PlatformPeriod { get; init; }
 
@@ -65,7 +62,6 @@ internal sealed record DifficultyStep
         BeamWidth = Lerp(a.BeamWidth, b.BeamWidth, t),
         HammerPeriod = Lerp(a.HammerPeriod, b.HammerPeriod, t),
         Hammers = Lerp(a.Hammers, b.Hammers, t),
-        SweeperPeriod = Lerp(a.SweeperPeriod, b.SweeperPeriod, t),
         PlatformPeriod = Lerp(a.PlatformPeriod, b.PlatformPeriod, t),
         PlatformTravel = Lerp(a.PlatformTravel, b.PlatformTravel, t),
         DropDelay = Lerp(a.DropDelay, b.DropDelay, t),

@@ -11,13 +11,13 @@ internal static class DifficultyTables
         easiest: new DifficultyStep
         {
             Speed = 19f, BendLength = 110f, Bank = 10f, Jog = 10f, Gap = 6f, DeckWidth = 10f, BeamWidth = 7f,
-            HammerPeriod = 4.4f, Hammers = 0f, SweeperPeriod = 7f, PlatformPeriod = 7f, PlatformTravel = 1.5f,
+            HammerPeriod = 4.4f, Hammers = 0f, PlatformPeriod = 7f, PlatformTravel = 1.5f,
             DropDelay = 2.4f, GateSpacing = 70f, RiskyCoins = 0.15f,
         },
         hardest: new DifficultyStep
         {
             Speed = 27f, BendLength = 62f, Bank = 3f, Jog = 14f, Gap = 15f, DeckWidth = 5.2f, BeamWidth = 3.4f,
-            HammerPeriod = 2.7f, Hammers = 3.99f, SweeperPeriod = 3.6f, PlatformPeriod = 4.2f, PlatformTravel = 2.8f,
+            HammerPeriod = 2.7f, Hammers = 3.99f, PlatformPeriod = 4.2f, PlatformTravel = 2.8f,
             DropDelay = 0.7f, GateSpacing = 38f, RiskyCoins = 0.8f,
         });
 
@@ -25,13 +25,13 @@ internal static class DifficultyTables
         easiest: new DifficultyStep
         {
             Speed = 22f, BendLength = 100f, Bank = 7f, Jog = 9f, Gap = 9f, DeckWidth = 8f, BeamWidth = 6f,
-            HammerPeriod = 3.8f, Hammers = 1.2f, SweeperPeriod = 5.5f, PlatformPeriod = 5.5f, PlatformTravel = 2f,
+            HammerPeriod = 3.8f, Hammers = 1.2f, PlatformPeriod = 5.5f, PlatformTravel = 2f,
             DropDelay = 1.8f, GateSpacing = 60f, RiskyCoins = 0.35f,
         },
         hardest: new DifficultyStep
         {
-            Speed = 31f, BendLength = 46f, Bank = 2f, Jog = 12f, Gap = 20f, DeckWidth = 4f, BeamWidth = 2.9f,
-            HammerPeriod = 2.1f, Hammers = 4.99f, SweeperPeriod = 3f, PlatformPeriod = 3.2f, PlatformTravel = 3f,
+            Speed = 31f, BendLength = 46f, Bank = 2f, Jog = 12f, Gap = 20f, DeckWidth = 4.4f, BeamWidth = 3.2f,
+            HammerPeriod = 2.1f, Hammers = 4.99f, PlatformPeriod = 3.6f, PlatformTravel = 2.4f,
             DropDelay = 0.45f, GateSpacing = 34f, RiskyCoins = 0.9f,
         });
 }

@@ -18,6 +18,9 @@ internal static class ForkChunk
     public const float SplitAt = 80f, JoinAt = 190f;
 
     private const float PylonHeight = 8f;
+
+    // The long way's inner edge starts this far past the middle: a car a little off the middle is still on it.
+    private const float Inner = 0.9f;
     private static readonly Color Stripe = Color.FromHex("#FFB020"), Dark = Color.FromHex("#1E2633");
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
@@ -26,10 +29,10 @@ internal static class ForkChunk
         var chunk = ChunkRoot.Create("Chunk Fork", line);
         var root = chunk.Transform;
         // The short way leaves a clear gap to the long one, wide enough to read from a distance.
-        float half = style.Width * 0.5f, safeWidth = half + 0.5f, riskyWidth = MathF.Min(step.BeamWidth * 0.8f, half - 2f);
+        float half = style.Width * 0.5f, safeWidth = half + Inner, riskyWidth = MathF.Max(2.2f, MathF.Min(step.BeamWidth * 0.8f, half - Inner - 1.5f));
         float half2 = (JoinAt - SplitAt - 10f) * 0.5f;
         var risky = new CentreLine(new Vector3(-side * (half - riskyWidth * 0.5f), 0, 0)).Straight(ChunkLength.Metres);
-        var safe = new CentreLine(new Vector3(side * (safeWidth * 0.5f - 0.5f), 0, 0)).Straight(SplitAt)
+        var safe = new CentreLine(new Vector3(side * (safeWidth * 0.5f - Inner), 0, 0)).Straight(SplitAt)
             .Bend(half2, side * step.Jog, step.Bank).Straight(10f).Bend(half2, -side * step.Jog, step.Bank).Straight(ChunkLength.Metres - JoinAt);
         Road.Lay(root, line, style, 0f, SplitAt, "Approach");
         Road.Lay(root, risky, TrackStyles.BeamOf(style, riskyWidth), SplitAt, JoinAt, "Short way");

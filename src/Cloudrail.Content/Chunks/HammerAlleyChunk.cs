@@ -20,7 +20,7 @@ internal static class HammerAlleyChunk
         for (int i = 0; i < Math.Min(3, step.HammerCount); i++)
         {
             float z = FirstHammer + Spacing * i;
-            Hammers.Place(chunk.Transform, line.At(z), style.Width, phase: i / 3f, period: step.HammerPeriod);
+            Hammers.Place(chunk.Transform, line.At(z), style.Width, phase: Hammers.GreenWave(Spacing * i, step.Speed, step.HammerPeriod), period: step.HammerPeriod);
             warnings.Hazard(z);
             Coins.Line(chunk.Transform, line, z + 14f, 4, spacing: 4f, sideways: (i % 2 == 0 ? 1f : -1f) * style.Width * 0.4f * step.RiskyCoins);
         }

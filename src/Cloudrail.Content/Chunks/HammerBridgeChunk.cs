@@ -10,7 +10,7 @@ internal static class HammerBridgeChunk
     /// <summary>The bridge runs between these distances along the chunk, metres.</summary>
     public const float BridgeFrom = 60f, BridgeTo = 170f;
 
-    private static readonly float[] HammerAt = [95f, 140f];
+    private static readonly float[] HammerAt = [84f, 150f];
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
@@ -25,7 +25,7 @@ internal static class HammerBridgeChunk
         var warnings = new Warnings(line, style.Width, step).Narrowing(BridgeFrom).Bends();
         for (int i = 0; i < Math.Min(HammerAt.Length, step.HammerCount); i++)
         {
-            Hammers.Place(root, line.At(HammerAt[i]), bridge.Width, phase: 0.5f * i, period: step.HammerPeriod * 1.25f, amplitude: 40f);
+            Hammers.Place(root, line.At(HammerAt[i]), bridge.Width, phase: Hammers.GreenWave(HammerAt[i] - HammerAt[0], step.Speed, step.HammerPeriod * 1.25f), period: step.HammerPeriod * 1.25f, amplitude: 40f);
             warnings.Hazard(HammerAt[i]);
         }
         Coins.Line(root, line, 110f, 6, spacing: 3.5f);

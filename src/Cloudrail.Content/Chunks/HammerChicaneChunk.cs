@@ -2,10 +2,10 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>Hammers close together, each a beat behind the one before, so a car has to pick its moment; then a jog.</summary>
+/// <summary>Hammers close together, each a beat behind the one before, so a car that picks its moment and holds its speed passes them all; then a jog.</summary>
 internal static class HammerChicaneChunk
 {
-    public const string Skill = "time a run of hazards: hammers a beat apart, then a jog";
+    public const string Skill = "time a run of hazards: pick the moment for the first hammer and hold the speed for the rest";
 
     private const float FirstHammer = 60f, Spacing = 30f, BendAt = 184f;
 
@@ -21,7 +21,7 @@ internal static class HammerChicaneChunk
         for (int i = 0; i < System.Math.Min(4, step.HammerCount); i++)
         {
             float at = FirstHammer + Spacing * i;
-            Hammers.Place(root, line.At(at), style.Width, phase: 0.3f * i, period: step.HammerPeriod, amplitude: 50f);
+            Hammers.Place(root, line.At(at), style.Width, phase: Hammers.GreenWave(Spacing * i, step.Speed, step.HammerPeriod), period: step.HammerPeriod, amplitude: 50f);
             warnings.Hazard(at);
             Coins.Line(root, line, at + 10f, 3, spacing: 4f, sideways: (i % 2 == 0 ? -1f : 1f) * style.Width * 0.4f * step.RiskyCoins);
         }

@@ -13,6 +13,9 @@ internal static class SlalomChunk
     public const string Skill = "steer left and right in rhythm: a slalom of cuts from alternate edges";
 
     private const float FirstGate = 70f, LastGate = 206f, Depth = 12f, PastMiddle = 0.8f, PostHeight = 2.4f;
+
+    // Each cut starts with a shallow notch, so the way through shows its side a few metres early.
+    private const float Notch = 8f, NotchShare = 0.6f;
     private static readonly Color Red = Color.FromHex("#E0433A"), White = Color.FromHex("#F4F4F4");
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
@@ -29,7 +32,9 @@ internal static class SlalomChunk
         {
             int cut = gate % 2 == 0 ? side : -side;
             float middle = -cut * (half + PastMiddle) * 0.5f;
-            Road.Lay(root, line, style, laid, z, "Road");
+            float notchOpen = 2f * half - half * NotchShare;
+            Road.Lay(root, line, style, laid, z - Notch, "Road");
+            Road.Lay(root, Plan.StraightAt(-cut * (half - notchOpen * 0.5f)), style with { Width = notchOpen }, z - Notch, z, "Notch");
             Road.Lay(root, Plan.StraightAt(middle), narrow, z, z + Depth, "Slalom");
             laid = z + Depth;
             Post(posts, new Vector3(-cut * PastMiddle + cut * 0.4f, 0, z - 0.4f));
