@@ -12,7 +12,7 @@ internal static class BeamsChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        var line = new CentreLine().Straight(BeamFrom).Bend(BeamTo - BeamFrom, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - BeamTo);
+        var line = new CentreLine().Straight(BeamFrom).Bend(BeamTo - BeamFrom, side * Plan.Jog(style) * 0.7f, Plan.JogBank).Straight(ChunkLength.Metres - BeamTo);
         var chunk = ChunkRoot.Create("Chunk Beams", line);
         var root = chunk.Transform;
         var beam = TrackStyles.BeamOf(style, step.BeamWidth);

@@ -30,7 +30,7 @@ internal static class DifficultyTables
         },
         hardest: new DifficultyStep
         {
-            Speed = 31f, BendLength = 46f, Bank = 2f, Jog = 12f, Gap = 20f, DeckWidth = 4.4f, BeamWidth = 3.2f,
+            Speed = 31f, BendLength = 46f, Bank = 2f, Jog = 12f, Gap = 20f, DeckWidth = 4.4f, BeamWidth = 3.5f,
             HammerPeriod = 2.1f, Hammers = 4.99f, PlatformPeriod = 3.6f, PlatformTravel = 2.4f,
             DropDelay = 0.45f, GateSpacing = 34f, RiskyCoins = 0.9f,
         });

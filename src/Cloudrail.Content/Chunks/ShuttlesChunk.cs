@@ -9,14 +9,14 @@ internal static class ShuttlesChunk
     public const string Skill = "ride moving road: keep on four slabs sliding out of step";
 
     /// <summary>The moving slabs run between these distances along the chunk, metres.</summary>
-    public const float From = 120f, To = 220f;
+    public const float From = 130f, To = 226f;
 
     private const int Slabs = 4;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        float length = Plan.BendLength(step, 60f);
-        var line = new CentreLine().Straight(40f).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - 40f - length);
+        float length = Plan.BendLength(step, 56f);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - Plan.FirstFeature - length);
         var chunk = ChunkRoot.Create("Chunk Shuttles", line);
         var root = chunk.Transform;
         Road.Lay(root, line, style, 0f, From, "Approach");
@@ -28,7 +28,7 @@ internal static class ShuttlesChunk
         {
             float at = From + i * each;
             var platform = Platforms.Shuttle(root, line, at, at + each, slab, travel, step.PlatformPeriod, phase: i * 0.25f);
-            for (int k = 0; k < 3; k++) Coins.Place(platform.Transform, new Vector3(0, 0, 6f + k * 7f));
+            for (int k = 0; k < 3; k++) Coins.Place(platform.Transform, new Vector3(0, 0, 5f + k * 7f));
         }
         new Warnings(line, style.Width, step).Bends().Hazard(From, 0.6f).Place(root);
         return chunk;
