@@ -10,9 +10,9 @@ internal static class DifficultyTables
     public static readonly DifficultyTable Parkour1 = new("Parkour 1",
         easiest: new DifficultyStep
         {
-            Speed = 19f, BendLength = 110f, Bank = 10f, Jog = 10f, Gap = 6f, DeckWidth = 10f, BeamWidth = 7f,
-            HammerPeriod = 4.4f, Hammers = 0f, PlatformPeriod = 7f, PlatformTravel = 1.5f,
-            DropDelay = 2.4f, GateSpacing = 70f, RiskyCoins = 0.15f,
+            Speed = 19f, BendLength = 110f, Bank = 10f, Jog = 9f, Gap = 5f, DeckWidth = 11f, BeamWidth = 8f,
+            HammerPeriod = 4.4f, Hammers = 0f, PlatformPeriod = 8f, PlatformTravel = 1f,
+            DropDelay = 3f, GateSpacing = 76f, RiskyCoins = 0.15f,
         },
         hardest: new DifficultyStep
         {
@@ -24,9 +24,9 @@ internal static class DifficultyTables
     public static readonly DifficultyTable Parkour2 = new("Parkour 2",
         easiest: new DifficultyStep
         {
-            Speed = 22f, BendLength = 100f, Bank = 7f, Jog = 9f, Gap = 9f, DeckWidth = 8f, BeamWidth = 6f,
-            HammerPeriod = 3.8f, Hammers = 1.2f, PlatformPeriod = 5.5f, PlatformTravel = 2f,
-            DropDelay = 1.8f, GateSpacing = 60f, RiskyCoins = 0.35f,
+            Speed = 22f, BendLength = 100f, Bank = 7f, Jog = 8f, Gap = 7f, DeckWidth = 9f, BeamWidth = 7f,
+            HammerPeriod = 3.8f, Hammers = 1.2f, PlatformPeriod = 6.5f, PlatformTravel = 1.4f,
+            DropDelay = 2.4f, GateSpacing = 66f, RiskyCoins = 0.35f,
         },
         hardest: new DifficultyStep
         {

@@ -11,7 +11,7 @@ internal static class RollersChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        var line = new CentreLine().Straight(Plan.FirstFeature).Hill(56f, 3f).Straight(16f).Hill(56f, 3.5f).Bend(58f, side * (style.Width * 0.5f + 1.5f), Plan.JogBank).Straight(4f);
+        var line = new CentreLine().Straight(Plan.FirstFeature).Hill(56f, 2.2f).Straight(16f).Hill(56f, 2.6f).Bend(58f, side * (style.Width * 0.5f + 1.5f), Plan.JogBank).Straight(4f);
         var chunk = ChunkRoot.Create("Chunk Rollers", line);
         Road.Lay(chunk.Transform, line, style);
         var warnings = new Warnings(line, style.Width, step).Bends();

@@ -10,7 +10,7 @@ internal static class SweepersChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float length = Plan.BendLength(step, 94f), sideways = side * step.Jog;
-        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, sideways, step.Bank).Bend(length, -sideways, step.Bank)
+        var line = new CentreLine().Straight(Plan.FirstFeature).Bend(length, sideways, step.Bank * 0.6f).Bend(length, -sideways, step.Bank * 0.6f)
             .Straight(ChunkLength.Metres - Plan.FirstFeature - 2f * length);
         var chunk = ChunkRoot.Create("Chunk Sweepers", line);
         Road.Lay(chunk.Transform, line, style);
