@@ -33,7 +33,7 @@ internal static class ForkChunk
         float half2 = (JoinAt - SplitAt - 10f) * 0.5f;
         var risky = new CentreLine(new Vector3(-side * (half - riskyWidth * 0.5f), 0, 0)).Straight(ChunkLength.Metres);
         var safe = new CentreLine(new Vector3(side * (safeWidth * 0.5f - Inner), 0, 0)).Straight(SplitAt)
-            .Bend(half2, side * step.Jog, step.Bank).Straight(10f).Bend(half2, -side * step.Jog, step.Bank).Straight(ChunkLength.Metres - JoinAt);
+            .Bend(half2, side * step.Jog * 0.6f, step.Bank).Straight(10f).Bend(half2, -side * step.Jog * 0.6f, step.Bank).Straight(ChunkLength.Metres - JoinAt);
         Road.Lay(root, line, style, 0f, SplitAt, "Approach");
         Road.Lay(root, risky, TrackStyles.BeamOf(style, riskyWidth), SplitAt, JoinAt, "Short way");
         Road.Lay(root, safe, style with { Width = safeWidth, Lanes = 1, KerbWidth = 0.6f }, SplitAt, JoinAt, "Long way");

@@ -17,15 +17,15 @@ internal static class FunnelChunk
 
     private const int StepsIn = 4, StepsOut = 4;
 
-    // The neck runs on a metre past the approach's edge, so a car left in the middle misses it.
-    private const float Beyond = 1f;
+    // The neck runs on two metres past the approach's edge, so a car left in the middle misses it.
+    private const float Beyond = 2f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         var line = new CentreLine().Straight(ChunkLength.Metres);
         var chunk = ChunkRoot.Create("Chunk Funnel", line);
         var root = chunk.Transform;
-        float half = style.Width * 0.5f, neck = MathF.Min(step.BeamWidth + 0.6f, half - 0.4f);
+        float half = style.Width * 0.5f, neck = MathF.Min(step.BeamWidth + 0.6f, half + Beyond - 1.4f);
         float neckMiddle = -side * (half + Beyond - neck * 0.5f);
         Road.Lay(root, line, style, 0f, ClosesFrom, "Approach");
         Steps(root, style, half, neck, side, ClosesFrom, NeckFrom, StepsIn, closing: true);

@@ -23,8 +23,10 @@ internal static class RingJumpChunk
         var chunk = ChunkRoot.Create("Chunk RingJump", line);
         Road.Lay(chunk.Transform, line, style);
         Coins.Line(chunk.Transform, line, 20f, 5);
-        Kicker.Place(chunk.Transform, line.At(KickerAt), width: MathF.Min(8f, style.Width - 2f), length: 12f, height: 1.6f);
-        FireRings.Place(chunk.Transform, line.At(RingAt), radius: 3.2f, centreHeight: 3.6f, style.Width);
+        // A bigger kicker where the gaps are longer: the jump grows with the curve.
+        float kicker = 1f + 0.04f * step.Gap;
+        Kicker.Place(chunk.Transform, line.At(KickerAt), width: MathF.Min(8f, style.Width - 2f), length: 12f, height: kicker);
+        FireRings.Place(chunk.Transform, line.At(RingAt), radius: 3.2f, centreHeight: 2f + kicker, style.Width);
         Coins.Line(chunk.Transform, line, BendAt + length * 0.3f, 5, spacing: 7f, sideways: -side * style.Width * 0.5f * step.RiskyCoins);
         new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
