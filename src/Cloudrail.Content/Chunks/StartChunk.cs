@@ -18,16 +18,16 @@ internal static class StartChunk
     /// <summary>The gentle bend runs between these distances along the chunk, metres: a car left to run straight is off the road before the run reaches 100 m.</summary>
     public const float BendFrom = 44f, BendTo = 204f;
 
-    // How far the gentle bend carries the road sideways, in road widths: far enough that a car left
-    // straight is off before 100 m, no further, so the bend stays as gentle as it can.
-    private const float BendShift = 28f / 12f;
+    // How far the gentle bend carries the road sideways, in half widths and a metre: far enough that
+    // a car left straight is off before 100 m, no further, so the bend stays as gentle as it can.
+    private const float BendShift = 3.7f;
 
     /// <summary>The small hop's kicker starts here, metres.</summary>
     public const float HopAt = 212f;
 
     public static Chunk Build(TrackStyle style, DifficultyStep step)
     {
-        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -BendShift * style.Width, 0f).Straight(ChunkLength.Metres - BendTo);
+        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -BendShift * (style.Width * 0.5f + 1f), 0f).Straight(ChunkLength.Metres - BendTo);
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);

@@ -21,12 +21,12 @@ internal static class TrackStyles
     };
 
     /// <summary>"Parkour 1": a broad road.</summary>
-    public static readonly TrackStyle Wide = Sky with { Width = 12f };
+    public static readonly TrackStyle Wide = Sky with { Width = 14f };
 
     /// <summary>"Parkour 2": a narrower, quicker road of its own colours.</summary>
     public static readonly TrackStyle Narrow = Sky with
     {
-        Width = 9f,
+        Width = 10f,
         KerbWidth = 0.7f,
         Lanes = 1,
         Thickness = 1.1f,
