@@ -16,7 +16,7 @@ internal static class BankedBendChunk
 
     /// <summary>The chunk's centre line at a step.</summary>
     public static CentreLine Line(TrackStyle style, DifficultyStep step, int side) =>
-        new CentreLine().Straight(BendFrom).Bend(BendTo(step) - BendFrom, side * style.Width * 2f, step.Bank * 1.6f).Straight(ChunkLength.Metres - BendTo(step));
+        new CentreLine().Straight(BendFrom).Bend(BendTo(step) - BendFrom, side * style.Width * 1.6f, step.Bank * 1.6f).Straight(ChunkLength.Metres - BendTo(step));
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {

@@ -16,7 +16,7 @@ internal static class GapJumpChunk
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
         float gap = Plan.Even(step.Gap), gapTo = GapFrom + gap, kickerHeight = 1.6f + 0.05f * gap;
-        float bendAt = gapTo + LandingLength + 20f, length = Plan.BendLength(step, ChunkLength.Metres - bendAt - 6f, 0.9f);
+        float bendAt = gapTo + LandingLength + 20f, length = Plan.BendLength(step, ChunkLength.Metres - bendAt - 6f, 1.2f);
         var line = new CentreLine().Straight(bendAt).Bend(length, side * Plan.Jog(style), Plan.JogBank).Straight(ChunkLength.Metres - bendAt - length);
         var chunk = ChunkRoot.Create("Chunk GapJump", line);
         var root = chunk.Transform;
