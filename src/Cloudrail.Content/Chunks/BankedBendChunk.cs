@@ -12,7 +12,7 @@ internal static class BankedBendChunk
     public const float BendFrom = Plan.FirstFeature;
 
     /// <summary>Where the bend ends at a step, metres along the chunk.</summary>
-    public static float BendTo(DifficultyStep step) => BendFrom + MathF.Max(120f, Plan.BendLength(step, 170f, 1.6f));
+    public static float BendTo(DifficultyStep step) => BendFrom + MathF.Max(140f, Plan.BendLength(step, 170f, 1.6f));
 
     /// <summary>The chunk's centre line at a step.</summary>
     public static CentreLine Line(TrackStyle style, DifficultyStep step, int side) =>

@@ -11,7 +11,7 @@ internal static class BlindCrestChunk
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
-        float length = Plan.Even(Math.Clamp(step.BendLength * 1.2f, 96f, 130f)), height = 2f + step.Jog * 0.25f;
+        float length = Plan.Even(Math.Clamp(step.BendLength * 1.2f, 96f, 130f)), height = 1f + step.Jog * 0.3f;
         var line = new CentreLine().Straight(CrestFrom).Crest(length, height, side * Plan.Jog(style) * 0.8f).Straight(ChunkLength.Metres - CrestFrom - length);
         var chunk = ChunkRoot.Create("Chunk BlindCrest", line);
         var root = chunk.Transform;
