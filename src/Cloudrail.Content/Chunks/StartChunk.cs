@@ -31,30 +31,13 @@ internal static class StartChunk
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
-        Arch(chunk.Transform, style.Width);
+        // A little past the start line, where the chase camera frames it.
+        Banners.Arch(chunk.Transform, new Vector3(0, 0, StartLineAt + 16f), style.Width, "StartArch");
         Coins.Line(chunk.Transform, line, StartLineAt + 24f, 10, spacing: 3.5f);
         Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 8f, height: 0.35f);
         Coins.Line(chunk.Transform, line, HopAt + 14f, 3, spacing: 4f);
         new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
-    }
-
-    // Two red pillars and a chequered banner over the road a little past the start line, where the chase camera frames it.
-    private static void Arch(Transform chunk, float roadWidth)
-    {
-        const float height = 6.2f, banner = 1.1f, square = 0.55f, at = StartLineAt + 16f;
-        float x = roadWidth * 0.5f + 0.7f;
-        var b = new MeshBuilder { Paint = Color.FromHex("#E0433A") };
-        foreach (int side in (int[])[-1, 1]) b.Box(new Vector3(side * x, (height + banner) * 0.5f, at), new Vector3(0.6f, height + banner, 0.6f));
-        int squares = (int)(2 * x / square);
-        for (int i = 0; i < squares; i++)
-            for (int row = 0; row < 2; row++)
-            {
-                b.Paint = (i + row) % 2 == 0 ? Color.FromHex("#F4F4F4") : Color.FromHex("#1E2633");
-                b.Box(new Vector3((i + 0.5f) * square - squares * square * 0.5f, height + (row + 0.5f) * banner * 0.5f, at), new Vector3(square, banner * 0.5f, 0.25f));
-            }
-        var arch = new GameObject("StartArch", chunk);
-        Road.Draw(arch, b.Build("StartArch"), Road.Paint);
     }
 
     private static void StartLine(Transform chunk, float width)

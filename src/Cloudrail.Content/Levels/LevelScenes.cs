@@ -26,7 +26,7 @@ public static class LevelScenes
         LevelScene.Definition(TrainZoneLayout),
     ];
 
-    private static LevelLayout Parkour1Layout => SkyRun(SceneNames.Parkour1, TextTranslations.MenuParkour1, TrackStyles.Wide, DifficultyTables.Parkour1,
+    private static LevelLayout Parkour1Layout => SkyRun(SceneNames.Parkour1, TextTranslations.MenuParkour1, TrackStyles.Wide, DifficultyTables.Parkour1, null,
     [
         (s, step) => SweepersChunk.Build(s, step, side: -1),
         (s, step) => ChicaneChunk.Build(s, step, side: 1),
@@ -45,7 +45,7 @@ public static class LevelScenes
         (s, step) => StepDownChunk.Build(s, step, side: 1),
     ]);
 
-    private static LevelLayout Parkour2Layout => SkyRun(SceneNames.Parkour2, TextTranslations.MenuParkour2, TrackStyles.Narrow, DifficultyTables.Parkour2,
+    private static LevelLayout Parkour2Layout => SkyRun(SceneNames.Parkour2, TextTranslations.MenuParkour2, TrackStyles.Narrow, DifficultyTables.Parkour2, SkyLight.Evening,
     [
         (s, step) => RollersChunk.Build(s, step, side: 1),
         (s, step) => ChicaneChunk.Build(s, step, side: -1),
@@ -67,11 +67,12 @@ public static class LevelScenes
 
     // A sky run: its start chunk and its templates, each built to the step of the curve its copy spawns at.
     private static LevelLayout SkyRun(string name, IReadOnlyDictionary<string, string> title, TrackStyle style, DifficultyTable table,
-        Func<TrackStyle, DifficultyStep, Chunk>[] templates) => new(
+        SkyLight? light, Func<TrackStyle, DifficultyStep, Chunk>[] templates) => new(
         name, title,
         () => StartChunk.Build(style, table[0]), RunStart - new Vector3(0, 0, RunUp),
         Array.ConvertAll(templates, build => (Func<Chunk>)(() => ChunkSteps.Template(table, step => build(style, step)))),
-        RunStart);
+        RunStart,
+        Light: light);
 
     // The field is both the first chunk and the only template; the generator never copies it in train mode.
     private static LevelLayout TrainZoneLayout => new(
