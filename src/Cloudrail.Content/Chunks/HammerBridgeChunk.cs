@@ -10,7 +10,7 @@ internal static class HammerBridgeChunk
     /// <summary>The bridge runs between these distances along the chunk, metres.</summary>
     public const float BridgeFrom = 60f, BridgeTo = 170f;
 
-    private static readonly float[] HammerAt = [84f, 150f];
+    private static readonly float[] HammerAt = [104f, 152f];
 
     public static Chunk Build(TrackStyle style, DifficultyStep step, int side)
     {
