@@ -118,7 +118,4 @@ internal sealed class CentreLine
 }
 
 /// <summary>One S-bend of a centre line: where it starts along z, its length and its sideways shift (+x is right), metres.</summary>
-internal readonly record struct LineBend(float FromZ, float Length, float Sideways)
-{
-    public float ToZ => FromZ + Length;
-}
+internal readonly record struct LineBend(float FromZ, float Length, float Sideways);

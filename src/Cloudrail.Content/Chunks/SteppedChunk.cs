@@ -13,14 +13,10 @@ internal sealed class SteppedChunk : Behaviour
     /// <summary>The chunk's bodies, one a step.</summary>
     public ChunkSteps? steps;
 
-    /// <summary>The distance along the curve the copy read when it spawned.</summary>
-    [NotCopied] public int CurveDistance;
-
     protected override void Awake()
     {
         if (steps is null) return;
-        CurveDistance = FindFirstObjectByType<LevelGenerator>()?.CurveDistance ?? 0;
-        var body = steps.BodyAt(CurveDistance);
+        var body = steps.BodyAt(FindFirstObjectByType<LevelGenerator>()?.CurveDistance ?? 0);
         // The road's middle is the step's own: its bends differ in length from step to step.
         if (GetComponent<Chunk>() is { } chunk) chunk.centre = body.centre;
         foreach (var part in body.Transform.Children)
