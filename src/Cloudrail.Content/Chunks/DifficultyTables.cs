@@ -16,7 +16,7 @@ internal static class DifficultyTables
         },
         hardest: new DifficultyStep
         {
-            Speed = 27f, BendLength = 62f, Bank = 3f, Jog = 14f, Gap = 15f, DeckWidth = 5.2f, BeamWidth = 3.4f,
+            Speed = 27f, BendLength = 72f, Bank = 3f, Jog = 14f, Gap = 15f, DeckWidth = 5.2f, BeamWidth = 3.4f,
             HammerPeriod = 2.7f, Hammers = 3.99f, PlatformPeriod = 4.2f, PlatformTravel = 2.8f,
             DropDelay = 0.7f, GateSpacing = 38f, RiskyCoins = 0.8f,
         });
