@@ -48,7 +48,7 @@ public class MenuDeviceTests
     }
 
     [Fact]
-    public void The_keyboard_walks_the_main_menu_and_Enter_opens_the_garage()
+    public void The_keyboard_walks_the_main_menu_and_Enter_opens_the_garage_and_Escape_comes_back_to_its_button()
     {
         using var menu = new MenuRig(SceneNames.MenuMain);
         Assert.Equal("LevelButton1", menu.Focus);
@@ -62,6 +62,11 @@ public class MenuDeviceTests
         menu.Tap(Key.Enter);
         menu.Frames();
         Assert.Equal(SceneNames.Garage, menu.Scene);
+
+        menu.Tap(Key.Escape);
+        menu.Frames();
+        Assert.Equal(SceneNames.MenuMain, menu.Scene);
+        Assert.Equal("GarageButton", menu.Focus);
     }
 
     [Fact]
