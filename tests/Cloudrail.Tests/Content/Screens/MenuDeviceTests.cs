@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Content.Screens;
@@ -94,5 +95,23 @@ public class MenuDeviceTests
         menu.Touch("TasksButton");
         menu.Frames();
         Assert.Equal(SceneNames.Tasks, menu.Scene);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MenuMain)]
+    [InlineData(SceneNames.Shop)]
+    public void A_video_closed_with_Escape_gives_the_focus_back_to_its_button(string screen)
+    {
+        using var menu = new MenuRig(screen);
+        menu.Context.Ui.SetFocus(menu.Object("RewardButton").GetComponent<Button>());
+        menu.Tap(Key.Enter);
+        Assert.NotNull(EngineObject.FindFirstObjectByType<VideoAdOverlay>());
+        Assert.NotEqual("RewardButton", menu.Focus);
+
+        menu.Tap(Key.Escape);
+        menu.Frames(2);
+        Assert.Null(EngineObject.FindFirstObjectByType<VideoAdOverlay>());
+        Assert.Equal(screen, menu.Scene);
+        Assert.Equal("RewardButton", menu.Focus);
     }
 }
