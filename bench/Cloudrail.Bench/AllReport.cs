@@ -25,8 +25,9 @@ internal static class AllReport
             figures.AddRange(measure());
         }
         string gl = "none (no display)";
-        RenderQuality[] tiers = quick ? [RenderQuality.Medium] : RenderReport.Tiers;
+        RenderQuality[] tiers = quick ? [RenderQuality.Low, RenderQuality.Medium] : RenderReport.Tiers;
         Add("level frame in the window", () => LevelFrameFigures.Measure(rounds: quick ? 1 : 6, frames: 40, tiers, spawns: quick ? 1 : 4, out gl));
+        Add("level frame in a 1920x1080 window", () => [LevelFrameFigures.LargeWindow(frames: quick ? 120 : 480)]);
         if (!quick)
         {
             Add("renderer, Demo", () => RenderReport.Figures(DemoScene.Name, rounds: 6, frames: 40));
@@ -34,6 +35,8 @@ internal static class AllReport
         }
         Add("level fixed step", () => LevelStepFigures.Measure(blocks: 10 * scale));
         Add("driving", () => DrivingFigures.Measure(minutes: scale));
+        Add("difficulty", () => DifficultyReport.Measure(seeds: quick ? 10 : 50));
+        Add("templates", () => TemplateReport.Measure(seeds: quick ? 2 : 5));
         Add("restart farming", () => RestartFarmingFigures.Measure(minutes: 2 * scale));
         Add("physics layer", () => PhysicsStepReport.Figures(rounds: 3 * scale));
         Add("handling", () => HandlingReport.Figures(0));

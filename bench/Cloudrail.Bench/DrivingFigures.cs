@@ -22,16 +22,17 @@ internal static class DrivingFigures
         var plain = new Tally();
         var spawn = new Tally();
         var pickup = new Tally();
-        Tally? previous = null;
+        Tally? lastEvent = null;
         int mostChunks = 0, falls = drive.Falls;
         int collections = GC.CollectionCount(0);
         for (int f = 0; f < minutes * FramesPerMinute; f++)
         {
             var frame = drive.MeasuredFrame();
             if (frame.Fell) continue;
-            var tally = frame.Spawn ? spawn : frame.Pickup ? pickup : plain;
-            if (tally == plain && previous is not null && previous != plain) tally = previous;
-            previous = tally == previous ? plain : tally;
+            // Two coins in successive frames each leave a frame behind them: the event's, not a plain one.
+            var own = frame.Spawn ? spawn : frame.Pickup ? pickup : null;
+            var tally = own ?? lastEvent ?? plain;
+            lastEvent = own;
             tally.Add(frame.Ms, frame.Bytes);
             mostChunks = Math.Max(mostChunks, drive.Generator.gameChunks.Count);
         }

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Cloudrail.Content;
 using Cloudrail.Engine;
-using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 
 namespace Cloudrail.Bench;
@@ -15,7 +15,6 @@ namespace Cloudrail.Bench;
 /// </summary>
 internal sealed class LevelDrive : IDisposable
 {
-    private readonly Autopilot autopilot = new();
     private readonly string folder = Directory.CreateTempSubdirectory("cloudrail-bench-level").FullName;
 
     public LevelDrive(IBackend backend, string scene = SceneNames.Parkour1, float frameTime = 1f / 60f)
@@ -23,6 +22,8 @@ internal sealed class LevelDrive : IDisposable
         Context = new EngineContext(seed: 1, new JsonFilePrefsStorage(Path.Combine(folder, "prefs.json")), settingsFile: Path.Combine(folder, "settings.json"));
         GameContent.Register(Context);
         Host = new GameHost(Context, backend, frameTime);
+        // At the bench's old driver's speed, so the frame figures compare with those taken before.
+        Autopilot.DriveEveryLevel(Context.Scenes, skill: 1f, seed: 1, cruiseSpeed: 26f);
         Context.Prefs.SetString(LevelManager.SCENELOAD, scene);
         Context.Scenes.RequestLoad(scene);
         Host.RunFrame();
@@ -45,7 +46,7 @@ internal sealed class LevelDrive : IDisposable
         return sum;
     }
 
-    /// <summary>Runs frames, driving before each one.</summary>
+    /// <summary>Runs frames.</summary>
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++) Frame();
@@ -53,11 +54,6 @@ internal sealed class LevelDrive : IDisposable
 
     public void Frame()
     {
-        if (GameController.Instance?.PlayerCar is { } car && car.Exists())
-        {
-            car.CarControl = autopilot;
-            autopilot.Drive(car);
-        }
         Host.RunFrame();
         if (Generator is not { isDialogOpen: true }) return;
         // The restart and its loading frame count as the fall's frame, which the figures leave out.

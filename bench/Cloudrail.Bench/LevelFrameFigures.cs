@@ -12,8 +12,13 @@ internal static class LevelFrameFigures
 {
     private const string Group = "frame of \"Parkour 1\", twelve cars, 1280x720 window, uncapped, interleaved with the raw draw";
 
-    /// <summary>The level's goals: the medium tier at most twice the raw draw (and its median under 16.7 ms).</summary>
-    private static readonly IReadOnlyDictionary<RenderQuality, double> Goals = new Dictionary<RenderQuality, double> { [RenderQuality.Medium] = 2 };
+    private const string LargeGroup = "frame of \"Parkour 1\", twelve cars, 1920x1080 window, uncapped, medium tier";
+
+    /// <summary>The level's goals: the low tier at most 1.3 times the raw draw, the medium tier at most twice (and its median under 16.7 ms).</summary>
+    private static readonly IReadOnlyDictionary<RenderQuality, double> Goals = RenderFigures.RendererGoals;
+
+    /// <summary>The medium tier's median in a 1920×1080 window, milliseconds.</summary>
+    private const double LargeMedianGoal = 12;
 
     public static IEnumerable<Figure> Measure(int rounds, int frames, IReadOnlyList<RenderQuality> tiers, int spawns, out string glRenderer)
     {
@@ -38,6 +43,24 @@ internal static class LevelFrameFigures
         backend.UseQuality(RenderQuality.Medium);
         figures.AddRange(SpawnFrames(drive, spawns));
         return figures;
+    }
+
+    /// <summary>
+    /// The medium tier's median in a 1920×1080 window on the same drive, in a window of its own
+    /// opened after the 1280×720 one closed; skipped where the screen is smaller (the window would
+    /// be fitted down to it).
+    /// </summary>
+    public static Figure LargeWindow(int frames)
+    {
+        const int width = 1920, height = 1080;
+        if (!RaylibBackend.TryFindDisplay(out _, out var screen) || screen.Width < width || screen.Height < height)
+            return Figure.Skip(LargeGroup, "medium tier, median", $"<= {LargeMedianGoal:F2} ms", "no 1920x1080 screen (run under xvfb-run -s \"-screen 0 1920x1080x24\")");
+        var backend = new RaylibBackend(new WindowOptions { TargetFps = 0, VSync = false, Quality = RenderQuality.Medium, Width = width, Height = height });
+        using var drive = new LevelDrive(backend);
+        drive.Frames(300);
+        drive.Host.FrameWork.Clear();
+        drive.Frames(frames);
+        return Figure.AtMost(LargeGroup, "medium tier, median", drive.Host.FrameWork.MedianMs, LargeMedianGoal, "ms");
     }
 
     /// <summary>

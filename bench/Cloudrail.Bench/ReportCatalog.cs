@@ -14,11 +14,13 @@ internal static class ReportCatalog
         FeelShots.Register();
         Reports.RegisterTable("driving", () => DrivingFigures.Measure(minutes: 3));
         Reports.RegisterTable("level-step", () => LevelStepFigures.Measure(blocks: 40));
-        Reports.RegisterTable("level-frame", () => LevelFrameFigures.Measure(rounds: 6, frames: 40, RenderReport.Tiers, spawns: 4, out _));
+        Reports.RegisterTable("level-frame", () => [.. LevelFrameFigures.Measure(rounds: 6, frames: 40, RenderReport.Tiers, spawns: 4, out _), LevelFrameFigures.LargeWindow(frames: 480)]);
         Reports.RegisterTable("scene-load", () => SceneLoadFigures.Measure(rounds: 7, goalMs: AllReport.SceneLoadGoalMs));
         Reports.RegisterTable("store-save", () => StoreSaveFigures.Measure(saves: 400, goalMs: AllReport.SaveGoalMs));
         Reports.RegisterTable("micro", () => MicroFigures.Measure(quick: false));
         EffectsReport.Register();
+        DifficultyReport.Register();
+        TemplateReport.Register();
         RestartFarmingFigures.Register();
     }
 }

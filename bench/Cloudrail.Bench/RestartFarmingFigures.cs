@@ -1,6 +1,7 @@
 using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Kit;
 using Cloudrail.Game.Vehicle;
@@ -62,6 +63,8 @@ internal static class RestartFarmingFigures
 
     private static void FallAtStart(LevelDrive drive, int frame)
     {
+        // The level's autopilot is switched off, so the swerve drives.
+        if (EngineObject.FindFirstObjectByType<Autopilot>() is { Enabled: true } pilot) pilot.Enabled = false;
         if (GameController.Instance?.PlayerCar is { } car && car.Exists()) car.CarControl = Swerve;
         drive.Host.RunFrame();
         if (drive.Generator is { isDialogOpen: true } run) run.RestartScene();

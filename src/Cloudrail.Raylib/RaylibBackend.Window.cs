@@ -16,7 +16,7 @@ public sealed partial class RaylibBackend
     /// On Linux the window library draws through X11 only, and crashes the process when no X
     /// server answers, so one is asked first; its screen size comes back (zero elsewhere).
     /// </summary>
-    private static bool TryFindDisplay(out string message, out (int Width, int Height) screen)
+    internal static bool TryFindDisplay(out string message, out (int Width, int Height) screen)
     {
         message = "";
         screen = default;

@@ -84,6 +84,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         OpenWindow();
         context = engine;
+        engine.Platform.HasWindow = true;
         if (fitNotice is not null) engine.Log.Warning(fitNotice);
         driverQuality = options.Quality ?? QualityTier.DefaultFor(GlNative.RendererName());
         // Fullscreen comes with the first frame drawn, the way a change of the setting does.

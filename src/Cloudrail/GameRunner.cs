@@ -1,8 +1,9 @@
-using Cloudrail.Content;
 using Cloudrail.Content.Levels;
 using Cloudrail.Content.Screens;
+using Cloudrail.Content;
 using Cloudrail.Engine;
 using Cloudrail.Game.Daily;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Settings;
 using Cloudrail.Raylib;
@@ -60,6 +61,7 @@ internal static class GameRunner
         if (LevelScenes.Names.Contains(scene)) context.Prefs.SetString(LevelManager.SCENELOAD, scene);
 
         if (options.Daily) DailyRun.Begin(Platform.UtcToday);
+        if (options.Autopilot is { } skill) Autopilot.DriveEveryLevel(context.Scenes, skill, options.Seed);
         context.Scenes.RequestLoad(scene);
         host.Run(options.Frames);
         context.Prefs.Save();

@@ -47,6 +47,7 @@ internal static class CameraRigTemplate
         controller.ObstacleMask = LayerMask.Of(WorldLayer);
         foreach (var look in Looks) controller.CameraPresets.Add(Preset(pitch, look));
         pivot.AddComponent<CameraSpeedFeel>();
+        pivot.AddComponent<CameraShake>();
         pivot.AddComponent<WindStreaks>().Material = WindPaint;
         return controller;
     }

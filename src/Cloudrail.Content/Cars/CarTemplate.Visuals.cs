@@ -30,9 +30,9 @@ internal static partial class CarTemplate
         CarBodyBuilder.Build(shape, meshes);
         AddLamps(root, root.GetComponent<CarLights>()!, shape, meshes.Glow);
         string name = tuning.Name;
-        Part(root, "Body", meshes.Solid(), $"{name} Body", new Material($"{name} Body", Color.White));
+        Part(root, "Body", meshes.Solid(), $"{name} Body", new Material($"{name} Body", Color.White) { Gloss = 0.8f });
         Part(root, "Running Lights", meshes.Glow, $"{name} Running Lights", new Material("Running Light", new Color(1f, 0.98f, 0.9f)) { EmissionColor = RunningLight })?.CastShadows = false;
-        Part(root, "Glass", meshes.Glass, $"{name} Glass", new Material("Glass", Glass, transparent: true))?.CastShadows = false;
+        Part(root, "Glass", meshes.Glass, $"{name} Glass", new Material("Glass", Glass, transparent: true) { Gloss = 1f })?.CastShadows = false;
         AddSteeringWheelLook(car);
         car.Engine.BackFireParticles = Exhaust(root, shape.HalfWidth * 0.55f, body.RideHeight + 0.08f, shape.Rear - 0.08f);
         CarSounds.AddTo(root, tuning.EngineTimbre);

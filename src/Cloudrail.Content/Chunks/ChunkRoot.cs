@@ -4,10 +4,11 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>The root of a chunk template: the chunk component and its anchors at the start, middle and end of its centre line.</summary>
+/// <summary>The root of a chunk template: the chunk component, its anchors at the start, middle and end of its centre line, and the scenery around it.</summary>
 internal static class ChunkRoot
 {
-    public static Chunk Create(string name, CentreLine line)
+    /// <param name="sceneryClearance">Metres the scenery keeps further out than beside a sky road (a wide floor).</param>
+    public static Chunk Create(string name, CentreLine line, float sceneryClearance = 0f)
     {
         var root = GameObject.CreateTemplate(name);
         var chunk = root.AddComponent<Chunk>();
@@ -15,6 +16,7 @@ internal static class ChunkRoot
         chunk.middle = Anchor(root, "Middle", line.At(line.Length * 0.5f));
         chunk.end = Anchor(root, "End", line.End);
         chunk.centre = [.. line.Points];
+        ChunkScenery.Add(root.Transform, line, sceneryClearance);
         return chunk;
     }
 

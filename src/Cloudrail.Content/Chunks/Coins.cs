@@ -14,9 +14,8 @@ internal static class Coins
     /// <summary>Radius of the pick-up volume, metres.</summary>
     public const float PickupRadius = 1f;
 
-    private static readonly Material Gold = new("Coin", Color.FromHex("#FFC83D")) { EmissionColor = new Color(0.35f, 0.24f, 0.04f) };
-    // A short fat cylinder on its side: a coin, whichever way the spin has turned it.
-    private static readonly Mesh Face = Shapes.Wheel(0.55f, 0.14f, 20, "Coin");
+    private static readonly Material Gold = new("Coin", Color.FromHex("#FFC83D")) { EmissionColor = new Color(0.3f, 0.2f, 0.03f), Gloss = 0.7f };
+    private static readonly Mesh Face = CoinMesh.Build(0.55f, 0.16f);
     private static readonly Color[] Glint = [new(1f, 0.95f, 0.7f, 0.9f), new(1f, 0.8f, 0.3f, 0.5f), new(1f, 0.7f, 0.2f, 0f)];
 
     /// <summary>One coin standing over a point of the chunk.</summary>

@@ -16,7 +16,9 @@ internal static class Hammers
 
     private static readonly Vector3 HeadSize = new(2.4f, 1.3f, 1.3f);
     private static readonly Material Steel = new("HammerSteel", Color.FromHex("#7D8794"));
-    private static readonly Material Head = new("HammerHead", Color.FromHex("#C8372D"));
+    private static readonly Material Head = new("HammerHead", Color.FromHex("#C8372D")) { Gloss = 0.35f };
+    private static readonly Material Stripes = new("HazardStripes", Color.White);
+    private static readonly Color Warning = Color.FromHex("#FFC83D"), Dark = Color.FromHex("#1E2633");
     // Every hammer has the same shaft and head, so all share one copy of each mesh.
     private static readonly Mesh ShaftMesh = Shapes.Cylinder(0.16f, Arm, 12, "HammerShaft");
     private static readonly Mesh HeadMesh = Shapes.Wheel(HeadSize.Y * 0.5f, HeadSize.X, 20, "HammerHead");
@@ -63,13 +65,21 @@ internal static class Hammers
         var bands = new GameObject("Bands", head.Transform);
         var bandRenderer = bands.AddComponent<MeshRenderer>();
         bandRenderer.Mesh = BandsMesh;
-        bandRenderer.SharedMaterial = Steel;
+        bandRenderer.SharedMaterial = Stripes;
     }
 
+    // Yellow and black warning bands round both ends of the head, so it reads as a danger from afar.
     private static Mesh Bands()
     {
+        const int bands = 3;
         var b = new MeshBuilder();
-        foreach (int side in (int[])[-1, 1]) b.Box(new Vector3(side * HeadSize.X * 0.42f, 0, 0), new Vector3(0.16f, HeadSize.Y * 1.04f, HeadSize.Z * 1.04f));
+        foreach (int side in (int[])[-1, 1])
+            for (int i = 0; i < bands; i++)
+            {
+                b.Paint = i % 2 == 0 ? Warning : Dark;
+                float x = side * (HeadSize.X * 0.5f - 0.1f - i * 0.16f);
+                b.Box(new Vector3(x, 0, 0), new Vector3(0.16f, HeadSize.Y * 1.04f, HeadSize.Z * 1.04f));
+            }
         return b.Build("HammerBands");
     }
 

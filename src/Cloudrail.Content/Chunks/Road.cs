@@ -6,8 +6,9 @@ namespace Cloudrail.Content.Chunks;
 
 /// <summary>
 /// Lays a chunk's road along its centre line, or a piece of it: the painted slab, a driving
-/// surface to collide with, and lamp posts on both edges every 10 m so speed reads from the side
-/// of the picture.
+/// surface to collide with, lamp posts on both edges every 10 m so speed reads from the side of
+/// the picture, banners on tall poles now and then, and the steel underneath that makes it read
+/// as a bridge in the sky: cross girders, two long beams and a pylon down into the clouds.
 /// </summary>
 internal static class Road
 {
@@ -16,6 +17,9 @@ internal static class Road
 
     private const float PostHeight = 1.3f;
     private const float GirderSpacing = 20f;
+    private const float BeamLength = 8f;
+    private const float PylonSpacing = 80f;
+    private const float PylonDepth = 85f;
 
     /// <summary>The white material every vertex-painted piece of a chunk shares, so a chunk draws in few batches.</summary>
     public static readonly Material Paint = new("Road", Color.White);
@@ -23,6 +27,7 @@ internal static class Road
     private static readonly Color PostPaint = Color.FromHex("#C9D3E0");
     private static readonly Color BracketPaint = Color.FromHex("#7D8794");
     private static readonly Color GirderPaint = Color.FromHex("#323A48");
+    private static readonly Color PylonPaint = Color.FromHex("#4A5262");
 
     /// <summary>The road of a chunk between two distances along its line, with its surface and posts, under the chunk root.</summary>
     public static GameObject Lay(Transform chunk, CentreLine line, TrackStyle style, float fromZ = 0f, float toZ = float.MaxValue, string name = "Road")
@@ -35,7 +40,8 @@ internal static class Road
         (surface.Vertices, surface.Indices) = Surface(frames, style.Width);
         road.AddComponent<RoadEdges>().Along([.. frames.Select(f => f.Centre)], style.Width, style.KerbWidth);
         Posts(road.Transform, frames, first, style.Width);
-        Girders(road.Transform, frames, first, style);
+        Underside(road.Transform, frames, first, style);
+        Banners.Along(road.Transform, frames, first, style.Width);
         return road;
     }
 
@@ -102,22 +108,51 @@ internal static class Road
         Draw(tops, lamps.Build(road.Parent!.Name + " Lamps"), Lamp).CastShadows = false;
     }
 
-    // Cross girders under the slab every 20 m, so from the side the road reads as a bridge in the sky.
-    private static void Girders(Transform road, RoadFrame[] frames, int first, TrackStyle style)
+    // Cross girders under the slab every 20 m, two long beams joining them, and now and then a pylon.
+    private static void Underside(Transform road, RoadFrame[] frames, int first, TrackStyle style)
     {
-        int every = (int)(GirderSpacing / CentreLine.Step);
+        int every = (int)(GirderSpacing / CentreLine.Step), beam = (int)(BeamLength / CentreLine.Step), pylon = (int)(PylonSpacing / CentreLine.Step);
         var b = new MeshBuilder { Paint = GirderPaint };
         for (int i = 0; i < frames.Length; i++)
         {
-            if ((first + i) % every != 0) continue;
             var frame = frames[i];
             var facing = Rotations.LookRotation(Vector3.Cross(frame.Right, frame.Up), frame.Up);
-            b.Box(frame.At(0, -style.Thickness - 0.3f), new Vector3(style.Width * 0.8f, 0.6f, 0.7f), facing);
-            b.Box(frame.At(0, -style.Thickness - 0.9f), new Vector3(style.Width * 0.35f, 0.6f, 0.5f), facing);
+            if ((first + i) % every == 0)
+            {
+                b.Box(frame.At(0, -style.Thickness - 0.3f), new Vector3(style.Width * 0.8f, 0.6f, 0.7f), facing);
+                b.Box(frame.At(0, -style.Thickness - 0.9f), new Vector3(style.Width * 0.35f, 0.6f, 0.5f), facing);
+            }
+            if ((first + i) % beam == 0 && i + beam < frames.Length) Beams(b, frame, frames[i + beam], style);
+            if ((first + i) % pylon == pylon / 2) Pylon(b, frame, style);
         }
         if (b.VertexCount == 0) return;
         var girders = new GameObject("Girders", road);
         Draw(girders, b.Build(road.Parent!.Name + " Girders"), Paint).CastShadows = false;
+    }
+
+    private static void Beams(MeshBuilder b, RoadFrame from, RoadFrame to, TrackStyle style)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            var a = from.At(side * style.Width * 0.3f, -style.Thickness - 0.25f);
+            var c = to.At(side * style.Width * 0.3f, -style.Thickness - 0.25f);
+            b.Box((a + c) * 0.5f, new Vector3(0.35f, 0.5f, Vector3.Distance(a, c) + 0.1f), Rotations.LookRotation(c - a, from.Up));
+        }
+    }
+
+    // A tall tapering steel pylon from under the girders down into the sea of clouds.
+    private static void Pylon(MeshBuilder b, RoadFrame frame, TrackStyle style)
+    {
+        var top = frame.At(0, -style.Thickness - 1.2f);
+        b.Paint = PylonPaint;
+        const int stages = 3;
+        for (int k = 0; k < stages; k++)
+        {
+            float width = style.Width * 0.2f * (1f + 0.45f * k);
+            float h = PylonDepth / stages;
+            b.Box(top - new Vector3(0, h * (k + 0.5f), 0), new Vector3(width, h, width));
+        }
+        b.Paint = GirderPaint;
     }
 
     /// <summary>A still renderer that the backend may merge with the rest of its chunk.</summary>

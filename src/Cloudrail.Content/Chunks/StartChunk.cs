@@ -18,28 +18,11 @@ internal static class StartChunk
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
-        Arch(chunk.Transform, style.Width);
+        // A little past the start line, where the chase camera frames it.
+        Banners.Arch(chunk.Transform, new Vector3(0, 0, StartLineAt + 16f), style.Width, "StartArch");
         Coins.Line(chunk.Transform, line, 90f, 6);
         Coins.Line(chunk.Transform, line, 150f, 5, sideways: -style.Width * 0.22f);
         return chunk;
-    }
-
-    // Two red pillars and a chequered banner over the road a little past the start line, where the chase camera frames it.
-    private static void Arch(Transform chunk, float roadWidth)
-    {
-        const float height = 6.2f, banner = 1.1f, square = 0.55f, at = StartLineAt + 16f;
-        float x = roadWidth * 0.5f + 0.7f;
-        var b = new MeshBuilder { Paint = Color.FromHex("#E0433A") };
-        foreach (int side in (int[])[-1, 1]) b.Box(new Vector3(side * x, (height + banner) * 0.5f, at), new Vector3(0.6f, height + banner, 0.6f));
-        int squares = (int)(2 * x / square);
-        for (int i = 0; i < squares; i++)
-            for (int row = 0; row < 2; row++)
-            {
-                b.Paint = (i + row) % 2 == 0 ? Color.FromHex("#F4F4F4") : Color.FromHex("#1E2633");
-                b.Box(new Vector3((i + 0.5f) * square - squares * square * 0.5f, height + (row + 0.5f) * banner * 0.5f, at), new Vector3(square, banner * 0.5f, 0.25f));
-            }
-        var arch = new GameObject("StartArch", chunk);
-        Road.Draw(arch, b.Build("StartArch"), Road.Paint);
     }
 
     private static void StartLine(Transform chunk, float width)

@@ -33,7 +33,7 @@ internal static class TrainingFieldChunk
     public static Chunk Build()
     {
         var line = new CentreLine().Straight(Length);
-        var chunk = ChunkRoot.Create("Chunk TrainingField", line);
+        var chunk = ChunkRoot.Create("Chunk TrainingField", line, sceneryClearance: TrackStyles.Field.Width * 0.5f);
         var root = chunk.Transform;
         FieldFloor.Lay(root, line, TrackStyles.Field, Width, Length);
         FieldWalls.Build(root, Width, Length, WallHeight);

@@ -26,13 +26,44 @@ internal static class CarEffects
         new(0.72f, 0.66f, 0.56f, 0f),
     ];
 
-    /// <summary>Adds the marks and the per-tyre emitters to a car's root, for the wheels given in the car's order.</summary>
+    private static readonly Color[] SparkColors = [new(1f, 0.95f, 0.7f, 1f), new(1f, 0.7f, 0.25f, 0.9f), new(1f, 0.4f, 0.1f, 0f)];
+
+    /// <summary>Adds the marks, the per-tyre emitters, and the landing dust and sparks to a car's root, for the wheels given in the car's order.</summary>
     public static void AddTo(GameObject root, IReadOnlyList<WheelUnit> wheels)
     {
         root.AddComponent<TyreMarks>().Material = MarkPaint;
         var puffs = root.AddComponent<TyreSmoke>();
         puffs.Smoke = [.. wheels.Select((w, i) => Smoke(root, w.Name, i))];
         puffs.Dust = [.. wheels.Select((w, i) => Dust(root, w.Name, i))];
+        var moments = root.AddComponent<CarMoments>();
+        moments.LandingDust = LandingDust(root);
+        moments.Sparks = Sparks(root);
+    }
+
+    // A ring of pale dust thrown low and wide from each tyre as a car lands hard.
+    private static ParticleSystem LandingDust(GameObject root)
+    {
+        var dust = Emitters.Silent(root.Transform, "Landing Dust", 70, ParticleSpace.World);
+        Emitters.Shape(dust, speed: (2f, 4.5f), life: (0.5f, 1f), size: 0.7f, spread: 85f, radius: 0.3f);
+        dust.SizeOverLife = [0.6f, 1.8f, 2.6f];
+        dust.ColorOverLife = SmokeColors;
+        dust.Gravity = new Vector3(0, 0.2f, 0);
+        dust.Drag = 2.2f;
+        dust.MaxParticles = 64;
+        return dust;
+    }
+
+    // Quick bright sparks that fall away from where the body strikes.
+    private static ParticleSystem Sparks(GameObject root)
+    {
+        var sparks = Emitters.Silent(root.Transform, "Sparks", 80, ParticleSpace.World, additive: true);
+        Emitters.Shape(sparks, speed: (3f, 8f), life: (0.2f, 0.45f), size: 0.16f, spread: 70f, radius: 0.1f);
+        sparks.SizeOverLife = [1f, 0.6f, 0.2f];
+        sparks.ColorOverLife = SparkColors;
+        sparks.Gravity = new Vector3(0, -12f, 0);
+        sparks.Drag = 0.5f;
+        sparks.MaxParticles = 48;
+        return sparks;
     }
 
     // Soft grey-white puffs that swell as they thin out, drifting up a little.

@@ -34,6 +34,8 @@ internal static class LevelHud
         // The arrows and Space drive here; the HUD's buttons are for fingers and the mouse.
         canvas.FocusNavigation = false;
         var root = canvas.Transform;
+        // First, so the readouts stay crisp over the flash.
+        EdgeFlashHud.Build(root);
         // The HUD setting hides the readouts, never the menus.
         var readouts = canvas.GameObject.AddComponent<HudVisibility>();
         var coins = CoinBadge(ui, root);

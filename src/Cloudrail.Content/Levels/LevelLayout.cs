@@ -9,5 +9,6 @@ namespace Cloudrail.Content.Levels;
 /// <param name="Templates">The chunk templates the generator chooses from.</param>
 /// <param name="Start">Where the driven car starts: on the road, facing +z.</param>
 /// <param name="Furnish">Puts in what stands beside the first chunk rather than in it (the training zone's trailer), given that chunk's root.</param>
+/// <param name="Light">The scene's sky and sun; midday when not given.</param>
 internal sealed record LevelLayout(string Name, IReadOnlyDictionary<string, string> Title, Func<Chunk> FirstChunk, Vector3 FirstChunkRoot, Func<Chunk>[] Templates, Vector3 Start,
-    Action<Vector3>? Furnish = null);
+    Action<Vector3>? Furnish = null, SkyLight? Light = null);

@@ -13,22 +13,13 @@ internal static partial class LevelScene
         new(80, 35, 420), new(-60, 30, -120), new(190, 45, 360),
     ];
 
-    private static void BuildSky() => new SkyBuilder
+    private static void BuildSky(SkyLight look) => new SkyBuilder
     {
-        Look = new RenderSettings
-        {
-            AmbientSky = Color.FromHex("#9CC7F0"),
-            AmbientGround = Color.FromHex("#6B7A8A"),
-            SkyTop = Color.FromHex("#4A90D9"),
-            SkyHorizon = Color.FromHex("#BFE3F7"),
-            FogColor = Color.FromHex("#BFE3F7"),
-            FogDensity = 0.0045f,
-            CloudSeaHeight = 10f,
-            ShadowDistance = 90f,
-        },
-        SunYaw = -35f,
-        SunPitch = 45f,
-        SunColor = Color.FromHex("#FFF3DD"),
+        Look = look.Look(),
+        SunYaw = look.SunYaw,
+        SunPitch = look.SunPitch,
+        SunColor = look.SunColor,
+        SunIntensity = look.SunIntensity,
         CloudSpots = CloudSpots,
         CloudSeed = 31,
     }.Build();

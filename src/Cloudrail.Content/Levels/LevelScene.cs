@@ -2,6 +2,7 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Managers;
 using Cloudrail.Content.Players;
 using Cloudrail.Engine;
+using Cloudrail.Game.Effects;
 using Cloudrail.Game.I18n;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Ui;
@@ -24,7 +25,7 @@ internal static partial class LevelScene
     {
         ManagersTemplate.Place();
         ChunkLayers.Configure();
-        BuildSky();
+        BuildSky(layout.Light ?? SkyLight.Noon);
         var first = EngineObject.Instantiate(layout.FirstChunk(), layout.FirstChunkRoot, System.Numerics.Quaternion.Identity);
         layout.Furnish?.Invoke(layout.FirstChunkRoot);
         var templates = Array.ConvertAll(layout.Templates, build => build());
@@ -55,6 +56,7 @@ internal static partial class LevelScene
         recovery.offer = ui.BackOnRoad.GameObject;
         ui.BackOnRoad.OnClick.AddListener(recovery.Recover);
         level.AddComponent<ParkedCars>();
+        level.AddComponent<FallSlowMotion>();
         return generator;
     }
 }

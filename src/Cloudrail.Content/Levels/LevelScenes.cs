@@ -56,7 +56,8 @@ public static class LevelScenes
             () => HammerBridgeChunk.Build(TrackStyles.Narrow),
             () => HammerChicaneChunk.Build(TrackStyles.Narrow),
         ],
-        RunStart);
+        RunStart,
+        Light: SkyLight.Evening);
 
     // The field is both the first chunk and the only template; the generator never copies it in train mode.
     private static LevelLayout TrainZoneLayout => new(

@@ -4,14 +4,18 @@ using Cloudrail.Engine;
 namespace Cloudrail.Content;
 
 /// <summary>
-/// A sky road's slab along its cross-sections: asphalt with a little brightness noise, striped
-/// kerbs, edge lines and lane dashes on top, chamfered edges, plain sides and a darker underside,
+/// A sky road's slab along its cross-sections: asphalt with a little brightness noise, darker
+/// worn wheel paths and lighter repair patches, striped kerbs, edge lines and lane dashes on top, chamfered edges, plain sides and a darker underside,
 /// and closed ends. Painted with vertex colours (draw it with a white material). The cross-sections
 /// may bank, climb and bend.
 /// </summary>
 internal static class RoadMesh
 {
     private const int DashSamples = 2;
+    private const int PatchSamples = 3;
+
+    // Where the wheel paths lie across a lane, as shares of its width: plain, worn, plain, worn, plain.
+    private static readonly float[] LaneCuts = [0.14f, 0.34f, 0.66f, 0.86f];
 
     /// <param name="firstIndex">The first frame's place along the whole line, so stripes and dashes run on across pieces and joints.</param>
     /// <param name="seed">Varies the paint's noise between roads.</param>
@@ -42,11 +46,12 @@ internal static class RoadMesh
         float kerb = half - style.KerbWidth, line = kerb - style.LineWidth;
         var edges = new List<Vector2> { new(-half, -bevel), new(-half + bevel, 0), new(-kerb, 0), new(-line, 0) };
         float lane = 2f * line / style.Lanes;
-        for (int k = 1; k < style.Lanes; k++)
+        for (int k = 0; k < style.Lanes; k++)
         {
-            float middle = -line + k * lane;
-            edges.Add(new Vector2(middle - style.LineWidth * 0.5f, 0));
-            edges.Add(new Vector2(middle + style.LineWidth * 0.5f, 0));
+            float from = -line + k * lane + (k > 0 ? style.LineWidth * 0.5f : 0f);
+            float to = -line + (k + 1) * lane - (k + 1 < style.Lanes ? style.LineWidth * 0.5f : 0f);
+            foreach (float cut in LaneCuts) edges.Add(new Vector2(from + (to - from) * cut, 0));
+            if (k + 1 < style.Lanes) edges.AddRange([new(to, 0), new(to + style.LineWidth, 0)]);
         }
         edges.AddRange([new(line, 0), new(kerb, 0), new(half - bevel, 0), new(half, -bevel)]);
         return [.. edges];
@@ -56,11 +61,20 @@ internal static class RoadMesh
     {
         var kerb = along % 2 == 0 ? style.KerbA : style.KerbB;
         var dash = along / DashSamples % 2 == 0 ? style.Line : style.Asphalt;
-        var paint = new List<Color> { kerb, kerb, style.Line, style.Asphalt };
-        for (int k = 1; k < style.Lanes; k++) paint.AddRange([dash, style.Asphalt]);
+        var paint = new List<Color> { kerb, kerb, style.Line };
+        for (int k = 0; k < style.Lanes; k++)
+        {
+            // Now and then a lane has a lighter patch of newer asphalt.
+            var plain = Hash(along / PatchSamples, k, 977) > 0.75f ? Shade(style.Asphalt, 1.13f) : style.Asphalt;
+            var worn = Shade(plain, 0.9f);
+            paint.AddRange([plain, worn, plain, worn, plain]);
+            if (k + 1 < style.Lanes) paint.Add(dash);
+        }
         paint.AddRange([style.Line, kerb, kerb]);
         return [.. paint];
     }
+
+    private static Color Shade(Color paint, float shade) => new(paint.R * shade, paint.G * shade, paint.B * shade, paint.A);
 
     // The rest of the cross-section, from the right chamfer down, under and up to the left one.
     private static (Vector2 Point, Color Paint)[] Hull(TrackStyle style)

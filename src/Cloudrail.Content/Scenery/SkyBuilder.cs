@@ -19,6 +19,7 @@ internal sealed class SkyBuilder
     /// <summary>Left as the light's own warm white when not set.</summary>
     public Color? SunColor { get; init; }
     public float ShadowStrength { get; init; } = 0.7f;
+    public float SunIntensity { get; init; } = 1.05f;
 
     public Vector3[] CloudSpots { get; init; } = [];
 
@@ -42,7 +43,7 @@ internal sealed class SkyBuilder
         sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(SunYaw * MathF.PI / 180f, SunPitch * MathF.PI / 180f, 0f);
         var light = sun.AddComponent<Light>();
         if (SunColor is { } colour) light.Color = colour;
-        light.Intensity = 1.05f;
+        light.Intensity = SunIntensity;
         light.ShadowStrength = ShadowStrength;
     }
 

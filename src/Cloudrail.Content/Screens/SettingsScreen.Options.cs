@@ -11,7 +11,7 @@ internal static partial class SettingsScreen
 {
     private const float OptionLabelWidth = 560f, OptionControlWidth = 640f;
 
-    /// <summary>Sound, the HUD and the field of view.</summary>
+    /// <summary>Sound, the HUD, the slow fall and the field of view.</summary>
     private static GameObject GeneralPage(RectTransform area)
     {
         var page = OptionColumn(area, "General");
@@ -20,6 +20,7 @@ internal static partial class SettingsScreen
         volume.ValueCommitted += SettingsStore.Save;
         Choice(page, "Sound", SettingsTexts.Sound, [SettingsTexts.On, SettingsTexts.Off], SoundSwitch.IsMuted ? 1 : 0, i => SoundSettings.SetMuted(i == 1));
         Choice(page, "Hud", SettingsTexts.Hud, [SettingsTexts.Shown, SettingsTexts.Hidden], HudSettings.Visible ? 0 : 1, i => HudSettings.SetVisible(i == 0));
+        Choice(page, "SlowFall", SettingsTexts.SlowFall, [SettingsTexts.On, SettingsTexts.Off], MomentSettings.SlowFall ? 0 : 1, i => MomentSettings.SetSlowFall(i == 0));
         var view = Slider(page, "FieldOfView", SettingsTexts.FieldOfView, CameraSettings.MinOffset, CameraSettings.MaxOffset, 1f, CameraSettings.FieldOfViewOffset, Degrees);
         view.ValueChanged += CameraSettings.SetFieldOfViewOffset;
         view.ValueCommitted += SettingsStore.Save;

@@ -5,6 +5,9 @@ public sealed partial class PlatformInfo
     /// <summary>True while the game's window has the keyboard focus; the backend reports it each frame (headless runs always have it).</summary>
     public bool HasFocus { get; set; } = true;
 
+    /// <summary>True when a window shows the game; headless runs have no picture to play a moment for.</summary>
+    public bool HasWindow { get; set; }
+
     /// <summary>True once the game asked to end; the host finishes the frame and stops.</summary>
     public bool QuitRequested { get; private set; }
 

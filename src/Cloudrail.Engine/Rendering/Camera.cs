@@ -35,8 +35,11 @@ public sealed class Camera : Behaviour
     /// </summary>
     public float PullBack;
 
-    /// <summary>Where the view is drawn from: the object's position less <see cref="PullBack"/> along its forward axis.</summary>
-    public Vector3 ViewPosition => Transform.Position - Transform.Forward * PullBack;
+    /// <summary>A passing jolt added to where the view is drawn from (a hard landing), metres; the object stays where it is.</summary>
+    public Vector3 ShakeOffset;
+
+    /// <summary>Where the view is drawn from: the object's position less <see cref="PullBack"/> along its forward axis, plus the shake.</summary>
+    public Vector3 ViewPosition => Transform.Position - Transform.Forward * PullBack + ShakeOffset;
 
     /// <summary>The camera this engine draws with now, or null.</summary>
     public static Camera? Main => EngineContext.Current.Rendering.ActiveCamera;

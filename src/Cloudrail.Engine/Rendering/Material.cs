@@ -40,6 +40,9 @@ public sealed class Material : Asset
     /// <summary>Shows the colour as it is, ignoring sun, ambient and shadows (fog still applies).</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>How much the surface shines, 0..1: a highlight of the sun and the sky reflected (car paint, glass).</summary>
+    public float Gloss { get; set; }
+
     /// <summary>Sets a named colour; "_Color" and "_EmissionColor" are the main and emission colours.</summary>
     public void SetColor(string name, Color color)
     {
@@ -71,6 +74,7 @@ public sealed class Material : Asset
             EmissionColor = EmissionColor,
             RenderQueue = RenderQueue,
             Unlit = Unlit,
+            Gloss = Gloss,
         };
         foreach (var (key, value) in colors) copy.colors[key] = value;
         return copy;

@@ -33,6 +33,9 @@ public sealed class RenderSettings
     /// <summary>Angular radius of the sun disc in degrees, 0.1..10.</summary>
     public float SunDiscSize = 1.6f;
 
+    /// <summary>Draws far mountains breaking through the clouds around the horizon.</summary>
+    public bool Mountains = true;
+
     /// <summary>Draws a sea of clouds below the track.</summary>
     public bool CloudSea = true;
 

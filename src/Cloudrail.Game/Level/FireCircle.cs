@@ -9,10 +9,14 @@ public sealed class FireCircle : Behaviour
     /// <summary>1 once this ring has counted.</summary>
     public int count;
 
+    /// <summary>Raised when a ring counts, for the effects that mark it.</summary>
+    public static event Action? Passed;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (count != 0) return;
         count = 1;
         TasksManager.UpdateTask(TasksManager.TASKCIRCLE, 1);
+        Passed?.Invoke();
     }
 }

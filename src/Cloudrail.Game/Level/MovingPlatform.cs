@@ -22,7 +22,11 @@ public sealed class MovingPlatform : Oscillator
     /// <summary>Distance from where it was placed after a number of seconds, metres.</summary>
     public float OffsetAt(float seconds) => Travel * WaveAt(seconds);
 
+    public override Vector3 PointIn(float seconds, Vector3 local) => Place(PositionAt(Elapsed + seconds), Transform.LocalRotation, local);
+
     protected override void KeepRest() => rest = Transform.LocalPosition;
 
-    protected override void Pose(float seconds) => Transform.LocalPosition = rest + Vector3.Normalize(Axis) * OffsetAt(seconds);
+    protected override void Pose(float seconds) => Transform.LocalPosition = PositionAt(seconds);
+
+    private Vector3 PositionAt(float seconds) => rest + Vector3.Normalize(Axis) * OffsetAt(seconds);
 }

@@ -19,10 +19,11 @@ public sealed class Pendulum : Oscillator
     /// <summary>The swing angle in degrees after a number of seconds.</summary>
     public float AngleAt(float seconds) => Amplitude * WaveAt(seconds);
 
-    /// <summary>The swing angle in degrees a number of seconds from now, so a driver can time its pass.</summary>
-    public float AngleIn(float seconds) => AngleAt(Elapsed + seconds);
+    public override Vector3 PointIn(float seconds, Vector3 local) => Place(Transform.LocalPosition, RotationAt(Elapsed + seconds), local);
 
     protected override void KeepRest() => rest = Transform.LocalRotation;
 
-    protected override void Pose(float seconds) => Transform.LocalRotation = rest * Rotations.AngleAxis(AngleAt(seconds), Axis);
+    protected override void Pose(float seconds) => Transform.LocalRotation = RotationAt(seconds);
+
+    private Quaternion RotationAt(float seconds) => rest * Rotations.AngleAxis(AngleAt(seconds), Axis);
 }

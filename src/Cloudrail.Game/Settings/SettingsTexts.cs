@@ -27,6 +27,9 @@ public static class SettingsTexts
     public static readonly IReadOnlyDictionary<string, string> Hud =
         new Translation { [EN] = "HUD", [DE] = "Anzeigen", [IT] = "Indicatori", [ES] = "Indicadores", [PT] = "Indicadores", [FR] = "Indicateurs", [RU] = "Индикаторы" };
 
+    public static readonly IReadOnlyDictionary<string, string> SlowFall =
+        new Translation { [EN] = "Slow motion at a fall", [DE] = "Zeitlupe beim Sturz", [IT] = "Rallentatore alla caduta", [ES] = "Cámara lenta al caer", [PT] = "Câmera lenta na queda", [FR] = "Ralenti à la chute", [RU] = "Замедление при падении" };
+
     public static readonly IReadOnlyDictionary<string, string> FieldOfView =
         new Translation { [EN] = "Field of view", [DE] = "Sichtfeld", [IT] = "Campo visivo", [ES] = "Campo de visión", [PT] = "Campo de visão", [FR] = "Champ de vision", [RU] = "Угол обзора" };
 

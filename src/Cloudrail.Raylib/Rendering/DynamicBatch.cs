@@ -8,7 +8,7 @@ namespace Cloudrail.Raylib;
 /// Moving renderers gathered into world space every frame and drawn in one call (one per 65,535
 /// vertices). On software GL a frame's cost follows its draw calls far more than its triangles, so
 /// twenty parts of a car cost little more than one. The surface form bakes each renderer's
-/// material into its vertices (albedo in the colour, emission and unlit in the tangent); the
+/// material into its vertices (albedo in the colour, emission and unlit or gloss in the tangent); the
 /// depth form keeps positions only. Buffers only grow, so a steady scene allocates nothing.
 /// </summary>
 internal sealed class DynamicBatch : IDisposable
@@ -65,7 +65,8 @@ internal sealed class DynamicBatch : IDisposable
         var normals = mesh.Normals;
         var colors = mesh.Colors;
         var tint = material.Color;
-        var surface = new Vector4(Colors.Rgb(material.EmissionColor), material.Unlit ? 1f : 0f);
+        // Unlit above zero, gloss below: a surface is one or the other.
+        var surface = new Vector4(Colors.Rgb(material.EmissionColor), material.Unlit ? 1f : -Math.Clamp(material.Gloss, 0f, 1f));
         for (int k = 0; k < normals.Length; k++)
         {
             var n = Vector3.TransformNormal(normals[k], normalMatrix);

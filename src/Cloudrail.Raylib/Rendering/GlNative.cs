@@ -130,6 +130,15 @@ internal static unsafe class GlNative
         bindFramebuffer(Framebuffer, 0);
     }
 
+    /// <summary>Copies the window's colour into a framebuffer of another size, filtered.</summary>
+    public static void BlitFromWindow(uint framebuffer, int windowWidth, int windowHeight, int width, int height)
+    {
+        bindFramebuffer(ReadFramebuffer, 0);
+        bindFramebuffer(DrawFramebuffer, framebuffer);
+        blitFramebuffer(0, 0, windowWidth, windowHeight, 0, 0, width, height, ColorBufferBit, Linear);
+        bindFramebuffer(Framebuffer, 0);
+    }
+
     /// <summary>Copies the colour of one framebuffer into another of the same size, resolving its samples.</summary>
     public static void Blit(uint from, uint to, int width, int height)
     {

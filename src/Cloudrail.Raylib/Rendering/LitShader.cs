@@ -9,7 +9,7 @@ internal sealed class LitShader : IDisposable
 {
     public readonly LitVariant Variant;
     public readonly Shader Shader;
-    public readonly int BaseColor, Emission, Unlit, LightDir, LightColor, AmbientSky, AmbientGround, FogColor, FogDensity, ViewPos;
+    public readonly int BaseColor, Emission, Unlit, Gloss, SkyTop, SkyHorizon, LightDir, LightColor, AmbientSky, AmbientGround, FogColor, FogDensity, ViewPos;
     public readonly int ShadowMap, ShadowMatrices, NormalOffset, NearRect, ShadowFar, ShadowStrength;
     public Material Material;
 
@@ -21,6 +21,9 @@ internal sealed class LitShader : IDisposable
         BaseColor = GetShaderLocation(Shader, "baseColor");
         Emission = GetShaderLocation(Shader, "emission");
         Unlit = GetShaderLocation(Shader, "unlit");
+        Gloss = GetShaderLocation(Shader, "gloss");
+        SkyTop = GetShaderLocation(Shader, "skyTop");
+        SkyHorizon = GetShaderLocation(Shader, "skyHorizon");
         LightDir = GetShaderLocation(Shader, "lightDir");
         LightColor = GetShaderLocation(Shader, "lightColor");
         AmbientSky = GetShaderLocation(Shader, "ambientSky");

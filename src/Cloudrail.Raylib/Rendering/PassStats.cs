@@ -9,7 +9,7 @@ namespace Cloudrail.Raylib;
 /// </summary>
 internal sealed class PassStats
 {
-    public const int Count = 6;
+    public const int Count = 7;
     private readonly int[] draws = new int[Count];
     private readonly long[] triangles = new long[Count];
     private readonly double[] milliseconds = new double[Count];

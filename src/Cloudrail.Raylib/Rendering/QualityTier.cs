@@ -4,7 +4,7 @@ namespace Cloudrail.Raylib;
 
 /// <summary>
 /// What one rendering tier spends. Every tier keeps the sky gradient, the clouds and the soft
-/// contact shadows under cars; the tiers differ in sun shadows, lighting, sky detail and sampling.
+/// contact shadows under cars; the tiers differ in sun shadows, lighting, sky detail, sampling and glow.
 /// No tier draws the 3D picture smaller than the window: on software GL the copy up to the
 /// window's size cost as much as the smaller picture saved.
 /// </summary>
@@ -25,6 +25,9 @@ internal sealed record QualityTier
 
     /// <summary>Layers of cloud texture over the sea of clouds, 1..2; the second adds fine detail.</summary>
     public required int CloudLayers { get; init; }
+
+    /// <summary>Fire, lamps, coins and the sun glow softly into the picture around them.</summary>
+    public bool Glow { get; init; }
 
     /// <summary>Samples per pixel of the 3D picture: 0 (none), 2 or 4.</summary>
     public required int MsaaSamples { get; init; }
@@ -55,7 +58,7 @@ internal sealed record QualityTier
 
     public static readonly QualityTier High = new()
     {
-        Level = RenderQuality.High, NearShadowSize = 2048, FarShadowSize = 2048, PerPixelLight = true, CloudLayers = 2, MsaaSamples = 4,
+        Level = RenderQuality.High, NearShadowSize = 2048, FarShadowSize = 2048, PerPixelLight = true, CloudLayers = 2, MsaaSamples = 4, Glow = true,
     };
 
     public static QualityTier For(RenderQuality quality) => quality switch

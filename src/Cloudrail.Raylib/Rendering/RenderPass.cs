@@ -9,4 +9,5 @@ internal enum RenderPass
     Sky,
     Transparent,
     Particles,
+    Glow,
 }

@@ -85,5 +85,6 @@ internal sealed partial class SceneRenderer
         lit.Set(lit.BaseColor, Colors.Rgba(material.Color));
         lit.Set(lit.Emission, Colors.Rgb(material.EmissionColor));
         lit.Set(lit.Unlit, material.Unlit ? 1 : 0);
+        lit.Set(lit.Gloss, Math.Clamp(material.Gloss, 0f, 1f));
     }
 }

@@ -26,6 +26,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly DynamicBatch casters = new(surfaces: false);
     private readonly List<(GpuMesh Mesh, Matrix4x4 Model)> loneCasters = [];
     private readonly SceneTarget sceneTarget;
+    private readonly GlowPass? glow;
     private readonly RenderTargets targets = new();
     private readonly List<TransparentItem> transparent = new(256);
     // A sort given an IComparer makes a new delegate of it on every call; this one is made once.
@@ -41,6 +42,7 @@ internal sealed partial class SceneRenderer : IDisposable
         if (tier.Shadows) shadows = new ShadowMap(tier.NearShadowSize, tier.FarShadowSize);
         sky = new SkyPass(tier.CloudLayers);
         sceneTarget = new SceneTarget(tier.MsaaSamples, tier.ResolutionScale);
+        if (tier.Glow && GlNative.Has) glow = new GlowPass();
     }
 
     public QualityTier Tier => tier;
@@ -78,6 +80,7 @@ internal sealed partial class SceneRenderer : IDisposable
             sceneTarget.End();
         }
         else DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
+        if (main is not null && glow is not null) DrawGlow(windowWidth, windowHeight);
         meshes.Collect(frame);
     }
 
@@ -127,6 +130,14 @@ internal sealed partial class SceneRenderer : IDisposable
         EndMode3D();
     }
 
+    private void DrawGlow(int windowWidth, int windowHeight)
+    {
+        Stats.Start();
+        glow!.Apply(windowWidth, windowHeight);
+        Stats.Add(RenderPass.Glow, 4, 6);
+        Stats.Stop(RenderPass.Glow);
+    }
+
     private void DrawContactShadows(RenderWorld world, in ViewSetup view)
     {
         Stats.Start();
@@ -157,6 +168,8 @@ internal sealed partial class SceneRenderer : IDisposable
         lit.Set(lit.LightColor, sun is null ? Vector3.Zero : Colors.Rgb(sun.Color) * Math.Clamp(sun.Intensity, 0f, 8f));
         lit.Set(lit.AmbientSky, Colors.Rgb(s.AmbientSky));
         lit.Set(lit.AmbientGround, Colors.Rgb(s.AmbientGround));
+        lit.Set(lit.SkyTop, Colors.Rgb(s.SkyTop));
+        lit.Set(lit.SkyHorizon, Colors.Rgb(s.SkyHorizon));
         lit.Set(lit.FogColor, Colors.Rgb(s.FogColor));
         lit.Set(lit.FogDensity, s.FogEnabled ? Math.Clamp(s.FogDensity, 0f, 0.1f) : 0f);
         lit.Set(lit.ViewPos, view.Position);
@@ -182,6 +195,7 @@ internal sealed partial class SceneRenderer : IDisposable
         meshes.Dispose();
         targets.Dispose();
         sceneTarget.Dispose();
+        glow?.Dispose();
         particles.Dispose();
         contacts.Dispose();
         sky.Dispose();

@@ -10,8 +10,9 @@ internal static partial class ShaderSources
 
     /// <summary>
     /// Surfaces. The material comes from uniforms, plus per vertex for geometry merged each frame:
-    /// the vertex colour multiplies the albedo and the tangent carries emission (rgb) and unlit (w),
-    /// zero for ordinary meshes. Per vertex, everything but the sun's shadow is finished here, so a
+    /// the vertex colour multiplies the albedo and the tangent carries emission (rgb) and unlit (w
+    /// above 0) or gloss (w below 0), zero for ordinary meshes. Glossy paint and glass show a
+    /// highlight of the sun and the sky's gradient reflected, stronger at grazing angles. Per vertex, everything but the sun's shadow is finished here, so a
     /// pixel has little left to do. Shadow coordinates are affine in the position, so every variant
     /// works them out per vertex.
     /// </summary>
@@ -26,6 +27,7 @@ internal static partial class ShaderSources
         uniform vec4 baseColor;
         uniform vec3 emission;
         uniform int unlit;
+        uniform float gloss;
         #ifdef SHADOWS
         uniform mat4 shadowMatrix[2];
         uniform vec2 normalOffset;
@@ -37,6 +39,7 @@ internal static partial class ShaderSources
         out vec3 vNormal;
         out vec4 vAlbedo;
         out vec4 vEmission;
+        out float vShine;
         #else
         uniform vec3 viewPos;
         uniform vec3 lightDir;
@@ -45,6 +48,9 @@ internal static partial class ShaderSources
         uniform vec3 ambientGround;
         uniform vec3 fogColor;
         uniform float fogDensity;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        """ + "\n" + SkyReflection + "\n" + """
         #ifdef SHADOWS
         uniform float shadowFar;
         out vec4 vShaded;
@@ -61,6 +67,7 @@ internal static partial class ShaderSources
             vec4 albedo = baseColor * vertexColor;
             vec3 glow = emission + vertexTangent.rgb;
             float unlitShare = max(float(unlit), vertexTangent.w);
+            float shine = max(gloss, -vertexTangent.w);
         #ifdef SHADOWS
             // Lifted along the normal by about a texel of the cascade, so lit faces never shadow themselves.
             vShadow0 = (shadowMatrix[0] * vec4(pos + n * normalOffset.x, 1.0)).xyz;
@@ -71,11 +78,15 @@ internal static partial class ShaderSources
             vNormal = n;
             vAlbedo = albedo;
             vEmission = vec4(glow, unlitShare);
+            vShine = shine;
         #else
             vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             vec3 shaded = mix(albedo.rgb * ambient, albedo.rgb, unlitShare) + glow;
             vec3 sunlit = albedo.rgb * lightColor * max(dot(n, -lightDir), 0.0) * (1.0 - unlitShare);
             float dist = length(viewPos - pos);
+            vec3 toEye = (viewPos - pos) / max(dist, 1e-4);
+            shaded = mix(shaded, reflectedSky(n, toEye), shine * sheen(n, toEye));
+            sunlit += lightColor * highlight(n, toEye, lightDir, shine);
             float d = dist * fogDensity;
             float fog = clamp(1.0 - exp(-d * d), 0.0, 1.0);
         #ifdef SHADOWS
@@ -87,6 +98,18 @@ internal static partial class ShaderSources
         #endif
         #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>The sky's gradient seen in a shiny surface, the share of it a surface shows at an angle, and the sun's highlight.</summary>
+    private const string SkyReflection = """
+        vec3 reflectedSky(vec3 n, vec3 toEye) {
+            vec3 r = reflect(-toEye, n);
+            return r.y > 0.0 ? mix(skyHorizon, skyTop, pow(r.y, 0.6)) : mix(skyHorizon, ambientGround, min(-r.y * 2.0, 1.0));
+        }
+        float sheen(vec3 n, vec3 toEye) { return 0.12 + 0.55 * pow(1.0 - max(dot(n, toEye), 0.0), 3.0); }
+        float highlight(vec3 n, vec3 toEye, vec3 lightDir, float shine) {
+            return shine * 0.9 * pow(max(dot(n, normalize(toEye - lightDir)), 0.0), 36.0);
         }
         """;
 
@@ -106,19 +129,24 @@ internal static partial class ShaderSources
             return texture(shadowMap, near ? vShadow0 : vShadow1);
         }
 
-        float sunVisibility(float fade) { return mix(1.0 - shadowStrength * (1.0 - sunLit()), 1.0, fade); }
+        // Past the shadow's reach (the far road, the scenery) the map is not read at all.
+        float sunVisibility(float fade) { return fade >= 1.0 ? 1.0 : mix(1.0 - shadowStrength * (1.0 - sunLit()), 1.0, fade); }
         #endif
         #ifdef PER_PIXEL
         in vec3 vPos;
         in vec3 vNormal;
         in vec4 vAlbedo;
         in vec4 vEmission;
+        in float vShine;
         uniform vec3 viewPos;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
         uniform float fogDensity;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        """ + "\n" + SkyReflection + "\n" + """
         #ifdef SHADOWS
         uniform float shadowFar;
         #endif
@@ -132,9 +160,11 @@ internal static partial class ShaderSources
             vec3 n = normalize(vNormal);
             float sun = max(dot(n, -lightDir), 0.0) * visible * (1.0 - vEmission.w);
             vec3 ambient = mix(mix(ambientGround, ambientSky, n.y * 0.5 + 0.5), vec3(1.0), vEmission.w);
-            vec3 h = normalize((viewPos - vPos) / max(dist, 1e-4) - lightDir);
-            float specular = pow(max(dot(n, h), 0.0), 48.0) * 0.25 * sun;
-            vec3 c = vAlbedo.rgb * (ambient + lightColor * sun) + lightColor * specular + vEmission.rgb;
+            vec3 toEye = (viewPos - vPos) / max(dist, 1e-4);
+            vec3 h = normalize(toEye - lightDir);
+            float specular = pow(max(dot(n, h), 0.0), 48.0) * 0.25 * sun + highlight(n, toEye, lightDir, vShine) * visible;
+            vec3 c = vAlbedo.rgb * (ambient + lightColor * sun) + vEmission.rgb;
+            c = mix(c, reflectedSky(n, toEye), vShine * sheen(n, toEye)) + lightColor * specular;
             float d = dist * fogDensity;
             finalColor = vec4(mix(c, fogColor, clamp(1.0 - exp(-d * d), 0.0, 1.0)), vAlbedo.a);
         }

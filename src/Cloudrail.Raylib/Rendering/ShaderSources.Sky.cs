@@ -84,7 +84,28 @@ internal static partial class ShaderSources
         }
         """;
 
-    /// <summary>The sun's disc on a small quad at the far plane: texture coordinates run −1..1 across it.</summary>
+    /// <summary>
+    /// The far mountains: directions like the dome's, lit by the sun on their faces and covered by
+    /// the sky's colour as much as the vertex alpha says; drawn just in front of the sea at the far
+    /// plane, so the sea and the dome leave their pixels alone.
+    /// </summary>
+    public const string MountainVertex = "#version 330\n" + SkyColour + """
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec4 vColor;
+        void main() {
+            vec3 dir = normalize(vertexPosition);
+            float lit = max(dot(vertexNormal, -sunDir), 0.0);
+            vec3 rock = vertexColor.rgb * (mix(skyBottom, skyTop, 0.6) * 0.7 + sunColor * 0.55 * lit);
+            vColor = vec4(mix(rock, skyColour(dir), vertexColor.a), 1.0);
+            vec4 clip = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = vec4(clip.xy, clip.w * 0.99998, clip.w);
+        }
+        """;
+
+    /// <summary>The sun's disc and its soft glow on a quad at the far plane: texture coordinates run −1..1 across it.</summary>
     public const string SunDiscVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -101,9 +122,15 @@ internal static partial class ShaderSources
         #version 330
         in vec2 vUv;
         out vec4 finalColor;
+        uniform vec3 glowColor;
+        uniform float discShare;
         void main() {
+            // The disc fills the middle share of the quad; the glow fades out to its edge.
             float r = length(vUv);
-            finalColor = vec4(1.0, 0.98, 0.9, 1.0 - smoothstep(0.55, 0.65, r));
+            float disc = 1.0 - smoothstep(discShare * 0.85, discShare, r);
+            float glow = pow(max(1.0 - r, 0.0), 2.5) * 0.55;
+            vec3 c = mix(glowColor, vec3(1.0, 0.98, 0.92), disc);
+            finalColor = vec4(c, max(disc, glow));
         }
         """;
 }

@@ -11,6 +11,34 @@ internal static partial class ShaderSources
         return text.ToString();
     }
 
+    /// <summary>Switch for the glow's first pass, which keeps only the warm bright parts before blurring.</summary>
+    public const string GlowKeyDefine = "GLOW_KEY";
+
+    /// <summary>
+    /// One direction of the glow's blur, nine taps. The first pass keeps what is bright and warm:
+    /// the less blue than both red and green a pixel is, the more of it glows, so fire, lamps, coins
+    /// and the sun glow while white clouds, the blue sky and red paint do not.
+    /// </summary>
+    public const string GlowBlurBody = """
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 step;
+        out vec4 finalColor;
+        const float weights[5] = float[](0.227, 0.194, 0.121, 0.054, 0.016);
+        vec3 kept(vec3 c) {
+        #ifdef GLOW_KEY
+            return c * smoothstep(0.3, 0.62, min(c.r, c.g) - c.b);
+        #else
+            return c;
+        #endif
+        }
+        void main() {
+            vec3 sum = vec3(0.0);
+            for (int i = -4; i <= 4; i++) sum += kept(texture(texture0, fragTexCoord + step * float(i) * 1.5).rgb) * weights[abs(i)];
+            finalColor = vec4(sum, 1.0);
+        }
+        """;
+
     /// <summary>Positions only: the shadow depth pass.</summary>
     public const string PositionVertex = """
         #version 330

@@ -16,19 +16,24 @@ namespace Cloudrail.Raylib;
 internal sealed class SkyPass : IDisposable
 {
     private const float DomeRadius = 100f;
-    private readonly SkyShader dome, sea;
+    // The glow reaches this many disc radii out from the sun's middle.
+    private const float GlowReach = 7f;
+    private readonly SkyShader dome, sea, mountains;
     private readonly Shader sunShader;
-    private readonly Raylib_cs.Mesh domeMesh = SkyMeshes.Dome(), seaMesh = SkyMeshes.Sea();
+    private readonly Raylib_cs.Mesh domeMesh = SkyMeshes.Dome(), seaMesh = SkyMeshes.Sea(), mountainMesh = MountainMesh.Build();
     private readonly CloudNoise noise;
-    private Raylib_cs.Material domeMaterial, seaMaterial;
-    private readonly int seaViewPos, seaScale, seaDrift, seaPixelAngle, seaTexels;
+    private Raylib_cs.Material domeMaterial, seaMaterial, mountainMaterial;
+    private readonly int seaViewPos, seaScale, seaDrift, seaPixelAngle, seaTexels, sunGlow, sunDiscShare;
 
     public SkyPass(int cloudLayers)
     {
         dome = new SkyShader(LoadShaderFromMemory(ShaderSources.SkyDomeVertex, ShaderSources.ColorFragment));
         string header = cloudLayers > 1 ? ShaderSources.Header(ShaderSources.CloudDetailDefine) : ShaderSources.Header();
         sea = new SkyShader(LoadShaderFromMemory(ShaderSources.CloudSeaVertex, header + ShaderSources.CloudSeaFragmentBody));
+        mountains = new SkyShader(LoadShaderFromMemory(ShaderSources.MountainVertex, ShaderSources.ColorFragment));
         sunShader = LoadShaderFromMemory(ShaderSources.SunDiscVertex, ShaderSources.SunDiscFragment);
+        sunGlow = GetShaderLocation(sunShader, "glowColor");
+        sunDiscShare = GetShaderLocation(sunShader, "discShare");
         noise = new CloudNoise(trilinear: cloudLayers > 1);
         seaViewPos = GetShaderLocation(sea.Shader, "viewPos");
         seaScale = GetShaderLocation(sea.Shader, "cloudScale");
@@ -39,6 +44,8 @@ internal sealed class SkyPass : IDisposable
         domeMaterial.Shader = dome.Shader;
         seaMaterial = LoadMaterialDefault();
         seaMaterial.Shader = sea.Shader;
+        mountainMaterial = LoadMaterialDefault();
+        mountainMaterial.Shader = mountains.Shader;
     }
 
     /// <summary>Readies the cloud texture for this frame's settings and sun; call before any view is drawn.</summary>
@@ -56,6 +63,13 @@ internal sealed class SkyPass : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         int draws = 1;
+        var around = Matrix4x4.Transpose(Matrix4x4.CreateScale(DomeRadius) * Matrix4x4.CreateTranslation(view.Position));
+        if (s.Mountains)
+        {
+            mountains.SetColours(s, lightDir, sunColor);
+            DrawMesh(mountainMesh, mountainMaterial, around);
+            draws++;
+        }
         if (s.CloudSea && view.Position.Y > s.CloudSeaHeight)
         {
             DrawSea(view, s, lightDir, sunColor, gameTime);
@@ -63,9 +77,9 @@ internal sealed class SkyPass : IDisposable
         }
         Rlgl.DisableDepthMask();
         dome.SetColours(s, lightDir, sunColor);
-        DrawMesh(domeMesh, domeMaterial, Matrix4x4.Transpose(Matrix4x4.CreateScale(DomeRadius) * Matrix4x4.CreateTranslation(view.Position)));
+        DrawMesh(domeMesh, domeMaterial, around);
         Rlgl.EnableColorBlend();
-        if (s.SunDisc && sun is not null && DrawSun(view, s, lightDir)) draws++;
+        if (s.SunDisc && sun is not null && DrawSun(view, s, lightDir, sunColor)) draws++;
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         return draws;
@@ -86,12 +100,15 @@ internal sealed class SkyPass : IDisposable
         DrawMesh(seaMesh, seaMaterial, Matrix4x4.Transpose(model));
     }
 
-    /// <summary>The disc on a small quad facing the camera; false when the sun is behind it.</summary>
-    private bool DrawSun(in ViewSetup view, RenderSettings s, Vector3 lightDir)
+    /// <summary>The disc and its glow on a quad facing the camera; false when the sun is behind it.</summary>
+    private bool DrawSun(in ViewSetup view, RenderSettings s, Vector3 lightDir, Vector3 sunColor)
     {
         var toSun = -lightDir;
-        if (Vector3.Dot(toSun, view.Forward) < -0.2f || toSun.Y < -0.05f) return false;
-        float radius = DomeRadius * MathF.Tan(Math.Clamp(s.SunDiscSize, 0.1f, 10f) * MathF.PI / 180f) / 0.6f;
+        if (Vector3.Dot(toSun, view.Forward) < -0.4f || toSun.Y < -0.1f) return false;
+        float radius = DomeRadius * MathF.Tan(Math.Clamp(s.SunDiscSize, 0.1f, 10f) * MathF.PI / 180f) * GlowReach;
+        var glow = sunColor / MathF.Max(1f, MathF.Max(sunColor.X, MathF.Max(sunColor.Y, sunColor.Z)));
+        SetShaderValue(sunShader, sunGlow, glow, ShaderUniformDataType.Vec3);
+        SetShaderValue(sunShader, sunDiscShare, 1f / GlowReach, ShaderUniformDataType.Float);
         var side = Vector3.Normalize(Vector3.Cross(MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY, toSun)) * radius;
         var up = Vector3.Cross(toSun, side);
         var centre = view.Position + toSun * DomeRadius;
@@ -120,6 +137,8 @@ internal sealed class SkyPass : IDisposable
         noise.Dispose();
         UnloadMesh(domeMesh);
         UnloadMesh(seaMesh);
+        UnloadMesh(mountainMesh);
+        UnloadShader(mountains.Shader);
         UnloadShader(dome.Shader);
         UnloadShader(sea.Shader);
         UnloadShader(sunShader);

@@ -6,7 +6,7 @@ namespace Cloudrail.Raylib;
 /// <summary>
 /// Keeps the merged geometry of static renderers: one batch per tree and material for the lit
 /// pass, and one mesh per tree of every solid shadow caster whatever its material for the depth
-/// pass. A tree is rebuilt when one of its static renderers comes, goes or changes material. The
+/// pass, the batches in the order of their materials' queues. A tree is rebuilt when one of its static renderers comes, goes or changes material. The
 /// batches are merged in the tree's own space and drawn at its pose, so trees made of the same
 /// meshes in the same places (copies of one track template) share them (<see cref="MergedMeshes"/>).
 /// </summary>
@@ -59,6 +59,10 @@ internal sealed class StaticBatcher
             all.AddRange(tree.Surfaces);
             if (tree.Casters is not null) casters.Add(tree.Casters);
         }
+        // Lower queues first (the track before the scenery behind it), so fewer hidden pixels are shaded; the order is kept within a queue.
+        var ordered = all.OrderBy(static b => b.Material.RenderQueue).ToArray();
+        all.Clear();
+        all.AddRange(ordered);
     }
 
     private void Rebuild(Transform root, IReadOnlyList<MeshRenderer> statics)

@@ -37,11 +37,17 @@ internal static class CommandLineParser
         public readonly Option<string?> Date = new("--date") { Description = "Take this day (YYYY-MM-DD, UTC) as today: its daily route and its best." };
         public readonly Option<bool> Debug = new("--debug") { Description = "The developer keys (F2, F3, N, keypad plus and minus) and the menu's car buttons in every scene." };
         public readonly Option<bool> Verbose = new("--verbose") { Description = "Every log line on the console, not only the errors (the log file always has them all)." };
+        public readonly Option<float?> Autopilot = new("--autopilot")
+        {
+            Description = "The game's own driver drives the player's car in every level scene, at a skill from 0 (sloppy) to 1 (careful, the default).",
+            Arity = ArgumentArity.ZeroOrOne,
+            HelpName = "SKILL",
+        };
 
         public RootCommand Command() => new("Cloudrail: drive a car over a track in the sky.")
         {
             Headless, Frames, FrameTime, Scene, Prefs, Seed, Report, Input, Screenshot, Mobile, Fullscreen, Width, Height, Offline,
-            AudioOut, Daily, Date, Quality, Uncapped, Debug, Verbose,
+            AudioOut, Daily, Date, Quality, Uncapped, Debug, Verbose, Autopilot,
         };
     }
 
@@ -92,6 +98,7 @@ internal static class CommandLineParser
             AudioOutFile = result.GetValue(o.AudioOut),
             Daily = result.GetValue(o.Daily),
             Date = result.GetValue(o.Date) is { } day ? ParseDate(day) : null,
+            Autopilot = result.GetResult(o.Autopilot) is null ? null : result.GetValue(o.Autopilot) ?? 1f,
             Debug = result.GetValue(o.Debug),
             Verbose = result.GetValue(o.Verbose),
         };
@@ -111,6 +118,7 @@ internal static class CommandLineParser
         if (result.GetValue(o.Quality) is { } quality && QualitySetting.Parse(quality) is null) return "--quality must be low, medium or high.";
         if (result.GetValue(o.Width) > 16384) return "--width must be at most 16384.";
         if (result.GetValue(o.Height) > 16384) return "--height must be at most 16384.";
+        if (result.GetValue(o.Autopilot) is { } skill && skill is not (>= 0f and <= 1f)) return "--autopilot takes a skill from 0 to 1.";
         if (result.GetValue(o.Date) is { } day && ParseDate(day) is null) return $"--date takes a day as YYYY-MM-DD, not {ErrorLine.Quote(day)}.";
         if (result.GetValue(o.Daily) && result.GetValue(o.Scene) is { } scene && scene != DailyRoute.Scene)
             return $"--daily plays \"{DailyRoute.Scene}\"; leave out --scene {ErrorLine.Quote(scene)}.";

@@ -36,4 +36,6 @@ internal sealed record GameOptions
     public bool Debug { get; init; }
     /// <summary>Every log line on the console, not only the errors.</summary>
     public bool Verbose { get; init; }
+    /// <summary>The autopilot's skill (0..1) when it drives the player's car; null leaves the car to the player.</summary>
+    public float? Autopilot { get; init; }
 }

@@ -5,6 +5,7 @@ using Cloudrail.Engine;
 using Cloudrail.Game.Control;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
+using Cloudrail.Game.Pilot;
 using Cloudrail.Game.Progress;
 using Cloudrail.Game.Vehicle;
 using Cloudrail.Hardening.Crash;
@@ -12,7 +13,7 @@ using Cloudrail.Hardening.Crash;
 namespace Cloudrail.Hardening.Soak;
 
 /// <summary>
-/// Plays "Parkour 1" and "Parkour 2" for a stretch of game time with the centre-line driver:
+/// Plays "Parkour 1" and "Parkour 2" for a stretch of game time on the autopilot:
 /// after every fall a second on the dialog, then the level again (the dialog's restart) or the
 /// other level (the menu's way, through "Loader"). A run leaves the road on purpose after a while (15 s
 /// to 4 min); a car that makes no headway for eight seconds is started over too. Watches every frame for exceptions, bodies that are not finite and too
@@ -32,7 +33,7 @@ internal sealed class SoakRun
     private const int MaxChunks = 3;
 
     private readonly SoakWorld world;
-    private readonly CentreLineDriver driver;
+    private readonly SoakPad driver;
     private readonly SoakResult result;
     private readonly PickupTally tally;
     private readonly MemoryProbe memory;
@@ -48,7 +49,7 @@ internal sealed class SoakRun
         this.result = result;
         tally = result.Tally;
         memory = result.Memory;
-        driver = new CentreLineDriver(world.Context.Input);
+        driver = new SoakPad(world.Context.Input);
     }
 
     /// <summary>Plays for <paramref name="gameMinutes"/> of game time on a fresh store in <paramref name="folder"/>.</summary>
@@ -57,6 +58,7 @@ internal sealed class SoakRun
         // The runtime goes on compiling hotter code for the first ten minutes or so; memory counts after that.
         var result = new SoakResult { GameMinutes = gameMinutes, WarmUpMinutes = Math.Clamp(gameMinutes / 3, 0.25, 10) };
         using var world = new SoakWorld(folder, seed, Plan[0]);
+        Autopilot.DriveEveryLevel(world.Context.Scenes, skill: 1f, seed);
         new SoakRun(world, result).Loop((int)(gameMinutes * FramesPerMinute));
         return result;
     }
@@ -111,8 +113,11 @@ internal sealed class SoakRun
 
     private void Drive(int frame, CarController car)
     {
-        if (frame - startFrame < RunFrames[tally.LevelStarts % RunFrames.Length]) driver.Drive(level!, car);
-        else driver.LeaveRoad();
+        if (frame - startFrame >= RunFrames[tally.LevelStarts % RunFrames.Length] && EngineObject.FindFirstObjectByType<Autopilot>() is { Enabled: true } autopilot)
+        {
+            autopilot.Enabled = false;
+            driver.LeaveRoad();
+        }
         float z = car.Transform.Position.Z;
         if (z > bestZ + 2f)
         {

@@ -10,6 +10,7 @@ public class CommandLineTests
     [InlineData("--frames=abc", "cloudrail: Cannot parse argument 'abc' for option '--frames' as expected type 'System.Int32'.")]
     [InlineData("--frames=-1", "cloudrail: --frames must be at least 0.")]
     [InlineData("--frame-time=0", "cloudrail: --frame-time must be more than 0 and at most 1 second.")]
+    [InlineData("--autopilot=1.5", "cloudrail: --autopilot takes a skill from 0 to 1.")]
     public void BadOptionsPrintOneLineAndTheUsage(string arg, string firstLine)
     {
         var output = new StringWriter();
@@ -63,6 +64,19 @@ public class CommandLineTests
             TextWriter.Null, TextWriter.Null, out int exitCode);
         Assert.Equal(0, exitCode);
         Assert.Equal(new GameOptions { Headless = true, Frames = 30, FrameTime = 0.02f, Scene = "Parkour 1", Seed = 7, Mobile = true, Offline = true, Debug = true, Verbose = true }, options);
+    }
+
+    // The skill may be left out, and the option may come before another.
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--autopilot" }, 1f)]
+    [InlineData(new[] { "--autopilot", "0.3", "--headless" }, 0.3f)]
+    [InlineData(new[] { "--autopilot", "--headless" }, 1f)]
+    public void TheAutopilotsSkillIsRead(string[] args, float? skill)
+    {
+        var options = CommandLineParser.Parse(args, TextWriter.Null, TextWriter.Null, out int exitCode);
+        Assert.Equal(0, exitCode);
+        Assert.Equal(skill, options!.Autopilot);
     }
 
     [Fact]

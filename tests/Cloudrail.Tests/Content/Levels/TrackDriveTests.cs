@@ -3,10 +3,11 @@ using Cloudrail.Content.Chunks;
 using Cloudrail.Content.Levels;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Names;
+using Cloudrail.Game.Pilot;
 
 namespace Cloudrail.Tests.Content.Levels;
 
-/// <summary>The default car, driven by a plain scripted line, on the sky tracks as the generator lays them.</summary>
+/// <summary>The default car, driven by the autopilot, on the sky tracks as the generator lays them.</summary>
 public sealed class TrackDriveTests
 {
     private const int Chunks = 20;
@@ -20,14 +21,12 @@ public sealed class TrackDriveTests
         using var level = new LevelWorld(scene, seed);
         var car = level.Controller.PlayerCar!;
         Assert.StartsWith(CarCatalog.Cars[0].Name, car.Name);
-        var driver = new TrackDriver(level.Generator);
-        car.CarControl = driver;
+        Autopilot.Drive(skill: 1f, seed);
         float lowest = float.MaxValue, finish = float.MaxValue;
 
         for (int step = 0; car.Transform.Position.Z < finish; step++)
         {
             Assert.True(step < 60_000, $"the car stalled at {car.Transform.Position}");
-            driver.Step(car);
             level.Frames(1);
             lowest = MathF.Min(lowest, car.Transform.Position.Y);
             Assert.False(level.Generator.isDialogOpen, $"the car fell at {car.Transform.Position} on chunk {level.Generator.SpawnedTemplates.Count}");
@@ -47,14 +46,12 @@ public sealed class TrackDriveTests
         using var level = new LevelWorld(scene);
         level.Generator.chunks = [Array.Find(level.Generator.chunks, c => c.Name == "Chunk GapJump")!];
         var car = level.Controller.PlayerCar!;
-        var driver = new TrackDriver(level.Generator) { CruiseSpeed = speed };
-        car.CarControl = driver;
+        Autopilot.Drive(skill: 1f, seed: 0).CruiseSpeed = speed;
         Chunk? jump = null;
         bool jumped = false;
 
         for (int step = 0; step < 5000 && !(jumped && car.VehicleIsGrounded); step++)
         {
-            driver.Step(car);
             level.Frames(1);
             jump ??= level.Generator.gameChunks.Count > 1 ? level.Generator.gameChunks[1] : null;
             if (jump is not null && car.Transform.Position.Z > jump.Transform.Position.Z + GapJumpChunk.GapFrom + 2f) jumped = true;

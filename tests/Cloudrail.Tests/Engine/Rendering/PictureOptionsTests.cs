@@ -21,7 +21,7 @@ public sealed class PictureOptionsTests
         var chosen = tier.With(options);
 
         Assert.Equal((shadowSize, shadowSize, msaa, 0.75f), (chosen.NearShadowSize, chosen.FarShadowSize, chosen.MsaaSamples, chosen.ResolutionScale));
-        Assert.Equal((tier.Level, tier.PerPixelLight, tier.CloudLayers), (chosen.Level, chosen.PerPixelLight, chosen.CloudLayers));
+        Assert.Equal((tier.Level, tier.PerPixelLight, tier.CloudLayers, tier.Glow), (chosen.Level, chosen.PerPixelLight, chosen.CloudLayers, chosen.Glow));
     }
 
     [Fact]

@@ -27,19 +27,20 @@ internal sealed class SlideRig : IDisposable
 
     public TyreMarks Marks => car.Car.GetComponent<TyreMarks>()!;
     public TyreSmoke Puffs => car.Car.GetComponent<TyreSmoke>()!;
+    public CarMoments Moments => car.Car.GetComponent<CarMoments>()!;
     public WheelUnit[] Wheels => car.Wheels;
 
     /// <summary>
-    /// Runs frames in which the car moves at 15 m/s and every wheel rolls on another 0.5 m with this
-    /// slip ratio, touching the ground or not, the whole car shifted sideways by some metres.
+    /// Runs frames in which the car moves at 15 m/s (and drops at some m/s) and every wheel rolls on
+    /// another 0.5 m with this slip ratio, touching the ground or not, the whole car shifted sideways by some metres.
     /// </summary>
-    public void Slide(int frames, float slipRatio, bool grounded = true, float sideways = 0f)
+    public void Slide(int frames, float slipRatio, bool grounded = true, float sideways = 0f, float drop = 0f)
     {
         for (int i = 0; i < frames; i++)
         {
             along += 0.5f;
             foreach (var wheel in car.Wheels) Tell(wheel, slipRatio, grounded, sideways);
-            car.Car.Rigidbody!.Velocity = new Vector3(0, 0, 15);
+            car.Car.Rigidbody!.Velocity = new Vector3(0, -drop, 15);
             car.Steps(1);
         }
     }

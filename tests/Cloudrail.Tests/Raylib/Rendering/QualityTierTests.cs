@@ -40,10 +40,11 @@ public sealed class QualityTierTests
     }
 
     [Fact]
-    public void Every_tier_keeps_the_clouds_and_only_the_low_tier_goes_without_sun_shadows()
+    public void Every_tier_keeps_the_clouds_only_the_low_tier_goes_without_sun_shadows_and_only_the_high_tier_glows()
     {
         Assert.All(new[] { QualityTier.Low, QualityTier.Medium, QualityTier.High }, tier => Assert.True(tier.CloudLayers >= 1));
         Assert.False(QualityTier.Low.Shadows);
         Assert.True(QualityTier.Medium.Shadows && QualityTier.High.Shadows);
+        Assert.Equal((false, false, true), (QualityTier.Low.Glow, QualityTier.Medium.Glow, QualityTier.High.Glow));
     }
 }
