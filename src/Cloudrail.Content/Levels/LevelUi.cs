@@ -17,8 +17,8 @@ internal static class LevelUi
     public static Parts Build(string title)
     {
         var hud = LevelHud.Build(Ui);
-        TaskNotice.Build(Ui, hud.Canvas.Transform);
         var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: Platform.DebugKeys);
+        TaskNotice.Build(Ui, hud.Canvas.Transform, Platform.IsMobilePlatform ? null : help);
         new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);

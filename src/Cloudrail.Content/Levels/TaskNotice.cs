@@ -3,6 +3,7 @@ using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 
@@ -19,7 +20,8 @@ internal static class TaskNotice
     /// <summary>The point the notice hangs from lies this far below the top edge, reference pixels.</summary>
     public const float HangBelowTop = 608f;
 
-    public static GameObject Build(UiBuilder ui, Transform hud)
+    /// <param name="help">The desktop's help column at the top right, which the notice keeps clear of; null on a phone.</param>
+    public static GameObject Build(UiBuilder ui, Transform hud, GameObject? help)
     {
         var hanger = UiBuilder.Group(hud, "TaskNoticeArea", UiPlace.At(UiPlace.Top, new Vector2(0, -HangBelowTop), Vector2.Zero));
         var notice = ui.Panel(hanger, TasksManager.NoticeName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, Height)));
@@ -29,6 +31,12 @@ internal static class TaskNotice
         var reward = ui.Label(notice, TasksManager.NoticeRewardName, "", UiPlace.At(UiPlace.Right, new Vector2(-ui.Style.Padding, 0), new Vector2(96, Height)), TextRole.Title);
         reward.Color = ui.Style.Accent;
         notice.GameObject.AddComponent<DialogBoxTasks>();
+        if (help is not null)
+        {
+            var clear = hanger.GameObject.AddComponent<StayLeftOf>();
+            clear.Panel = help.GetComponent<RectTransform>();
+            clear.Child = notice;
+        }
         return notice.GameObject;
     }
 }
