@@ -18,7 +18,8 @@ internal static class LevelUi
     {
         var hud = LevelHud.Build(Ui);
         var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: Platform.DebugKeys);
-        TaskNotice.Build(Ui, hud.Canvas.Transform, Platform.IsMobilePlatform ? null : help);
+        bool phone = Platform.IsMobilePlatform;
+        TaskNotice.Build(Ui, hud.Canvas.Transform, phone ? null : help, phone ? hud.MobileMenu : null);
         new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);
