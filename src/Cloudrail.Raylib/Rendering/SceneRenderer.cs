@@ -127,11 +127,17 @@ internal sealed partial class SceneRenderer : IDisposable
         else ClearBackground(Colors.Bytes(skyMode ? settings.SkyHorizon : camera.BackgroundColor));
         var lit = shaders.Get(LitVariant.For(tier, shadowed));
         SetFrameUniforms(lit, view, settings, sun);
+        var unshadowed = lit;
+        if (lit.Variant.Shadows)
+        {
+            unshadowed = shaders.Get(LitVariant.For(tier, shadowMapDrawn: false));
+            SetFrameUniforms(unshadowed, view, settings, sun);
+        }
         GlState.Begin3D(view.View, view.Projection);
         Rlgl.SetCullFace(0);
         // Solid surfaces and the sky cover what is behind them, so they skip the blending's read of it.
         Rlgl.DisableColorBlend();
-        DrawOpaque(world, view, lit);
+        DrawOpaque(world, view, lit, unshadowed);
         if (skyMode) DrawSky(view, settings, sun, time);
         Rlgl.EnableColorBlend();
         DrawContactShadows(world, view);
