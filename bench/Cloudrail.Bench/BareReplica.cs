@@ -14,7 +14,7 @@ internal static class BareReplica
 {
     public static World Of(PhysicsWorld ours)
     {
-        var world = new World { SubstepCount = ours.SubstepCount, SolverIterations = (4, 2), Gravity = ours.Gravity };
+        var world = new World { SubstepCount = ours.SubstepCount, SolverIterations = (4, 2), Gravity = ours.Gravity, SolveMode = ours.SolveMode };
         foreach (var body in ours.Bodies) Copy(body.Jitter, body.Owner?.NeverSleeps == true, world);
         return world;
     }

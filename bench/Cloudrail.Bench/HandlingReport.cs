@@ -323,10 +323,11 @@ internal static partial class HandlingReport
         }
         rig.Steps(200);
         const int steps = 1000;
+        // A timestamp, not a Stopwatch object: the watch itself would count as the steps' garbage.
         long bytes = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         rig.Steps(steps);
-        double milliseconds = watch.Elapsed.TotalMilliseconds / steps;
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds / steps;
         return (milliseconds, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)steps);
     }
 }

@@ -86,7 +86,7 @@ internal static class PhysicsBenchScene
     /// <summary>The same scene in a bare Jitter world set up like ours.</summary>
     public static World BuildBare()
     {
-        var world = new World { SubstepCount = 4, SolverIterations = (4, 2) };
+        var world = new World { SubstepCount = 4, SolverIterations = (4, 2), SolveMode = SolveMode.Deterministic };
         var (vertices, indices) = Track();
         var mesh = TriangleMesh.Create<Vector3>(vertices, indices);
         var track = world.CreateRigidBody();

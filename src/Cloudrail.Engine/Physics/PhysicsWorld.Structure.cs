@@ -125,6 +125,7 @@ public sealed partial class PhysicsWorld
     {
         var jitter = world.CreateRigidBody();
         if (owner is null) jitter.MotionType = MotionType.Static;
+        JitterReserve.ForBody(jitter);
         var body = new PhysicsBody(this, jitter, anchor, owner);
         bodies.Add(body);
         if (owner is not null) owner.Body = body;

@@ -25,7 +25,11 @@ public sealed partial class PhysicsWorld : IDisposable
             SubstepCount = 4,
             SolverIterations = (4, 2),
             BroadPhaseFilter = layers,
+            // Regular mode solves contacts in the broad phase's hash order, which changes with
+            // the process's hash seed and the bodies' numbers: the same run would end differently.
+            SolveMode = SolveMode.Deterministic,
         };
+        JitterReserve.ForWorld(world);
         world.NarrowPhaseFilter = new TriggerFilter(this);
         rayFilter = AcceptsProxy;
         sweepFilter = AcceptsProxy;
@@ -52,6 +56,9 @@ public sealed partial class PhysicsWorld : IDisposable
     public int BodyCount => bodies.Count;
 
     internal float StepSeconds => clock.FixedDeltaTime;
+
+    /// <summary>How Jitter orders its solver (for the benchmarks' bare worlds).</summary>
+    internal SolveMode SolveMode => world.SolveMode;
 
     /// <summary>True while the Jitter world steps; scene changes wait until it is done.</summary>
     internal bool InStep { get; private set; }

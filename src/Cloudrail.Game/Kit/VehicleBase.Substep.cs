@@ -9,7 +9,7 @@ public partial class VehicleBase
     /// <summary>
     /// Runs before each physics substep: every wheel probes the ground from the same body state,
     /// then all wheel impulses are applied together (so left and right see the same car), then the
-    /// bump stops, then control in the air when no wheel touches, then air drag.
+    /// bump stops and the tyres' sides against walls, then control in the air when no wheel touches, then air drag.
     /// </summary>
     void IPhysicsSubstep.OnPhysicsSubstep(float substepSeconds)
     {
@@ -28,7 +28,11 @@ public partial class VehicleBase
         foreach (var wheel in Wheels)
             if (wheel.Exists() && wheel.IsActiveAndEnabled) wheel.ApplyForces(body);
         foreach (var wheel in Wheels)
-            if (wheel.Exists() && wheel.IsActiveAndEnabled) wheel.ApplyBumpStop(body, substepSeconds);
+            if (wheel.Exists() && wheel.IsActiveAndEnabled)
+            {
+                wheel.ApplyBumpStop(body, substepSeconds);
+                wheel.KeepOffWalls(body, frame, GroundMask, substepSeconds);
+            }
         if (grounded == 0 && Wheels.Length > 0) ApplyAirControl(body, frame, substepSeconds);
         ApplyDrag(body, substepSeconds);
     }

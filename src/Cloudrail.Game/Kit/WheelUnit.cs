@@ -15,7 +15,7 @@ public sealed partial class WheelUnit : Behaviour
     /// <summary>Tyre radius, metres (0.1..1.5).</summary>
     public float Radius = 0.33f;
 
-    /// <summary>Tyre width, metres (0.05..1); only the vehicle's size uses it.</summary>
+    /// <summary>Tyre width, metres (0.05..1): the vehicle's size, and how far the tyre keeps off a wall beside it.</summary>
     public float Width = 0.22f;
 
     /// <summary>Spin inertia of wheel, brake disc and axle, kg·m² (0.1..20).</summary>

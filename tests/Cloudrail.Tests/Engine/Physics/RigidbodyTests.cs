@@ -127,6 +127,36 @@ public class RigidbodyTests
         }
     }
 
+    // The broad phase keeps its pairs in a hash set whose order follows the process's hash seed
+    // and the bodies' numbers; the solver must not take that order. Spare colliders far off shift
+    // the numbers as another process's seed would, and the second run steps beside a third.
+    [Fact]
+    public async Task ARunEndsTheSameWhateverWasMadeBeforeItAndWhateverRunsBesideIt()
+    {
+        string alone = Pile(spares: 0);
+        var beside = Task.Run(() => Pile(spares: 0));
+        Assert.Equal(alone, Pile(spares: 7));
+        Assert.Equal(alone, await beside);
+
+        static string Pile(int spares)
+        {
+            var bodies = new List<Rigidbody>();
+            using var engine = new TestEngine(() =>
+            {
+                for (int i = 0; i < spares; i++) Build.StaticBox($"Spare{i}", new Vector3(500 + 3 * i, 0, 500), Vector3.One);
+                Build.FlatMesh("Track", 0f, 8, 2f);
+                for (int i = 0; i < 12; i++)
+                {
+                    var body = Build.DynamicBox($"Box{i}", new Vector3(i % 3 * 0.9f - 1f, 0.6f + i / 3 * 0.55f, i % 2 * 0.3f), new Vector3(0.8f, 0.5f, 0.8f), mass: 1 + i % 4);
+                    body.Velocity = new Vector3(i % 3 - 1, 0, 1 - i % 2) * 0.7f;
+                    bodies.Add(body);
+                }
+            });
+            engine.Frames(150);
+            return string.Join("|", bodies.Select(b => $"{b.Position.X:R},{b.Position.Y:R},{b.Position.Z:R},{b.Rotation.X:R},{b.Rotation.Y:R},{b.Rotation.Z:R},{b.Rotation.W:R}"));
+        }
+    }
+
     [Theory]
     [InlineData(0f, 4f)]
     [InlineData(0.5f, 2f)]
