@@ -66,9 +66,11 @@ internal static partial class HandlingReport
         return car.CurrentSpeed;
     }
 
-    /// <summary>The sky runs' tightest bend: the narrow road's banked S, 70 m across over 200 m.</summary>
-    private static CentreLine TightestBend() =>
-        new CentreLine().Straight(BankedBendChunk.BendFrom).Bend(BankedBendChunk.BendTo - BankedBendChunk.BendFrom, -70f, 16f).Straight(ChunkLength.Metres - BankedBendChunk.BendTo);
+    // The banked bend at the narrow run's top step, where it is tightest.
+    private static readonly DifficultyStep TightStep = DifficultyTables.Parkour2[DifficultyTable.TopStep];
+
+    /// <summary>The sky runs' tightest bend: the narrow road's banked bend at its top step.</summary>
+    private static CentreLine TightestBend() => BankedBendChunk.Line(TrackStyles.Narrow, TightStep, -1);
 
     /// <summary>
     /// The tightest bend driven at 100 km/h along its middle (pure pursuit 12 m ahead): the most
@@ -80,7 +82,7 @@ internal static partial class HandlingReport
         var line = TightestBend();
         using var rig = new HandlingRig(() =>
         {
-            var chunk = BankedBendChunk.Build(TrackStyles.Narrow, -70f, 16f);
+            var chunk = BankedBendChunk.Build(TrackStyles.Narrow, TightStep, -1);
             EngineObject.Instantiate(chunk.GameObject, Vector3.Zero, Quaternion.Identity);
         });
         var driver = new Driver();
@@ -90,7 +92,7 @@ internal static partial class HandlingReport
         foreach (var wheel in car.Wheels) wheel.RPM = speed / wheel.Radius * 60 / (2 * MathF.PI);
         float demand = 0, offset = 0;
         var points = line.Points;
-        for (int i = 0; i < 600 && car.Transform.Position.Z < BankedBendChunk.BendTo + 10; i++)
+        for (int i = 0; i < 600 && car.Transform.Position.Z < BankedBendChunk.BendTo(TightStep) + 10; i++)
         {
             var p = car.Transform.Position;
             int near = line.IndexAt(p.Z);
@@ -331,14 +333,15 @@ internal static partial class HandlingReport
     /// </summary>
     private static (float SpeedAfter, float Coasting, float Rise, float Heading) RailScrape(int index)
     {
-        var line = new CentreLine().Straight(SkyBridgeChunk.DeckFrom).Hill(SkyBridgeChunk.DeckTo - SkyBridgeChunk.DeckFrom, 5f).Straight(ChunkLength.Metres - SkyBridgeChunk.DeckTo);
+        var step = DifficultyTables.Parkour1[0];
+        var line = SkyBridgeChunk.Line(TrackStyles.Wide, step, 1);
         using var rig = new HandlingRig(() =>
         {
             ChunkLayers.Configure();
-            EngineObject.Instantiate(SkyBridgeChunk.Build(TrackStyles.Wide).GameObject, Vector3.Zero, Quaternion.Identity);
+            EngineObject.Instantiate(SkyBridgeChunk.Build(TrackStyles.Wide, step, 1).GameObject, Vector3.Zero, Quaternion.Identity);
         });
         var driver = new Driver();
-        var car = rig.SpawnCar(index, new Vector3(-2, 0.05f, SkyBridgeChunk.DeckFrom), driver, 10);
+        var car = rig.SpawnCar(index, line.At(SkyBridgeChunk.DeckFrom(step)) + new Vector3(-2, 0.05f, 0), driver, 10);
         rig.Steps(5);
         car.Rigidbody!.Velocity = car.Transform.Forward * Kmh100;
         foreach (var wheel in car.Wheels) wheel.RPM = Kmh100 / wheel.Radius * 60 / (2 * MathF.PI);

@@ -22,5 +22,6 @@ internal static class ReportCatalog
         DifficultyReport.Register();
         TemplateReport.Register();
         RestartFarmingFigures.Register();
+        Reports.RegisterTable("difficulty-table", DifficultyTableFigures.Measure);
     }
 }

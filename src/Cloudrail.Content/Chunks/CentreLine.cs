@@ -15,11 +15,21 @@ internal sealed class CentreLine
     // Peak of 60·t(1−t)(1−2t), the second derivative of the smoother step a bend follows.
     private static readonly float BendPeak = 10f / MathF.Sqrt(3f);
 
-    private readonly List<Vector3> points = [Vector3.Zero];
+    private readonly List<Vector3> points;
     private readonly List<float> banks = [0f];
+    private readonly List<LineBend> bends = [];
+
+    /// <summary>A line from the chunk's root.</summary>
+    public CentreLine() : this(Vector3.Zero) { }
+
+    /// <summary>A line from a point beside or below the root at z 0: a branch, a lower deck.</summary>
+    public CentreLine(Vector3 start) => points = [start with { Z = 0f }];
 
     /// <summary>The samples, first at the root.</summary>
     public IReadOnlyList<Vector3> Points => points;
+
+    /// <summary>The bends along the line, in order: where each starts, how long it is and which way it goes.</summary>
+    public IReadOnlyList<LineBend> Bends => bends;
 
     /// <summary>The last sample: where the next chunk joins.</summary>
     public Vector3 End => points[^1];
@@ -36,12 +46,31 @@ internal sealed class CentreLine
     public CentreLine Bend(float length, float sideways, float bankDegrees)
     {
         float lean = MathF.Sign(sideways) * bankDegrees / BendPeak;
+        bends.Add(new LineBend(Length, length, sideways));
         return Add(length, t => (sideways * t * t * t * (10f + t * (6f * t - 15f)), 0f, lean * 60f * t * (1f - t) * (1f - 2f * t)));
     }
 
     /// <summary>Rises to a height and comes back down over a length.</summary>
     public CentreLine Hill(float length, float height) =>
         Add(length, t => (0f, height * (1f - MathF.Cos(MathF.Tau * t)) * 0.5f, 0f));
+
+    /// <summary>Climbs (or with a negative height, drops) smoothly by a height over a length, level at both ends.</summary>
+    public CentreLine Climb(float length, float height) =>
+        Add(length, t => (0f, height * t * t * (3f - 2f * t), 0f));
+
+    /// <summary>
+    /// A steep hump whose far side veers sideways as it drops, so the turn beyond hides behind the
+    /// crest until the car is on top of it.
+    /// </summary>
+    public CentreLine Crest(float length, float height, float sideways)
+    {
+        bends.Add(new LineBend(Length + length * 0.5f, length * 0.5f, sideways));
+        return Add(length, t =>
+        {
+            float u = Math.Clamp(2f * t - 1f, 0f, 1f);
+            return (sideways * u * u * u * (10f + u * (6f * u - 15f)), height * (1f - MathF.Cos(MathF.Tau * t)) * 0.5f, 0f);
+        });
+    }
 
     /// <summary>Index of the sample nearest to a distance along z.</summary>
     public int IndexAt(float z) => Math.Clamp((int)MathF.Round(z / Step), 0, points.Count - 1);
@@ -87,3 +116,6 @@ internal sealed class CentreLine
         return this;
     }
 }
+
+/// <summary>One S-bend of a centre line: where it starts along z, its length and its sideways shift (+x is right), metres.</summary>
+internal readonly record struct LineBend(float FromZ, float Length, float Sideways);

@@ -24,6 +24,17 @@ internal static class Hammers
     private static readonly Mesh HeadMesh = Shapes.Wheel(HeadSize.Y * 0.5f, HeadSize.X, 20, "HammerHead");
     private static readonly Mesh BandsMesh = Bands();
 
+    // A car eases off for a row of hammers: the wave runs at this share of the chunk's speed.
+    private const float WaveShare = 0.75f;
+
+    /// <summary>
+    /// The phase for a hammer some metres after the first of a row, so that a car holding its
+    /// speed through the row meets every hammer at the same point of its swing: a beat behind the
+    /// one before.
+    /// </summary>
+    public static float GreenWave(float metresAfterFirst, float chunkSpeed, float period) =>
+        1f - (metresAfterFirst / (chunkSpeed * WaveShare * period)) % 1f;
+
     /// <summary>A gantry over a point of the road with a hammer swinging across it; phase 0..1 staggers neighbours.</summary>
     public static Hammer Place(Transform chunk, Vector3 onRoad, float roadWidth, float phase, float period = 3.2f, float amplitude = 52f)
     {

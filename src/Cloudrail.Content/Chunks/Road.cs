@@ -62,7 +62,7 @@ internal static class Road
         int from = 0;
         for (int i = 1; i < frames.Count; i++)
         {
-            if (i < frames.Count - 1 && Continues(frames, i)) continue;
+            if (i < frames.Count - 1 && Continues(frames, from, i)) continue;
             int k = vertices.Count;
             vertices.AddRange([frames[from].At(-half), frames[i].At(-half), frames[i].At(half), frames[from].At(half)]);
             indices.AddRange([k, k + 1, k + 2, k, k + 2, k + 3]);
@@ -71,12 +71,12 @@ internal static class Road
         return ([.. vertices], [.. indices]);
     }
 
-    // A cross-section is skipped when the road runs on through it in the same direction and lean.
-    private static bool Continues(IReadOnlyList<RoadFrame> frames, int i)
+    // A cross-section is skipped when the road runs on through it in the direction and lean its quad started with.
+    private static bool Continues(IReadOnlyList<RoadFrame> frames, int from, int i)
     {
-        var before = Vector3.Normalize(frames[i].Centre - frames[i - 1].Centre);
+        var before = Vector3.Normalize(frames[i].Centre - frames[from].Centre);
         var after = Vector3.Normalize(frames[i + 1].Centre - frames[i].Centre);
-        return Vector3.Dot(before, after) > 0.999999f && Vector3.Dot(frames[i].Right, frames[i + 1].Right) > 0.999999f;
+        return Vector3.Dot(before, after) > 0.999999f && Vector3.Dot(frames[from].Right, frames[i + 1].Right) > 0.999999f;
     }
 
     // Posts on brackets off both sides of the slab, counted along the whole line so they keep their spacing across pieces.

@@ -4,7 +4,10 @@ using Cloudrail.Game.Level;
 
 namespace Cloudrail.Content.Chunks;
 
-/// <summary>The straight a run begins on: a chequered start line ahead of the car and a first line of coins.</summary>
+/// <summary>
+/// Where a run begins, and where it teaches: a chequered start line ahead of the car, a line of
+/// coins down the middle, a gentle bend to steer through and a small hop before the first chunk.
+/// </summary>
 internal static class StartChunk
 {
     /// <summary>The start line lies this far along the chunk, metres.</summary>
@@ -12,16 +15,28 @@ internal static class StartChunk
 
     private static readonly Material Chequer = new("StartLine", Color.White);
 
-    public static Chunk Build(TrackStyle style)
+    /// <summary>The gentle bend runs between these distances along the chunk, metres: a car left to run straight is off the road before the run reaches 100 m.</summary>
+    public const float BendFrom = 44f, BendTo = 204f;
+
+    // How far the gentle bend carries the road sideways, in half widths and a metre: far enough that
+    // a car left straight is off before 100 m, no further, so the bend stays as gentle as it can.
+    private const float BendShift = 3.7f;
+
+    /// <summary>The small hop's kicker starts here, metres.</summary>
+    public const float HopAt = 212f;
+
+    public static Chunk Build(TrackStyle style, DifficultyStep step)
     {
-        var line = new CentreLine().Straight(ChunkLength.Metres);
+        var line = new CentreLine().Straight(BendFrom).Bend(BendTo - BendFrom, -BendShift * (style.Width * 0.5f + 1f), 0f).Straight(ChunkLength.Metres - BendTo);
         var chunk = ChunkRoot.Create("Chunk Start", line);
         Road.Lay(chunk.Transform, line, style);
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
         // A little past the start line, where the chase camera frames it.
         Banners.Arch(chunk.Transform, new Vector3(0, 0, StartLineAt + 16f), style.Width, "StartArch");
-        Coins.Line(chunk.Transform, line, 90f, 6);
-        Coins.Line(chunk.Transform, line, 150f, 5, sideways: -style.Width * 0.22f);
+        Coins.Line(chunk.Transform, line, StartLineAt + 24f, 10, spacing: 3.5f);
+        Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 8f, height: 0.35f);
+        Coins.Line(chunk.Transform, line, HopAt + 14f, 3, spacing: 4f);
+        new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
     }
 

@@ -24,7 +24,8 @@ internal static class LevelPanels
         var canvas = Canvas.Create("MenuPanel", MenuSortOrder);
         canvas.MatchWidthOrHeight = 1f;
         UiBuilder.Image(canvas.Transform, "MenuShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.35f));
-        var box = ui.PanelColumn(canvas.Transform, "MenuBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(620, 0))).RectTransform;
+        // Solid: over an ended run the dialog's words would show through it.
+        var box = ui.PanelColumn(canvas.Transform, "MenuBox", UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(620, 0)), color: ui.Style.Panel with { A = 1f }).RectTransform;
         ui.Label(box, "MenuTitle", title, UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
         var resume = MenuButton(ui, box, "ResumeButton", LevelTexts.Resume, UiIcon.Play);
         var restart = MenuButton(ui, box, "RestartButton", LevelTexts.Restart, UiIcon.Restart);

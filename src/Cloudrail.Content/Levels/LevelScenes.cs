@@ -26,38 +26,53 @@ public static class LevelScenes
         LevelScene.Definition(TrainZoneLayout),
     ];
 
-    private static LevelLayout Parkour1Layout => new(
-        SceneNames.Parkour1, TextTranslations.MenuParkour1,
-        () => StartChunk.Build(TrackStyles.Wide), RunStart - new Vector3(0, 0, RunUp),
-        [
-            () => CoinRunChunk.Build(TrackStyles.Wide),
-            () => SweepersChunk.Build(TrackStyles.Wide, sideways: -14f),
-            () => ChicaneChunk.Build(TrackStyles.Wide, shift: 7f),
-            () => RingJumpChunk.Build(TrackStyles.Wide),
-            () => SkyBridgeChunk.Build(TrackStyles.Wide),
-            () => BankedBendChunk.Build(TrackStyles.Wide, sideways: 60f, bankDegrees: 15f),
-            () => RingLineChunk.Build(TrackStyles.Wide),
-            () => GapJumpChunk.Build(TrackStyles.Wide, GapJumpChunk.Hop),
-            () => HammerAlleyChunk.Build(TrackStyles.Wide),
-        ],
-        RunStart);
+    private static LevelLayout Parkour1Layout => SkyRun(SceneNames.Parkour1, TextTranslations.MenuParkour1, TrackStyles.Wide, DifficultyTables.Parkour1, null,
+    [
+        (s, step) => SweepersChunk.Build(s, step, side: -1),
+        (s, step) => ChicaneChunk.Build(s, step, side: 1),
+        (s, step) => BankedBendChunk.Build(s, step, side: 1),
+        (s, step) => RingJumpChunk.Build(s, step, side: -1),
+        (s, step) => SkyBridgeChunk.Build(s, step, side: 1),
+        (s, step) => GapJumpChunk.Build(s, step, side: -1),
+        (s, step) => HammerAlleyChunk.Build(s, step, side: 1),
+        (s, step) => ShuttlesChunk.Build(s, step, side: -1),
+        (s, step) => ForkChunk.Build(s, step, side: 1),
+        (s, step) => PlatformJumpChunk.Build(s, step, side: -1),
+        (s, step) => DropDeckChunk.Build(s, step, side: 1),
+        (s, step) => FunnelChunk.Build(s, step, side: -1),
+        (s, step) => BlindCrestChunk.Build(s, step, side: 1),
+        (s, step) => SlalomChunk.Build(s, step, side: -1),
+        (s, step) => StepDownChunk.Build(s, step, side: 1),
+    ]);
 
-    private static LevelLayout Parkour2Layout => new(
-        SceneNames.Parkour2, TextTranslations.MenuParkour2,
-        () => StartChunk.Build(TrackStyles.Narrow), RunStart - new Vector3(0, 0, RunUp),
-        [
-            () => RollersChunk.Build(TrackStyles.Narrow),
-            () => ChicaneChunk.Build(TrackStyles.Narrow, shift: -6f),
-            () => RingJumpChunk.Build(TrackStyles.Narrow),
-            () => BankedBendChunk.Build(TrackStyles.Narrow, sideways: -70f, bankDegrees: 16f),
-            () => BeamsChunk.Build(TrackStyles.Narrow, weave: 5f),
-            () => ShuttlesChunk.Build(TrackStyles.Narrow),
-            () => GapJumpChunk.Build(TrackStyles.Narrow, GapJumpChunk.Leap),
-            () => HammerBridgeChunk.Build(TrackStyles.Narrow),
-            () => HammerChicaneChunk.Build(TrackStyles.Narrow),
-        ],
+    private static LevelLayout Parkour2Layout => SkyRun(SceneNames.Parkour2, TextTranslations.MenuParkour2, TrackStyles.Narrow, DifficultyTables.Parkour2, SkyLight.Evening,
+    [
+        (s, step) => RollersChunk.Build(s, step, side: 1),
+        (s, step) => ChicaneChunk.Build(s, step, side: -1),
+        (s, step) => RingJumpChunk.Build(s, step, side: 1),
+        (s, step) => BankedBendChunk.Build(s, step, side: -1),
+        (s, step) => BeamsChunk.Build(s, step, side: 1),
+        (s, step) => ShuttlesChunk.Build(s, step, side: 1),
+        (s, step) => GapJumpChunk.Build(s, step, side: 1),
+        (s, step) => HammerBridgeChunk.Build(s, step, side: -1),
+        (s, step) => HammerChicaneChunk.Build(s, step, side: 1),
+        (s, step) => ForkChunk.Build(s, step, side: -1),
+        (s, step) => PlatformJumpChunk.Build(s, step, side: 1),
+        (s, step) => DropDeckChunk.Build(s, step, side: -1),
+        (s, step) => FunnelChunk.Build(s, step, side: 1),
+        (s, step) => BlindCrestChunk.Build(s, step, side: -1),
+        (s, step) => SlalomChunk.Build(s, step, side: 1),
+        (s, step) => StepDownChunk.Build(s, step, side: -1),
+    ]);
+
+    // A sky run: its start chunk and its templates, each built to the step of the curve its copy spawns at.
+    private static LevelLayout SkyRun(string name, IReadOnlyDictionary<string, string> title, TrackStyle style, DifficultyTable table,
+        SkyLight? light, Func<TrackStyle, DifficultyStep, Chunk>[] templates) => new(
+        name, title,
+        () => StartChunk.Build(style, table[0]), RunStart - new Vector3(0, 0, RunUp),
+        Array.ConvertAll(templates, build => (Func<Chunk>)(() => ChunkSteps.Template(table, step => build(style, step)))),
         RunStart,
-        Light: SkyLight.Evening);
+        Light: light);
 
     // The field is both the first chunk and the only template; the generator never copies it in train mode.
     private static LevelLayout TrainZoneLayout => new(

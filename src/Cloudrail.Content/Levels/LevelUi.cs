@@ -17,8 +17,9 @@ internal static class LevelUi
     public static Parts Build(string title)
     {
         var hud = LevelHud.Build(Ui);
-        TaskNotice.Build(Ui, hud.Canvas.Transform);
         var help = LevelHelp.Build(Ui, hud.Canvas.Transform, LevelHud.BelowMobileStrip(Ui.Style), debugKeys: Platform.DebugKeys);
+        bool phone = Platform.IsMobilePlatform;
+        TaskNotice.Build(Ui, hud.Canvas.Transform, phone ? null : help, phone ? hud.MobileMenu : null);
         new GameObject("HelpMemory").AddComponent<HelpMemory>().Panel = help;
         var menu = LevelPanels.MenuPanel(Ui, title);
         var dialog = RunDialog.Build(Ui);

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Cloudrail.Content.Players;
 using Cloudrail.Content.Ui;
 using Cloudrail.Engine;
 using Cloudrail.Game.Level;
 using Cloudrail.Game.Progress;
+using Cloudrail.Game.Ui;
 
 namespace Cloudrail.Content.Levels;
 
@@ -19,7 +21,9 @@ internal static class TaskNotice
     /// <summary>The point the notice hangs from lies this far below the top edge, reference pixels.</summary>
     public const float HangBelowTop = 608f;
 
-    public static GameObject Build(UiBuilder ui, Transform hud)
+    /// <param name="help">The desktop's help column at the top right, which the notice keeps clear of; null on a phone.</param>
+    /// <param name="phoneStrip">The phone's menu strip at the top left, which the notice keeps clear of with the phone's top buttons; null on a desktop.</param>
+    public static GameObject Build(UiBuilder ui, Transform hud, GameObject? help, GameObject? phoneStrip)
     {
         var hanger = UiBuilder.Group(hud, "TaskNoticeArea", UiPlace.At(UiPlace.Top, new Vector2(0, -HangBelowTop), Vector2.Zero));
         var notice = ui.Panel(hanger, TasksManager.NoticeName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(Width, Height)));
@@ -29,6 +33,11 @@ internal static class TaskNotice
         var reward = ui.Label(notice, TasksManager.NoticeRewardName, "", UiPlace.At(UiPlace.Right, new Vector2(-ui.Style.Padding, 0), new Vector2(96, Height)), TextRole.Title);
         reward.Color = ui.Style.Accent;
         notice.GameObject.AddComponent<DialogBoxTasks>();
+        var fit = hanger.GameObject.AddComponent<FitBetween>();
+        fit.Child = notice;
+        fit.Right = help?.GetComponent<RectTransform>();
+        fit.Left = phoneStrip?.GetComponent<RectTransform>();
+        if (phoneStrip is not null) fit.RightName = OnScreenControls.TopLeftButton;
         return notice.GameObject;
     }
 }

@@ -18,6 +18,9 @@ internal static class OnScreenControls
     /// <summary>One button: its name, caption, what it does, control path, corner it hangs from, offset and size in reference pixels.</summary>
     private sealed record Pad(string Name, IReadOnlyDictionary<string, string> Caption, string Action, string Path, Vector2 Anchor, Vector2 Offset, Vector2 Size);
 
+    /// <summary>The leftmost of the buttons along the top edge, which what sits under the top band keeps clear of.</summary>
+    public const string TopLeftButton = "ResetButton";
+
     private static readonly Pad[] Pads =
     [
         new("LeftButton", Translation.Same("<"), "Steer left", "<Keyboard>/a", new(0, 0), new(60, 60), new(220, 220)),
@@ -25,7 +28,7 @@ internal static class OnScreenControls
         new("BrakeButton", LevelTexts.BrakeCaption, "Brake, reverse", "<Keyboard>/s", new(1, 0), new(-530, 60), new(220, 220)),
         new("ThrottleButton", LevelTexts.GasCaption, "Throttle", "<Keyboard>/w", new(1, 0), new(-280, 60), new(220, 300)),
         new("HandBrakeButton", LevelTexts.HandCaption, "Hand brake", "<Keyboard>/space", new(1, 0), new(-530, 310), new(220, 140)),
-        new("ResetButton", LevelTexts.ResetCaption, "Reset the car", "<Keyboard>/r", new(1, 1), new(-440, -160), new(180, 110)),
+        new(TopLeftButton, LevelTexts.ResetCaption, "Reset the car", "<Keyboard>/r", new(1, 1), new(-440, -160), new(180, 110)),
         new("ChangeViewButton", LevelTexts.ViewCaption, "Change view", "<Keyboard>/c", new(1, 1), new(-230, -160), new(180, 110)),
     ];
 

@@ -43,8 +43,11 @@ internal static partial class MenuMainScene
         clamp.maxxPos = 1600f - StripWidth;
         var first = LevelCard(content, 1, UiIcon.Play);
         first.OnClick.AddListener(buttons.LoadLevel1);
-        // The keyboard and the gamepad start on the first level, the game's main way on.
-        scroll.GameObject.AddComponent<FirstFocus>().target = first;
+        // The keyboard and the gamepad start on the first level, the game's main way on; back from
+        // another screen they start where the player left.
+        var focus = scroll.GameObject.AddComponent<FirstFocus>();
+        focus.target = first;
+        focus.remember = true;
         LevelCard(content, 2, UiIcon.Play).OnClick.AddListener(buttons.LoadLevel2);
         LevelCard(content, 3, UiIcon.Flag).OnClick.AddListener(buttons.LoadLevel3);
         DailyRouteCard(content);

@@ -43,7 +43,7 @@ internal static partial class SettingsScreen
         UiBuilder.Image(root, "SettingsShade", UiPlace.Fill(), null, new Color(0f, 0f, 0f, 0.55f));
         // A solid sheet under the page, so the HUD and the help under it never read through; the run shows at its sides.
         float sheet = ContentWidth + Style.Padding * 2;
-        UiBuilder.Image(root, "SettingsSheet", new UiPlace(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(sheet, -Style.Padding)), null, Style.Card with { A = 0.97f }, Style.PanelRadius);
+        UiBuilder.Image(root, "SettingsSheet", new UiPlace(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(sheet, -Style.Padding)), null, Style.Card with { A = 1f }, Style.PanelRadius);
         var overlay = canvas.GameObject.AddComponent<SettingsOverlay>();
         MenuScreen.OnBack(canvas, overlay.Close);
         float margin = MenuScreen.Margin;

@@ -84,6 +84,7 @@ public sealed class GameHost : IDisposable
         t = Phases.Lap(FramePhase.Input, t);
         Context.Input.FeedPointers(Context.Ui.Pointers);
         Context.Ui.ProcessPointers(Context.Ui.Pointers.Samples);
+        if (Context.Input.Mouse is { Present: true } mouse) Context.Ui.ProcessWheel(mouse.Position.Value, mouse.Scroll.Value);
         Context.Ui.ProcessNavigation(Context.Input, clock.UnscaledDeltaTime);
         t = Phases.Lap(FramePhase.Ui, t);
         Context.Scenes.ApplyPending();

@@ -29,6 +29,9 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Draws and hits only what lies inside the viewport.</summary>
     public bool Clip = true;
 
+    /// <summary>How far one notch of the mouse wheel moves the content, canvas pixels.</summary>
+    public float WheelStep = 80f;
+
     /// <summary>The viewport's rectangle.</summary>
     public RectTransform ViewportRect => Viewport ?? (RectTransform)Transform;
 
@@ -55,6 +58,20 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     }
 
     public void OnEndDrag(PointerEventData eventData) => dragging = false;
+
+    /// <summary>
+    /// Moves the content for wheel notches (y up is away from the user): turning the wheel toward
+    /// the user shows what lies below, or, in a view that only scrolls sideways, what lies to the right.
+    /// </summary>
+    public void ScrollBy(Vector2 notches)
+    {
+        if (!Content.Exists() || dragging) return;
+        var move = Vertical
+            ? new Vector2(Horizontal ? -notches.X : 0f, -notches.Y)
+            : new Vector2(notches.Y - notches.X, 0f);
+        Content.Position += new Vector3(move * WheelStep, 0f);
+        KeepOverViewport(Content);
+    }
 
     protected override void Awake() => UiElement.RequireRect(this);
 

@@ -44,6 +44,7 @@ public sealed class VideoAdOverlay : Behaviour
     private float playedFor;
     private int shownSecond = -1;
     private float carHeight;
+    private Selectable? asker;
 
     /// <summary>Seconds played so far.</summary>
     public float PlayedFor => playedFor;
@@ -56,6 +57,7 @@ public sealed class VideoAdOverlay : Behaviour
         if (Car.Exists()) carHeight = Car.AnchoredPosition.Y;
         CloseButton?.OnClick.AddListener(Skip);
         Cancel?.OnCancel.AddListener(Skip);
+        asker = EventSystem.Current.Focused;
         if (CloseButton.Exists()) EventSystem.Current.SetFocus(CloseButton);
         Animate();
     }
@@ -77,6 +79,8 @@ public sealed class VideoAdOverlay : Behaviour
         if (owner is not { } ending) return;
         owner = null;
         Destroy(GameObject);
+        // The button that started the video has the focus again, not the screen's first element.
+        if (asker.Exists()) EventSystem.Current.SetFocus(asker);
         ending.Ended(placement, result);
     }
 

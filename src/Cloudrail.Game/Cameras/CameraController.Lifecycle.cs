@@ -70,6 +70,9 @@ public sealed partial class CameraController
     public void OnResetCar()
     {
         Transform.Position = TargetPoint;
+        // The jump is no motion to follow: left as it was, the next frame would drag the pivot
+        // back toward where the car came from and turn the camera round to face it.
+        PrevTargetPoint = Transform.Position;
         if (ActivePreset is { EnableRotation: true }) UpdateActiveCamera(true);
     }
 

@@ -59,6 +59,15 @@ public sealed partial class LevelGenerator : Behaviour
     /// <summary>The end-of-run dialog; moving it to its parent's origin shows it.</summary>
     public GameObject? dialogBox;
 
+    /// <summary>
+    /// Metres the difficulty is ahead of the run's distance: 0 on an endless run, where a course
+    /// starts on the curve otherwise. The chunks read their difficulty at <see cref="CurveDistance"/>.
+    /// </summary>
+    public int CurveOffset;
+
+    /// <summary>The distance the difficulty curve is read at: the run's distance plus <see cref="CurveOffset"/>.</summary>
+    public int CurveDistance => dist + CurveOffset;
+
     /// <summary>Raised once, when the run ends, after the dialog has its figures.</summary>
     public GameEvent RunEndedAction = new();
 

@@ -19,8 +19,8 @@ public sealed class RoadRecovery : Behaviour
     /// <summary>Metres the run must gain to count as progress.</summary>
     public const float ProgressMetres = 1.5f;
 
-    /// <summary>Metres behind the mark that count as having been put back rather than rolling back.</summary>
-    private const float FarBack = 30f;
+    /// <summary>Metres back in one physics step that no car rolls: the car was put back (a restart on the start line).</summary>
+    private const float PutBackMetres = 5f;
 
     /// <summary>Metres above the road the car is put, so its wheels settle onto it.</summary>
     public const float DropHeight = 0.6f;
@@ -40,7 +40,7 @@ public sealed class RoadRecovery : Behaviour
     private Vector3 safePoint, safeForward = Vector3.UnitZ;
     private bool hasSafePoint, started;
     // The z the car has to get past to make progress, and how far the run has come so far.
-    private float mark, gained, stillSeconds;
+    private float mark, gained, stillSeconds, lastZ;
     private bool menuHadKeys;
 
     /// <summary>True while the offer shows.</summary>
@@ -55,8 +55,9 @@ public sealed class RoadRecovery : Behaviour
             return;
         }
         float z = car.Transform.Position.Z;
-        // Put back far behind (a restart near the start): progress counts from there.
-        if (!started || z < mark - FarBack) (mark, started) = (z, true);
+        // Put back on the start line: the run starts over, and so does what it gained and where it was safe.
+        if (!started || z < lastZ - PutBackMetres) (mark, gained, stillSeconds, hasSafePoint, started) = (z, 0f, 0f, false, true);
+        lastZ = z;
         if (z > mark + ProgressMetres)
         {
             gained += z - mark;
@@ -81,7 +82,7 @@ public sealed class RoadRecovery : Behaviour
         if (!hasSafePoint || DrivenCar() is not { } car) return;
         car.ResetVehicleAt(safePoint + new Vector3(0, DropHeight, 0), Rotations.LookRotation(safeForward));
         stillSeconds = 0f;
-        mark = safePoint.Z;
+        mark = lastZ = safePoint.Z;
         SetOffered(false);
     }
 

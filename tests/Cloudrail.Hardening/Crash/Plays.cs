@@ -27,7 +27,8 @@ internal static class Plays
         80 tap <Gamepad>/dpad/down
         90 tap <Gamepad>/dpad/right
         100 tap <Gamepad>/buttonEast
-        # The garage, car by car.
+        # The garage, car by car (back from the settings the focus is on their gear button, above the cards).
+        110 tap <Gamepad>/dpad/down
         120 tap <Gamepad>/dpad/down
         130 tap <Gamepad>/dpad/right
         140 tap <Gamepad>/buttonSouth
@@ -55,7 +56,10 @@ internal static class Plays
         370 tap <Gamepad>/dpad/left
         380 tap <Gamepad>/buttonSouth
         390 tap <Gamepad>/buttonEast
-        # The first level through the Loader, off the road to the right, and the dialog's main-menu button.
+        # The first level through the Loader (back from the garage the focus is on its button: up and left
+        # to the first card), off the road to the right, and the dialog's main-menu button.
+        400 tap <Gamepad>/dpad/up
+        405 tap <Gamepad>/dpad/left
         410 tap <Gamepad>/buttonSouth
         430 press <Keyboard>/w
         680 press <Keyboard>/d

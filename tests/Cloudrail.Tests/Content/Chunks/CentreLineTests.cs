@@ -32,6 +32,36 @@ public sealed class CentreLineTests
         Assert.Equal(Vector3.UnitX, line.Frame(line.Points.Count - 1).Right);
     }
 
+    // The crest hides its turn: nothing moves sideways until the top, the top is the height asked,
+    // and the line ends level, shifted and straight; the bend it reports is the hidden half.
+    [Theory]
+    [InlineData(100f, 4f, 9f)]
+    [InlineData(130f, 5.2f, -7.5f)]
+    public void ACrestTurnsOnlyPastItsTopAndEndsLevelAndStraight(float length, float height, float sideways)
+    {
+        var line = new CentreLine().Straight(20f).Crest(length, height, sideways).Straight(20f);
+        var top = line.At(20f + length * 0.5f);
+
+        for (float z = 0f; z <= 20f + length * 0.5f; z += CentreLine.Step)
+            Assert.Equal(0f, line.At(z).X, 1e-4f);
+        Assert.Equal(height, top.Y, 0.05f);
+        Assert.Equal(new Vector3(sideways, 0f, 40f + length), line.End);
+        Assert.Equal(Vector3.UnitX, line.Frame(line.Points.Count - 1).Right);
+        Assert.Equal(new LineBend(20f + length * 0.5f, length * 0.5f, sideways), Assert.Single(line.Bends));
+    }
+
+    [Fact]
+    public void AClimbRisesSmoothlyToItsHeightFromABranchStartingBesideAndBelowTheRoot()
+    {
+        var line = new CentreLine(new Vector3(6f, -4f, 3f)).Straight(20f).Climb(60f, 4f).Straight(20f);
+
+        Assert.Equal(new Vector3(6f, -4f, 0f), line.Points[0]);
+        Assert.Equal(new Vector3(6f, 0f, 100f), line.End);
+        for (int i = 1; i < line.Points.Count; i++)
+            Assert.True(line.Points[i].Y >= line.Points[i - 1].Y - 1e-5f, $"the climb dips at sample {i}");
+        Assert.Equal(line.Points[^2].Y, line.End.Y, 1e-3f);
+    }
+
     // Positive where the line turns right (toward +x) at a sample.
     private static float Turn(CentreLine line, int i)
     {

@@ -125,12 +125,14 @@ public sealed class LevelHelpTests : IDisposable
     {
         using var rig = Run(language: TextTranslations.RU);
         rig.Context.Display.Resize(width, height);
+        // A task just completed: its notice shows under the top band, beside the help.
+        TasksManager.MakeTaskReward(TasksManager.TASKRUN);
         rig.Frames(2);
         var help = Rect(rig, "HelpPanel");
         float scale = rig.Child("HUD", "HelpPanel").GetComponent<RectTransform>()!.Canvas!.ScaleFactor;
         Assert.True(help.Width * scale <= width * 0.3f, $"the help takes {help.Width * scale} of {width} pixels across");
         Assert.True(help.Height * scale <= height * 0.45f, $"the help takes {help.Height * scale} of {height} pixels down");
-        foreach (var part in new[] { "HintBadge", "CoinBadge", "DistanceBadge", "SpeedGauge" })
+        foreach (var part in new[] { "HintBadge", "CoinBadge", "DistanceBadge", "SpeedGauge", "TaskNoticeArea/" + TasksManager.NoticeName })
         {
             var other = Rect(rig, part);
             bool overlaps = help.X < other.Max.X && other.X < help.Max.X && help.Y < other.Max.Y && other.Y < help.Max.Y;

@@ -14,8 +14,8 @@ namespace Cloudrail.Tests.Content.Levels;
 public sealed class LevelSceneTests
 {
     [Theory]
-    [InlineData(SceneNames.Parkour1, 9)]
-    [InlineData(SceneNames.Parkour2, 9)]
+    [InlineData(SceneNames.Parkour1, 15)]
+    [InlineData(SceneNames.Parkour2, 16)]
     [InlineData(SceneNames.TrainZone1, 1)]
     public void ALevelSceneHoldsTwelveGarageCarsInOrderItsChunksAndEverythingTheRunFindsByName(string scene, int templates)
     {
@@ -51,7 +51,9 @@ public sealed class LevelSceneTests
         var coins = new List<Coin>();
         var rings = new List<FireCircle>();
         var hammers = new List<Hammer>();
-        foreach (var template in level.Generator.chunks)
+        // Copies at the top step, where every hazard is out.
+        level.Generator.CurveOffset = 3000;
+        foreach (var template in level.Generator.chunks.Select(t => EngineObject.Instantiate(t, new Vector3(0, 100, 2000), Quaternion.Identity)))
         {
             coins.AddRange(template.GetComponentsInChildren<Coin>());
             rings.AddRange(template.GetComponentsInChildren<FireCircle>());
@@ -91,6 +93,30 @@ public sealed class LevelSceneTests
                 AssertAboveFallHeight(copyA);
                 EngineObject.Destroy(copyA.GameObject);
                 EngineObject.Destroy(copyB.GameObject);
+                level.Frames(1);
+            }
+    }
+
+    // Each template's body at its middle and top steps, between the start chunk and a copy of the first template.
+    [Theory]
+    [InlineData(SceneNames.Parkour1)]
+    [InlineData(SceneNames.Parkour2)]
+    public void EveryStepOfEveryTemplateJoinsSeamlesslyAndStaysWellAboveTheFallHeight(string scene)
+    {
+        using var level = new LevelWorld(scene);
+        var first = level.Generator.firstChunk!;
+        float half = StyleOf(scene).Width * 0.5f;
+        foreach (int step in (int[])[DifficultyTable.TopStep / 2, DifficultyTable.TopStep])
+            foreach (var template in level.Generator.chunks)
+            {
+                level.Generator.CurveOffset = step * DifficultyTable.StepMetres - level.Generator.dist;
+                var copy = EngineObject.Instantiate(template, first.end!.Position, Quaternion.Identity);
+                var next = EngineObject.Instantiate(level.Generator.chunks[0], copy.end!.Position, Quaternion.Identity);
+                AssertSeamless(first.end.Position, half, $"start to {template.Name} at step {step}");
+                AssertSeamless(copy.end.Position, half, $"{template.Name} at step {step} to the next");
+                AssertAboveFallHeight(copy);
+                EngineObject.Destroy(copy.GameObject);
+                EngineObject.Destroy(next.GameObject);
                 level.Frames(1);
             }
     }

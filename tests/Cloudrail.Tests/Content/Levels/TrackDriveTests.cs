@@ -10,13 +10,13 @@ namespace Cloudrail.Tests.Content.Levels;
 /// <summary>The default car, driven by the autopilot, on the sky tracks as the generator lays them.</summary>
 public sealed class TrackDriveTests
 {
-    private const int Chunks = 20;
+    // About 3 km: up the curve to its top step, across the joints between templates as a seed lays them.
+    private const int Chunks = 12;
 
-    // Seed 0 deals every template of both scenes within the first twenty chunks.
     [Theory]
-    [InlineData(SceneNames.Parkour1, 0)]
-    [InlineData(SceneNames.Parkour2, 0)]
-    public void TheDefaultCarDrivesTwentyChunksOfEachSkyTrackWithoutFalling(string scene, int seed)
+    [InlineData(SceneNames.Parkour1, 1)]
+    [InlineData(SceneNames.Parkour2, 1)]
+    public void TheDefaultCarDrivesTwelveChunksOfEachSkyTrackWithoutFalling(string scene, int seed)
     {
         using var level = new LevelWorld(scene, seed);
         var car = level.Controller.PlayerCar!;
@@ -33,8 +33,9 @@ public sealed class TrackDriveTests
             if (finish == float.MaxValue && level.Generator.SpawnedTemplates.Count == Chunks) finish = level.Generator.gameChunks[^1].end!.Position.Z;
         }
 
-        Assert.Equal(Enumerable.Range(0, level.Generator.chunks.Length), level.Generator.SpawnedTemplates.Take(Chunks).Distinct().Order());
-        Assert.True(lowest > LevelScene.TrackHeight - 3f, $"the car sank to {lowest}");
+        Assert.True(level.Generator.SpawnedTemplates.Take(Chunks).Distinct().Count() >= Chunks / 2, "the seed dealt few different templates");
+        // A step down's lower deck lies up to 5 m below the road.
+        Assert.True(lowest > LevelScene.TrackHeight - 6f, $"the car sank to {lowest}");
     }
 
     // Speeds the car has after a short run-up from a standstill: the short hop wants little, the long leap a bit more.

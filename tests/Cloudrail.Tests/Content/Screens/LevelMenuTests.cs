@@ -98,4 +98,23 @@ public class LevelMenuTests
         Assert.True(run.IsDestroyed);
         Assert.Equal(SceneNames.Parkour1, level.Scene);
     }
+
+    // What opens over other words must hide them: through a see-through box the dialog or menu under it reads as a smudge.
+    [Fact]
+    public void Boxes_that_open_over_other_words_are_solid()
+    {
+        using (var level = Level())
+        {
+            level.Tap(Key.Escape);
+            Assert.Equal(1f, Alpha(level, "MenuBox"));
+            level.Click("SettingsButton");
+            level.Frames();
+            Assert.Equal(1f, Alpha(level, "SettingsSheet"));
+        }
+        using var menu = new MenuRig(SceneNames.MenuMain);
+        menu.Tap(Key.Escape);
+        Assert.Equal(1f, Alpha(menu, "QuitBox"));
+    }
+
+    private static float Alpha(MenuRig rig, string box) => rig.Object(box).GetComponent<Image>()!.Color.A;
 }

@@ -1,4 +1,5 @@
 using Cloudrail.Engine;
+using Cloudrail.Game.Ads;
 using Cloudrail.Game.Names;
 
 namespace Cloudrail.Tests.Content.Screens;
@@ -48,7 +49,7 @@ public class MenuDeviceTests
     }
 
     [Fact]
-    public void The_keyboard_walks_the_main_menu_and_Enter_opens_the_garage()
+    public void The_keyboard_walks_the_main_menu_and_Enter_opens_the_garage_and_Escape_comes_back_to_its_button()
     {
         using var menu = new MenuRig(SceneNames.MenuMain);
         Assert.Equal("LevelButton1", menu.Focus);
@@ -62,6 +63,11 @@ public class MenuDeviceTests
         menu.Tap(Key.Enter);
         menu.Frames();
         Assert.Equal(SceneNames.Garage, menu.Scene);
+
+        menu.Tap(Key.Escape);
+        menu.Frames();
+        Assert.Equal(SceneNames.MenuMain, menu.Scene);
+        Assert.Equal("GarageButton", menu.Focus);
     }
 
     [Fact]
@@ -89,5 +95,23 @@ public class MenuDeviceTests
         menu.Touch("TasksButton");
         menu.Frames();
         Assert.Equal(SceneNames.Tasks, menu.Scene);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MenuMain)]
+    [InlineData(SceneNames.Shop)]
+    public void A_video_closed_with_Escape_gives_the_focus_back_to_its_button(string screen)
+    {
+        using var menu = new MenuRig(screen);
+        menu.Context.Ui.SetFocus(menu.Object("RewardButton").GetComponent<Button>());
+        menu.Tap(Key.Enter);
+        Assert.NotNull(EngineObject.FindFirstObjectByType<VideoAdOverlay>());
+        Assert.NotEqual("RewardButton", menu.Focus);
+
+        menu.Tap(Key.Escape);
+        menu.Frames(2);
+        Assert.Null(EngineObject.FindFirstObjectByType<VideoAdOverlay>());
+        Assert.Equal(screen, menu.Scene);
+        Assert.Equal("RewardButton", menu.Focus);
     }
 }

@@ -31,7 +31,9 @@ public sealed class MenuToRunEndToEndTests : IDisposable
         380 tap <Gamepad>/dpad/right
         390 tap <Gamepad>/buttonSouth
         400 tap <Gamepad>/buttonEast
-        # The first level again, driving car 1.
+        # Back on the main menu the focus is on the garage button again: up and left to the first level, A.
+        410 tap <Gamepad>/dpad/up
+        415 tap <Gamepad>/dpad/left
         420 tap <Gamepad>/buttonSouth
         440 press <Keyboard>/w
         """;

@@ -89,4 +89,32 @@ public class TemplateCopyTests
         Assert.True(copy.Enabled);
         Assert.False(ring.Enabled);
     }
+
+    private sealed class Filler : Behaviour
+    {
+        public GameObject? Inside;
+        protected override void Awake()
+        {
+            if (Inside is not null) Instantiate(Inside, Transform);
+        }
+    }
+
+    [Fact]
+    public void ACopyMayCopyAnotherTemplateIntoItselfWhileItWakes()
+    {
+        using var engine = new TestEngine();
+        engine.Frames(1);
+        var inside = GameObject.CreateTemplate("Deck");
+        new GameObject("Plank", inside.Transform).AddComponent<Part>().Count = 3;
+        var template = GameObject.CreateTemplate("Chunk");
+        template.AddComponent<Filler>().Inside = inside;
+
+        var copy = EngineObject.Instantiate(template.GetComponent<Filler>()!, new Vector3(0, 0, 50), Quaternion.Identity);
+
+        var deck = copy.Transform.GetChild(0);
+        Assert.Equal("Deck(Clone)", deck.Name);
+        Assert.Equal(new Vector3(0, 0, 50), deck.Position);
+        Assert.Equal(3, deck.GetChild(0).GameObject.GetComponent<Part>()!.Count);
+        Assert.Empty(inside.Transform.GetChild(0).GameObject.GetComponent<Part>()!.Others);
+    }
 }

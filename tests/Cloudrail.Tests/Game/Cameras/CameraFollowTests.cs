@@ -108,4 +108,20 @@ public class CameraFollowTests
 
         Assert.True(Vector3.Distance(rig.CarCentre, pivotAfterReset) < 1e-3f);
     }
+
+    [Fact]
+    public void A_car_put_back_far_behind_is_followed_from_behind_not_looked_back_at()
+    {
+        using var rig = new CameraRig();
+        rig.Frames(2);
+        rig.Body.Velocity = new Vector3(0, 0, 20);
+        rig.Frames(60);
+        var ahead = rig.Car.Transform.Position;
+        rig.InNextUpdate(() => rig.Car.ResetVehicleAt(ahead - new Vector3(0, 0, 30), Quaternion.Identity));
+        rig.Frames(100);
+
+        var car = rig.Car.Transform.Position;
+        Assert.True(Vector3.Dot(rig.View.Forward, Vector3.UnitZ) > 0.9f, $"the camera looks along {rig.View.Forward}");
+        Assert.True(rig.View.Position.Z < car.Z, $"the camera at {rig.View.Position} is not behind the car at {car}");
+    }
 }

@@ -9,7 +9,7 @@ namespace Cloudrail.Tests.Game.Daily;
 /// <summary>The day's route through the command line, twice: the first run leaves its ghost, the second drives beside it on the same chunks.</summary>
 public sealed class DailyEndToEndTests : IDisposable
 {
-    // Full throttle, then a hard left off the road that ends the run.
+    // Full throttle and the wheel left alone: the car runs off at the start's gentle bend (a hard left follows in case it did not).
     private const string OffTheLeft = """
         0 press <Keyboard>/w
         700 press <Keyboard>/a
@@ -43,7 +43,7 @@ public sealed class DailyEndToEndTests : IDisposable
         }
         Assert.False(first.GetProperty("ghost").GetProperty("active").GetBoolean());
         Assert.True(second.GetProperty("ghost").GetProperty("active").GetBoolean());
-        Assert.InRange(second.GetProperty("ghost").GetProperty("frames").GetInt32(), 700, 900);
+        Assert.InRange(second.GetProperty("ghost").GetProperty("frames").GetInt32(), 200, 420);
 
         var a = Spawned(first);
         var b = Spawned(second);
@@ -51,10 +51,10 @@ public sealed class DailyEndToEndTests : IDisposable
         Assert.Equal(a[..Math.Min(a.Length, b.Length)], b[..Math.Min(a.Length, b.Length)]);
 
         // Daily runs count like any other: the best distance and the level starts.
-        Assert.True(second.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32() > 300);
+        Assert.True(second.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32() > 100);
         Assert.Equal(2, second.GetProperty("prefs").GetProperty(TasksManager.TASKPLAY + TasksManager.VALUE).GetInt32());
         using var settings = JsonDocument.Parse(File.ReadAllText(folder.File("settings.json")));
-        Assert.Equal(first.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32(), settings.RootElement.GetProperty(SettingsKeys.DailyRouteBest).GetInt32());
+        Assert.Equal(second.GetProperty("prefs").GetProperty(GameManager.DISTANCE).GetInt32(), settings.RootElement.GetProperty(SettingsKeys.DailyRouteBest).GetInt32());
     }
 
     [Theory]

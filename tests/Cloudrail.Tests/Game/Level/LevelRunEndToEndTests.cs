@@ -10,8 +10,8 @@ public sealed class LevelRunEndToEndTests : IDisposable
 {
     private const int Seed = 3;
 
-    // Full throttle from the start, a hard left at frame 700 that takes the car off the road,
-    // and a click on the dialog's restart button (its centre on a 1280x720 window, left of the
+    // Full throttle from the start and the wheel left alone, so the car runs off at the start's
+    // gentle bend (a hard left at frame 700 in case it did not), and a click on the dialog's restart button (its centre on a 1280x720 window, left of the
     // main-menu button) at frame 900.
     private const string Drive = """
         0 press <Keyboard>/w
@@ -34,16 +34,16 @@ public sealed class LevelRunEndToEndTests : IDisposable
         int distance = prefs.GetProperty(GameManager.DISTANCE).GetInt32();
 
         Assert.Equal(SceneNames.Parkour1, fallen.GetProperty("scene").GetString());
-        Assert.True(level.GetProperty("spawned").GetArrayLength() >= 2);
+        Assert.True(level.GetProperty("spawned").GetArrayLength() >= 1);
         Assert.InRange(level.GetProperty("chunks").GetInt32(), 1, 3);
         Assert.True(fallen.GetProperty("car").GetProperty("position")[1].GetDouble() < LevelGenerator.FallHeight);
-        Assert.True(distance > 300, $"the run reached only {distance} m");
+        Assert.InRange(distance, 50, 99);
         Assert.Equal(distance.ToString(), labels.GetProperty(LevelGenerator.DistanceValueName).GetString());
         Assert.Equal(distance.ToString(), labels.GetProperty(LevelGenerator.BestValueName).GetString());
-        Assert.True(prefs.GetProperty(CoinsManager.COINS).GetInt32() >= 10);
+        Assert.True(prefs.GetProperty(CoinsManager.COINS).GetInt32() >= 2);
         Assert.Equal(labels.GetProperty(CoinsManager.CoinTextName).GetString(), prefs.GetProperty(CoinsManager.COINS).GetInt32().ToString());
-        // The run's metres completed the first distance task: its target moved on to 400.
-        Assert.Equal(400, prefs.GetProperty(TasksManager.TASKRUN + TasksManager.MAXVALUE).GetInt32());
+        // The held throttle alone does not drive the first distance task's 100 m: its target stays.
+        Assert.Equal(100, prefs.GetProperty(TasksManager.TASKRUN + TasksManager.MAXVALUE).GetInt32());
         Assert.Equal(1, prefs.GetProperty(TasksManager.TASKPLAY + TasksManager.VALUE).GetInt32());
 
         var restarted = Run(frames: 960, "restarted");

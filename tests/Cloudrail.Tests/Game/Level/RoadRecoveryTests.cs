@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cloudrail.Content.Levels;
 using Cloudrail.Engine;
+using Cloudrail.Game.Daily;
 using Cloudrail.Game.Level;
 using Cloudrail.Tests.Content.Screens;
 using Cloudrail.Tests.Game.Daily;
@@ -76,6 +77,26 @@ public sealed class RoadRecoveryTests
         {
             rig.Frames();
             Assert.False(Recovery(rig).Offered);
+        }
+    }
+
+    [Fact]
+    public void A_car_put_back_on_the_start_line_is_offered_nothing_while_it_waits_there()
+    {
+        using var rig = DailyLevels.Open();
+        float start = rig.Car().Transform.Position.Z;
+        rig.Devices.Keyboard[Key.W].Write(1f);
+        rig.Frames(100);
+        rig.Devices.Keyboard[Key.W].Write(0f);
+        Assert.False(rig.Component<InstantRestart>().OpensLevelAgain);
+        float driven = rig.Car().Transform.Position.Z - start;
+        Assert.True(driven > RoadRecovery.FirstMetres + 5f, $"drove {driven} m");
+
+        rig.Tap(Key.Backspace);
+        for (int i = 0; i < (int)(RoadRecovery.StuckSeconds * 50) + 50; i++)
+        {
+            rig.Frames();
+            Assert.False(Recovery(rig).Offered, $"offered {i} frames after the car was put back");
         }
     }
 }

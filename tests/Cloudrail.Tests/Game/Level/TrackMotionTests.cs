@@ -60,6 +60,29 @@ public sealed class TrackMotionTests
         Assert.Equal(1, TasksManager.GetTaskValue(TasksManager.TASKHAMMER));
     }
 
+    [Theory]
+    [InlineData(true, 0.5f, 1.4f)]
+    [InlineData(false, 0.5f, 1.4f)]
+    public void ADeckHoldsForItsDelayOnceACarComesOntoItThenFallsAndAnUntouchedDeckStays(bool car, float delay, float seconds)
+    {
+        DroppingDeck deck = null!;
+        using var engine = new TestEngine(() =>
+        {
+            ChunkLayers.Configure();
+            var line = new CentreLine().Straight(20f);
+            deck = Platforms.Drop(new GameObject("Chunk").Transform, line, 0f, 20f, TrackStyles.Wide, delay);
+        });
+        if (car) PlaceCar(engine, new FakeControl { HandBrake = true }, new Vector3(0, 0.02f, 10f));
+        int holding = (int)(delay * 50f) - 5;
+        engine.Frames(holding);
+        Assert.Equal(0f, deck.Transform.Position.Y, 1e-4f);
+
+        engine.Frames((int)(seconds * 50f) - holding);
+
+        Assert.Equal(car, deck.Falling);
+        Assert.Equal(car, deck.Transform.Position.Y < -2f);
+    }
+
     private static CarController PlaceCar(TestEngine engine, FakeControl control, Vector3 position)
     {
         engine.Frames(1);

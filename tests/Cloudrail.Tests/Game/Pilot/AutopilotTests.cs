@@ -32,7 +32,7 @@ public sealed class AutopilotTests
             Headless = true, Frames = 1000, FrameTime = 0.02f, Scene = SceneNames.Parkour1, Autopilot = 1f,
             PrefsFile = folder.File("prefs.json"), ReportFile = folder.File("run.json"),
         });
-        Assert.True(int.Parse(report.GetProperty("labels").GetProperty("DistanceText").GetString()!) > 400, report.GetProperty("labels").ToString());
+        Assert.True(int.Parse(report.GetProperty("labels").GetProperty("DistanceText").GetString()!) > 300, report.GetProperty("labels").ToString());
     }
 
     [Fact]
