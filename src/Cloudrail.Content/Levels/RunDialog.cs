@@ -29,7 +29,8 @@ internal static class RunDialog
         // (the keys reach the dialog only while it is open).
         canvas.FocusNavigation = false;
         var middle = UiBuilder.Group(canvas.Transform, "DialogArea", UiPlace.At(UiPlace.Centre, Vector2.Zero, Vector2.Zero));
-        var dialog = ui.PanelColumn(middle, LevelGenerator.DialogBoxName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(680, 0))).RectTransform;
+        // Solid: the falling car would show through the run's numbers.
+        var dialog = ui.PanelColumn(middle, LevelGenerator.DialogBoxName, UiPlace.At(UiPlace.Centre, Vector2.Zero, new Vector2(680, 0)), color: ui.Style.Panel with { A = 1f }).RectTransform;
         dialog.LocalPosition = RestingPosition;
         ui.Label(dialog, "DialogTitle", LanguageManager.GetString(TextTranslations.missionFailed), UiPlace.Sized(0, 80), TextRole.Title, TextAlignment.MiddleCenter);
         Row(ui, dialog, "Distance", LevelTexts.Distance, LevelGenerator.DistanceValueName);
