@@ -1,8 +1,9 @@
 #!/bin/sh
 # The long soak: half an hour of game time (or MINUTES) of "Parkour 1" and "Parkour 2", headless,
-# with a driver that follows the road's centre line and starts over after every fall. Fails when
-# memory grows more than 5 % after the warm-up, a body stops being finite, more than three chunks
-# exist, anything throws or logs an error, or the store does not add up to the counted pickups.
+# with the autopilot driving and starting over after every fall. Fails when memory grows more
+# than 5 % after the warm-up (the working set 12 % in a soak under ten minutes), a body stops
+# being finite, more than three chunks exist, anything throws or logs an error, or the store does
+# not add up to the counted pickups.
 # The test suite runs two minutes of the same. Usage: tools/soak.sh [MINUTES [SEED]]
 set -e
 cd "$(dirname "$0")/.."

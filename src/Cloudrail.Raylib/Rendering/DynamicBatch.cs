@@ -9,12 +9,12 @@ namespace Cloudrail.Raylib;
 /// vertices). On software GL a frame's cost follows its draw calls far more than its triangles, so
 /// twenty parts of a car cost little more than one. The surface form bakes each renderer's
 /// material into its vertices (albedo in the colour, emission and unlit or gloss in the tangent); the
-/// depth form keeps positions only. Buffers only grow, so a steady scene allocates nothing.
+/// depth form keeps positions only. Each chunk is made at its full size: grown as more cars and
+/// pickups came into view, it allocated now and then while driving long after the start.
 /// </summary>
 internal sealed class DynamicBatch : IDisposable
 {
     public const int MaxVertices = ushort.MaxValue;
-    private const int FirstCapacity = 4096;
     private readonly bool surfaces;
     private readonly List<DynamicBatchChunk> chunks = [];
     private int filling;
@@ -95,7 +95,7 @@ internal sealed class DynamicBatch : IDisposable
     private DynamicBatchChunk ChunkFor(int vertexCount)
     {
         if (filling < chunks.Count && chunks[filling].VertexCount + vertexCount > MaxVertices) filling++;
-        if (filling == chunks.Count) chunks.Add(new DynamicBatchChunk(FirstCapacity));
+        if (filling == chunks.Count) chunks.Add(new DynamicBatchChunk(MaxVertices));
         return chunks[filling];
     }
 

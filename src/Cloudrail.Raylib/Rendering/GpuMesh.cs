@@ -7,6 +7,6 @@ internal sealed class GpuMesh
     public int Version;
 
     /// <summary>One part holding every vertex of the asset in its own order, so changes can be written over it in place.</summary>
-    public bool InOrder { get; init; }
+    public bool InOrder { get; set; }
     public int LastUsedFrame;
 }

@@ -11,12 +11,20 @@ namespace Cloudrail.Raylib;
 internal sealed class GpuMeshCache : IDisposable
 {
     private const int IdleFramesBeforeFree = 600;
+    private const int SpareShells = 32;
     private readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> idle = [];
+    private readonly List<Mesh> idle = new(256);
     // Kept between uploads so a mesh coming into view for the first time allocates next to nothing.
     private readonly List<Raylib_cs.Mesh> parts = [];
     private readonly Dictionary<int, int> remap = [];
     private readonly List<int> local = [];
+    // Freed one-part uploads' objects, so a mesh first seen mid-run (a car's first skid marks) allocates nothing.
+    private readonly Stack<GpuMesh> spare = new(SpareShells);
+
+    public GpuMeshCache()
+    {
+        for (int i = 0; i < SpareShells; i++) spare.Push(new GpuMesh { Parts = new Raylib_cs.Mesh[1] });
+    }
 
     public int Count => meshes.Count;
 
@@ -36,9 +44,20 @@ internal sealed class GpuMeshCache : IDisposable
         }
         if (gpu is not null) Free(gpu);
         if (mesh.TriangleCount == 0) { meshes.Remove(mesh); return null; }
-        gpu = new GpuMesh { Parts = Upload(mesh), Version = mesh.Version, LastUsedFrame = frame, InOrder = InOrder(mesh) };
+        Upload(mesh);
+        gpu = parts.Count == 1 && spare.TryPop(out var shell) ? shell : new GpuMesh { Parts = new Raylib_cs.Mesh[parts.Count] };
+        parts.CopyTo(gpu.Parts);
+        gpu.Version = mesh.Version;
+        gpu.LastUsedFrame = frame;
+        gpu.InOrder = InOrder(mesh);
         meshes[mesh] = gpu;
         return gpu;
+    }
+
+    /// <summary>Uploads a mesh that is about to be drawn, unless it is uploaded as it stands; the upload allocates, so better in a frame that does anyway.</summary>
+    public void Prepare(Mesh mesh, int frame)
+    {
+        if (!meshes.TryGetValue(mesh, out var gpu) || gpu.Version != mesh.Version) Get(mesh, frame);
     }
 
     /// <summary>Frees a mesh's upload at once (merged batches that were rebuilt).</summary>
@@ -57,7 +76,8 @@ internal sealed class GpuMeshCache : IDisposable
         idle.Clear();
     }
 
-    private Raylib_cs.Mesh[] Upload(Mesh mesh)
+    /// <summary>Uploads a mesh into <see cref="parts"/>.</summary>
+    private void Upload(Mesh mesh)
     {
         parts.Clear();
         remap.Clear();
@@ -79,7 +99,6 @@ internal sealed class GpuMeshCache : IDisposable
             }
         }
         if (local.Count > 0) parts.Add(UploadPart(mesh, remap, local));
-        return [.. parts];
     }
 
     private static Raylib_cs.Mesh UploadPart(Mesh mesh, Dictionary<int, int> remap, List<int> local)
@@ -142,9 +161,10 @@ internal sealed class GpuMeshCache : IDisposable
         return true;
     }
 
-    private static void Free(GpuMesh gpu)
+    private void Free(GpuMesh gpu)
     {
         foreach (var part in gpu.Parts) UnloadMesh(part);
+        if (gpu.Parts.Length == 1 && spare.Count < SpareShells) spare.Push(gpu);
     }
 
     public void Dispose()

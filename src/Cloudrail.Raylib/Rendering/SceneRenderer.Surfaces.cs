@@ -7,13 +7,18 @@ namespace Cloudrail.Raylib;
 internal sealed partial class SceneRenderer
 {
     /// <summary>
-    /// Static batches one call each; moving renderers merged into the frame's batch and drawn in
-    /// one call (a mesh too large to merge goes on its own); blended surfaces kept for later.
+    /// Moving renderers merged into the frame's batch and drawn in one call (a mesh too large to
+    /// merge goes on its own), then static batches one call each; blended surfaces kept for later.
+    /// The cars go first: the road under them is then hidden before it is shaded, not after. A
+    /// static batch wholly past the shadows' reach, where they have faded out, is drawn without
+    /// reading the shadow map (<paramref name="unshadowed"/>): the same colours, and on software GL
+    /// that read is most of what shadows cost the surfaces.
     /// </summary>
-    private void DrawOpaque(RenderWorld world, in ViewSetup view, LitShader lit)
+    private void DrawOpaque(RenderWorld world, in ViewSetup view, LitShader lit, LitShader unshadowed)
     {
         Stats.Start();
         transparent.Clear();
+        DrawMoving(world.Renderers, view, lit);
         var batches = statics.Batches;
         for (int i = 0; i < batches.Count; i++)
         {
@@ -21,10 +26,14 @@ internal sealed partial class SceneRenderer
             if (!view.Frustum.Intersects(b.Bounds)) continue;
             if (meshes.Get(b.Mesh, frame) is not { } gpu) continue;
             if (b.Material.IsTransparent) Defer(gpu, b.Material, b.Model, b.Bounds, view);
-            else DrawSurface(lit, gpu, b.Material, b.Model, RenderPass.Opaque);
+            else DrawSurface(PastShadows(b.Bounds, view.Position) ? unshadowed : lit, gpu, b.Material, b.Model, RenderPass.Opaque);
         }
+        Stats.Stop(RenderPass.Opaque);
+    }
+
+    private void DrawMoving(IReadOnlyList<MeshRenderer> renderers, in ViewSetup view, LitShader lit)
+    {
         surfaces.Clear();
-        var renderers = world.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -39,8 +48,11 @@ internal sealed partial class SceneRenderer
             else DrawSurface(lit, gpu, material, model, RenderPass.Opaque);
         }
         DrawMerged(lit);
-        Stats.Stop(RenderPass.Opaque);
     }
+
+    /// <summary>True when every point of the box is at least the shadow distance from the camera.</summary>
+    private bool PastShadows(in Bounds bounds, Vector3 camera) =>
+        shadowsDrawn && Vector3.DistanceSquared(Vector3.Clamp(camera, bounds.Min, bounds.Max), camera) >= shadows!.Reach * shadows.Reach;
 
     private void DrawMerged(LitShader lit)
     {

@@ -62,6 +62,7 @@ internal sealed partial class SceneRenderer : IDisposable
         if (windowWidth <= 0 || windowHeight <= 0) return;
         var world = context.Rendering;
         statics.Sync(world);
+        PrepareBuiltStatics();
         var main = world.ActiveCamera;
         var sun = world.Sun;
         float lead = context.Clock.InterpolationFactor * context.Clock.FixedDeltaTime;
@@ -82,6 +83,16 @@ internal sealed partial class SceneRenderer : IDisposable
         else DrawView(world, main, mainView, sun, time, lead, shadowsDrawn);
         if (main is not null && glow is not null) DrawGlow(windowWidth, windowHeight);
         meshes.Collect(frame);
+    }
+
+    /// <summary>
+    /// Uploads new static batches in the frame that built them (a chunk's spawn), not in a later
+    /// frame when they first come into view or into a shadow.
+    /// </summary>
+    private void PrepareBuiltStatics()
+    {
+        var built = statics.Built;
+        for (int i = 0; i < built.Count; i++) meshes.Prepare(built[i].Mesh, frame);
     }
 
     private static bool HasTextureCamera(RenderWorld world)
@@ -116,11 +127,17 @@ internal sealed partial class SceneRenderer : IDisposable
         else ClearBackground(Colors.Bytes(skyMode ? settings.SkyHorizon : camera.BackgroundColor));
         var lit = shaders.Get(LitVariant.For(tier, shadowed));
         SetFrameUniforms(lit, view, settings, sun);
+        var unshadowed = lit;
+        if (lit.Variant.Shadows)
+        {
+            unshadowed = shaders.Get(LitVariant.For(tier, shadowMapDrawn: false));
+            SetFrameUniforms(unshadowed, view, settings, sun);
+        }
         GlState.Begin3D(view.View, view.Projection);
         Rlgl.SetCullFace(0);
         // Solid surfaces and the sky cover what is behind them, so they skip the blending's read of it.
         Rlgl.DisableColorBlend();
-        DrawOpaque(world, view, lit);
+        DrawOpaque(world, view, lit, unshadowed);
         if (skyMode) DrawSky(view, settings, sun, time);
         Rlgl.EnableColorBlend();
         DrawContactShadows(world, view);

@@ -25,6 +25,7 @@ internal sealed class StaticBatcher
     private readonly List<StaticBatch> all = [];
     private readonly List<StaticBatch> casters = [];
     private readonly List<Transform> changed = [];
+    private readonly List<StaticBatch> built = [];
     private readonly MergedMeshes merged;
     private bool synced;
 
@@ -39,9 +40,13 @@ internal sealed class StaticBatcher
     /// <summary>Every tree's merged shadow casters, for the depth pass.</summary>
     public IReadOnlyList<StaticBatch> Casters => casters;
 
+    /// <summary>The batches the last <see cref="Sync"/> made, lit and shadow ones.</summary>
+    public IReadOnlyList<StaticBatch> Built => built;
+
     /// <summary>Rebuilds what changed since the last frame; the first time, every tree (a renderer can start mid-scene).</summary>
     public void Sync(RenderWorld world)
     {
+        built.Clear();
         world.DrainChangedStaticRoots(changed);
         if (!synced)
         {
@@ -90,6 +95,8 @@ internal sealed class StaticBatcher
         var shadow = Shared(MergeKey.For(null, shadowCasters, root), () => MergeCasters(shadowCasters, root, $"{name} (shadow casters)"), keys);
         var casterBatch = shadow is null ? null : new StaticBatch { Mesh = shadow, Material = Fallback, Model = pose, Bounds = shadow.Bounds.Transformed(pose) };
         byRoot[root] = new Tree(batches, casterBatch, keys);
+        built.AddRange(batches);
+        if (casterBatch is not null) built.Add(casterBatch);
     }
 
     private Mesh? Shared(MergeKey key, Func<Mesh?> merge, List<MergeKey> keys)

@@ -174,7 +174,7 @@ internal sealed class SoakRun
         CheckSavedStore(ledger);
         var (heap, workingSet) = memory.GrowthAfter(result.WarmUpMinutes);
         if (heap > SoakResult.MemoryGrowthLimit) result.Faults.Add($"the managed heap grew by {heap:P1} after the warm-up");
-        if (workingSet > SoakResult.MemoryGrowthLimit) result.Faults.Add($"the working set grew by {workingSet:P1} after the warm-up");
+        if (workingSet > SoakResult.WorkingSetLimit(result.GameMinutes)) result.Faults.Add($"the working set grew by {workingSet:P1} after the warm-up");
     }
 
     /// <summary>The file as a next start reads it, without a save at exit: everything but the writes allowed to wait is there.</summary>

@@ -71,6 +71,12 @@ public sealed class StaticBatcherTests
         var near = new Cloudrail.Tests.Engine.Vector3Comparer(1e-3f);
         Assert.All(posts, p => Assert.Contains(p, placed, near));
         Assert.All(batcher.Batches, b => Assert.True(Vector3.Distance(b.Bounds.Center, Vector3.Transform(b.Mesh.Bounds.Center, b.Model)) < 1e-3f));
+        // The renderer uploads what a spawn built in its frame: the new copy's two batches and its casters, and nothing on a quiet frame.
+        Assert.Equal(3, batcher.Built.Count);
+        Assert.All(batcher.Built, b => Assert.True(Vector3.Distance(b.Model.Translation, second.Transform.Position) < 1e-3f));
+        engine.Frames(1);
+        batcher.Sync(engine.Context.Rendering);
+        Assert.Empty(batcher.Built);
     }
 
     private static List<Vector3> Normals(Mesh mesh) => Enumerable.Range(0, mesh.TriangleCount).Select(t => FaceNormal(mesh, t)).ToList();
