@@ -33,9 +33,9 @@ internal static class StartChunk
         StartLine(chunk.Transform, style.Width - 2 * style.KerbWidth);
         // A little past the start line, where the chase camera frames it.
         Banners.Arch(chunk.Transform, new Vector3(0, 0, StartLineAt + 16f), style.Width, "StartArch");
-        Coins.Line(chunk.Transform, line, StartLineAt + 24f, 10, spacing: 3.5f);
+        Coins.Line(chunk.Transform, line, StartLineAt + 24f, 5, spacing: 5f);
         Kicker.Place(chunk.Transform, line.At(HopAt), width: style.Width - 2f * style.KerbWidth, length: 8f, height: 0.35f);
-        Coins.Line(chunk.Transform, line, HopAt + 14f, 3, spacing: 4f);
+        Coins.Line(chunk.Transform, line, HopAt + 14f, 2, spacing: 4f);
         new Warnings(line, style.Width, step).Bends().Place(chunk.Transform);
         return chunk;
     }
