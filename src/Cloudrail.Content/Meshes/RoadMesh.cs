@@ -22,9 +22,11 @@ internal static class RoadMesh
     public static Mesh Slab(IReadOnlyList<RoadFrame> frames, TrackStyle style, string name, int firstIndex = 0, int seed = 0)
     {
         if (frames.Count < 2) throw new ArgumentException($"Road \"{name}\" needs at least 2 cross-sections, got {frames.Count}.", nameof(frames));
-        var b = new MeshBuilder();
         var top = TopEdges(style);
         var hull = Hull(style);
+        // A quad a strip between each two frames, and two end caps, each a fan round its centre.
+        int strips = top.Length - 1 + hull.Length - 1, outline = top.Length + hull.Length - 2;
+        var b = new MeshBuilder((frames.Count - 1) * strips * 4 + 2 * (outline + 1), (frames.Count - 1) * strips * 6 + 2 * outline * 3);
         for (int i = 0; i + 1 < frames.Count; i++)
         {
             int along = firstIndex + i;
