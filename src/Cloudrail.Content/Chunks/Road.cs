@@ -83,8 +83,9 @@ internal static class Road
     private static void Posts(Transform road, RoadFrame[] frames, int first, float width)
     {
         int every = (int)(PostSpacing / CentreLine.Step);
-        var b = new MeshBuilder();
-        var lamps = new MeshBuilder();
+        int count = 2 * Count(first, frames.Length, every, every / 2);
+        var b = new MeshBuilder(count * 2 * BoxVertices);
+        var lamps = new MeshBuilder(count * BoxVertices);
         float half = width * 0.5f;
         for (int i = 0; i < frames.Length; i++)
         {
@@ -112,7 +113,8 @@ internal static class Road
     private static void Underside(Transform road, RoadFrame[] frames, int first, TrackStyle style)
     {
         int every = (int)(GirderSpacing / CentreLine.Step), beam = (int)(BeamLength / CentreLine.Step), pylon = (int)(PylonSpacing / CentreLine.Step);
-        var b = new MeshBuilder { Paint = GirderPaint };
+        int boxes = 2 * Count(first, frames.Length, every, 0) + 2 * Count(first, frames.Length, beam, 0) + 3 * Count(first, frames.Length, pylon, pylon / 2);
+        var b = new MeshBuilder(boxes * BoxVertices) { Paint = GirderPaint };
         for (int i = 0; i < frames.Length; i++)
         {
             var frame = frames[i];
@@ -129,6 +131,12 @@ internal static class Road
         var girders = new GameObject("Girders", road);
         Draw(girders, b.Build(road.Parent!.Name + " Girders"), Paint).CastShadows = false;
     }
+
+    private const int BoxVertices = 24;
+
+    // How many frames of a piece fall on a spacing counted along the whole line, so a builder can start at its full size.
+    private static int Count(int first, int frames, int every, int at) =>
+        frames <= 0 ? 0 : (first + frames - 1 - at + every) / every - (first - 1 - at + every) / every;
 
     private static void Beams(MeshBuilder b, RoadFrame from, RoadFrame to, TrackStyle style)
     {
