@@ -8,11 +8,17 @@ namespace Cloudrail.Engine;
 // mesh is only built when its chunk appears.
 public sealed partial class PhysicsWorld
 {
+    private const int FewShapes = 8;
+
     private void ClearShapes(PhysicsBody body)
     {
         if (body.Shapes.Count == 0) return;
         foreach (var shape in body.Shapes) collidersByShape.Remove(shape.ShapeId);
-        body.Jitter.RemoveShapes(body.Shapes, MassInertiaUpdateMode.Preserve);
+        // Jitter's call for many shapes first builds a set of them: garbage each time a coin is taken or a deck
+        // drops away. A few shapes go one by one; a chunk's mesh of thousands still goes in one call.
+        if (body.Shapes.Count > FewShapes) body.Jitter.RemoveShapes(body.Shapes, MassInertiaUpdateMode.Preserve);
+        else
+            for (int i = body.Shapes.Count - 1; i >= 0; i--) body.Jitter.RemoveShape(body.Shapes[i], MassInertiaUpdateMode.Preserve);
         body.Shapes.Clear();
         foreach (var collider in body.Colliders) collider.Shapes.Clear();
         contactsStale = true;

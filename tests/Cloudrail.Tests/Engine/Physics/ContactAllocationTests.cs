@@ -15,6 +15,24 @@ public class ContactAllocationTests
         Assert.Equal(0, Collide());
     }
 
+    // A coin taken, a dropped deck switched off: each takes a static body with a shape or two out of the world.
+    [Fact]
+    public void TakingSmallStaticBodiesOutAllocatesNothing()
+    {
+        GameObject[] pieces = [];
+        using var engine = new TestEngine(() => pieces = [.. Enumerable.Range(0, 6).Select(i => Build.StaticBox($"Piece {i}", new Vector3(i * 3, 0, 0), Vector3.One))]);
+        engine.Frames(2);
+        pieces[0].SetActive(false);
+        engine.Frames(1);   // the first removal of the run sets up what removals need once
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < pieces.Length; i++)
+        {
+            pieces[i].SetActive(false);
+            engine.Frames(1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static long Collide()
     {
         Rigidbody? left = null, right = null, faller = null;
